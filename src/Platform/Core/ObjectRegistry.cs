@@ -1,0 +1,104 @@
+namespace Keb.Platform.Core;
+
+/// <summary>Every object of a world in creation order; destroyed ones are swept out at the end of a frame.</summary>
+public sealed class ObjectRegistry
+{
+    private readonly List<SceneObject> objects = [];
+    private int removed;
+
+    public int Count => objects.Count;
+
+    public SceneObject this[int index] => objects[index];
+
+    internal void Add(SceneObject sceneObject) => objects.Add(sceneObject);
+
+    internal void MarkRemoved() => removed++;
+
+    internal void Sweep()
+    {
+        if (removed == 0)
+        {
+            return;
+        }
+        objects.RemoveAll(static o => o.IsDestroyed);
+        removed = 0;
+    }
+
+    /// <summary>The first active object of that name.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var candidate in objects)
+        {
+            if (candidate.ActiveInHierarchy && candidate.Name == name)
+            {
+                return candidate;
+            }
+        }
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var candidate in objects)
+        {
+            if (candidate.ActiveInHierarchy && candidate.Tag == tag)
+            {
+                return candidate;
+            }
+        }
+        return null;
+    }
+
+    public void FindAllWithTag(string tag, List<SceneObject> results)
+    {
+        foreach (var candidate in objects)
+        {
+            if (candidate.ActiveInHierarchy && candidate.Tag == tag)
+            {
+                results.Add(candidate);
+            }
+        }
+    }
+
+    /// <summary>The first enabled component of that type on an active object.</summary>
+    public T? FindComponent<T>()
+        where T : class
+    {
+        foreach (var candidate in objects)
+        {
+            if (!candidate.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var component in candidate.Components)
+            {
+                if (component is T match && component.live)
+                {
+                    return match;
+                }
+            }
+        }
+        return null;
+    }
+
+    public void FindComponents<T>(List<T> results)
+        where T : class
+    {
+        foreach (var candidate in objects)
+        {
+            if (!candidate.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var component in candidate.Components)
+            {
+                if (component is T match && component.live)
+                {
+                    results.Add(match);
+                }
+            }
+        }
+    }
+
+    internal void CopyTo(List<SceneObject> target) => target.AddRange(objects);
+}

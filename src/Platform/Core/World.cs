@@ -1,0 +1,252 @@
+using System.Numerics;
+using Keb.Platform.Audio;
+using Keb.Platform.Hosting;
+using Keb.Platform.Input;
+using Keb.Platform.Rendering;
+using Keb.Platform.Routines;
+using Keb.Platform.Scenes;
+using Keb.Platform.Timing;
+
+namespace Keb.Platform.Core;
+
+/// <summary>
+/// One running game: its objects, clock, input, scenes and services, stepped a frame at a time by a
+/// host (the window or a test). Game code reaches it through <see cref="Current"/>.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly List<WorldSystem> systems = [];
+    private readonly Dictionary<Type, WorldSystem> systemsByType = [];
+    private readonly List<PendingDestroy> destroys = [];
+    private readonly List<IRenderPass> renderPasses = [];
+    private double physicsClock;
+
+    public World(int randomSeed = 0, IAudioBackend? audioBackend = null)
+    {
+        Objects = new ObjectRegistry();
+        Components = new ComponentRegistry(this);
+        Routines = new RoutineScheduler(Time);
+        DelayedCalls = new DelayedCalls(Time);
+        Scenes = new SceneManager(this);
+        Random = new Random(randomSeed);
+        Audio = new AudioMixer(this, audioBackend ?? new SilentAudioBackend());
+        AddRenderPass(new WorldSpritePass());
+        Current = this;
+    }
+
+    /// <summary>The world game code runs in; set when a world is made.</summary>
+    public static World Current
+    {
+        get => current ?? throw new InvalidOperationException("No world is running.");
+        private set => current = value;
+    }
+
+    public static bool HasCurrent => current is not null;
+
+    private static World? current;
+
+    public GameTime Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public ScreenInfo Screen { get; } = new();
+
+    public ObjectRegistry Objects { get; }
+
+    public ComponentRegistry Components { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public DelayedCalls DelayedCalls { get; }
+
+    public SceneManager Scenes { get; }
+
+    public AudioMixer Audio { get; }
+
+    /// <summary>The seeded random source all game randomness draws from.</summary>
+    public Random Random { get; }
+
+    /// <summary>Changes whenever objects are added, moved in the hierarchy, activated or destroyed.</summary>
+    public int HierarchyVersion { get; private set; }
+
+    /// <summary>Called at the end of every frame: storage flushes, host hooks.</summary>
+    public event Action? FrameEnded;
+
+    public bool IsDisposed { get; private set; }
+
+    public T System<T>()
+        where T : WorldSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var known))
+        {
+            return (T)known;
+        }
+        var system = new T { World = this };
+        systemsByType[typeof(T)] = system;
+        systems.Add(system);
+        return system;
+    }
+
+    public void AddRenderPass(IRenderPass pass)
+    {
+        renderPasses.Add(pass);
+        renderPasses.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public SceneObject? Find(string name) => Objects.Find(name);
+
+    /// <summary>Copies an object hierarchy (a template comes out active) under an optional parent.</summary>
+    public SceneObject Instantiate(SceneObject original, Transform? parent = null) => TemplateCopier.Copy(original, parent);
+
+    public SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        return TemplateCopier.Copy(original, parent, (position, rotation));
+    }
+
+    /// <summary>Destroys an object and everything under it at the end of this frame, or after a delay in game time.</summary>
+    public void Destroy(SceneObject? target, float delay = 0f)
+    {
+        if (!target.Exists())
+        {
+            return;
+        }
+        destroys.Add(new PendingDestroy(target, null, Time.Time + Math.Max(delay, 0f)));
+    }
+
+    public void Destroy(Component? target, float delay = 0f)
+    {
+        if (!target.Exists())
+        {
+            return;
+        }
+        target.destroyPending = true;
+        destroys.Add(new PendingDestroy(null, target, Time.Time + Math.Max(delay, 0f)));
+    }
+
+    /// <summary>Steps one frame of <paramref name="realSeconds"/> real time.</summary>
+    public void Step(float realSeconds)
+    {
+        Current = this;
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame(Time.UnscaledDeltaTime);
+        Scenes.AdvanceBackground();
+        RunPhysicsSteps();
+        Components.RunStarts();
+        foreach (var system in systems)
+        {
+            system.BeforeFrame();
+        }
+        Components.RunFrame();
+        Routines.RunFrameResumes();
+        DelayedCalls.Run();
+        Components.RunLateFrame();
+        foreach (var system in systems)
+        {
+            system.AfterFrame();
+        }
+        Components.RunGui();
+        EndFrame();
+    }
+
+    /// <summary>Fills <paramref name="list"/> with what the screen shows now, in drawing order.</summary>
+    public void Render(DrawList list)
+    {
+        list.Clear();
+        foreach (var pass in renderPasses)
+        {
+            pass.Render(this, list);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        var all = new List<SceneObject>();
+        Objects.CopyTo(all);
+        foreach (var sceneObject in all)
+        {
+            if (sceneObject.Transform.Parent is null)
+            {
+                sceneObject.FinishDestroy();
+            }
+        }
+        Objects.Sweep();
+        Audio.Dispose();
+        IsDisposed = true;
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    internal void NotifyHierarchyChanged() => HierarchyVersion++;
+
+    private void RunPhysicsSteps()
+    {
+        if (Time.TimeScale == 0f)
+        {
+            return;
+        }
+        physicsClock += Time.DeltaTime;
+        var steps = 0;
+        while (physicsClock >= GameTime.PhysicsStep && steps < 16)
+        {
+            physicsClock -= GameTime.PhysicsStep;
+            steps++;
+            Components.RunPhysicsStep();
+            foreach (var system in systems)
+            {
+                system.PhysicsStep();
+            }
+        }
+        if (steps == 16)
+        {
+            physicsClock = 0;
+        }
+    }
+
+    private void EndFrame()
+    {
+        Routines.RunEndOfFrame();
+        RunDueDestroys();
+        Scenes.ApplyPendingLoad();
+        Components.Sweep();
+        Objects.Sweep();
+        Audio.EndFrame();
+        FrameEnded?.Invoke();
+    }
+
+    private void RunDueDestroys()
+    {
+        if (destroys.Count == 0)
+        {
+            return;
+        }
+        var kept = 0;
+        var now = Time.Time;
+        // Destroy handlers may destroy more; those join the list and run in this pass when due.
+        for (var i = 0; i < destroys.Count; i++)
+        {
+            var pending = destroys[i];
+            if (pending.Due > now)
+            {
+                destroys[kept++] = pending;
+                continue;
+            }
+            if (pending.Object is not null)
+            {
+                pending.Object.FinishDestroy();
+            }
+            else if (pending.Component is not null)
+            {
+                Components.FinishDestroy(pending.Component, detach: true);
+            }
+        }
+        destroys.RemoveRange(kept, destroys.Count - kept);
+    }
+
+    private readonly record struct PendingDestroy(SceneObject? Object, Component? Component, double Due);
+}

@@ -1,0 +1,36 @@
+using Keb.Platform.Core;
+
+namespace Keb.Platform.Rendering;
+
+/// <summary>Something drawn in the world, sorted by layer, then order, then depth (farther first).</summary>
+public abstract class Renderer : Component
+{
+    private int sortingLayer;
+    private int sortingOrder;
+
+    [NotCopied] internal int sequence;
+    [NotCopied] internal float sortDepth;
+    [NotCopied] internal bool listed;
+    [NotCopied] internal bool leaving;
+
+    /// <summary>Coarse drawing group; higher layers draw later.</summary>
+    public int SortingLayer
+    {
+        get => sortingLayer;
+        set => sortingLayer = value;
+    }
+
+    /// <summary>Drawing order inside a layer; higher draws later (on top).</summary>
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set => sortingOrder = value;
+    }
+
+    /// <summary>Adds this renderer's commands, seen through <paramref name="camera"/>.</summary>
+    internal abstract void Emit(in CameraView camera, DrawList list);
+
+    protected internal override void OnEnable() => World.System<RendererRegistry>().Add(this);
+
+    protected internal override void OnDisable() => World.System<RendererRegistry>().Remove(this);
+}

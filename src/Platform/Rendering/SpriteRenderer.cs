@@ -1,0 +1,110 @@
+using System.Numerics;
+using Keb.Platform.Core;
+
+namespace Keb.Platform.Rendering;
+
+/// <summary>Draws a sprite at its object's place: tint with alpha, flips, order, and material values.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private Material? material;
+    [NotCopied] private bool ownsMaterial;
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>The material as shared with other renderers (null: plain drawing).</summary>
+    public Material? SharedMaterial
+    {
+        get => material;
+        set
+        {
+            material = value;
+            ownsMaterial = false;
+        }
+    }
+
+    /// <summary>This renderer's own material, copied from the shared one on first use.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!ownsMaterial)
+            {
+                material = material?.Copy() ?? new Material("Sprite");
+                ownsMaterial = true;
+            }
+            return material!;
+        }
+    }
+
+    /// <summary>World size of the sprite as drawn (scale included).</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            if (Sprite is null)
+            {
+                return Vector2.Zero;
+            }
+            var scale = Transform.LossyScale;
+            return Sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        }
+    }
+
+    internal override void Emit(in CameraView camera, DrawList list)
+    {
+        var sprite = Sprite;
+        if (sprite is null)
+        {
+            return;
+        }
+        var tint = Color;
+        var source = sprite.Rect;
+        if (material is not null)
+        {
+            if (material.TryGetColor(Material.MainColorName, out var main))
+            {
+                tint *= main;
+            }
+            if (material.TryGetFloat(Material.ProgressName, out var progress))
+            {
+                var shown = (int)MathF.Round(source.Width * Math.Clamp(progress, 0f, 1f));
+                if (shown <= 0)
+                {
+                    return;
+                }
+                source = source with { Width = shown };
+            }
+        }
+        if (tint.A <= 0f)
+        {
+            return;
+        }
+        var transform = Transform;
+        var worldScale = transform.LossyScale;
+        var texelScale = camera.PixelsPerUnit / sprite.PixelsPerUnit;
+        var scale = new Vector2(worldScale.X * texelScale, (camera.Plane == ViewPlane.XY ? worldScale.Y : worldScale.Z) * texelScale);
+        var position = camera.ToScreen(transform.Position);
+        var radius = MathF.Max(sprite.Rect.Width * MathF.Abs(scale.X), sprite.Rect.Height * MathF.Abs(scale.Y));
+        if (!camera.Sees(position, radius))
+        {
+            return;
+        }
+        ref var command = ref list.Add();
+        command.Kind = DrawKind.Sprite;
+        command.Texture = sprite.Texture;
+        command.Source = source;
+        command.Color = tint;
+        command.Position = position;
+        command.Origin = new Vector2(sprite.Pivot.X * sprite.Rect.Width, (1f - sprite.Pivot.Y) * sprite.Rect.Height);
+        command.Scale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        command.FlipX = FlipX ^ (scale.X < 0f);
+        command.FlipY = FlipY ^ (scale.Y < 0f);
+        command.Rotation = camera.ScreenRotation(transform.Rotation);
+    }
+}

@@ -1,0 +1,29 @@
+using Keb.Platform.Core;
+
+namespace Keb.Platform.Rendering;
+
+/// <summary>The world as the main camera sees it: every live renderer in drawing order.</summary>
+internal sealed class WorldSpritePass : IRenderPass
+{
+    public int Order => 0;
+
+    public void Render(World world, DrawList list)
+    {
+        var camera = world.System<CameraRegistry>().Main;
+        if (camera is null)
+        {
+            return;
+        }
+        var view = camera.View();
+        var renderers = world.System<RendererRegistry>().Sorted(view.Plane == ViewPlane.XY);
+        var count = renderers.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var renderer = renderers[i];
+            if (!renderer.leaving && renderer.IsActiveAndEnabled)
+            {
+                renderer.Emit(view, list);
+            }
+        }
+    }
+}
