@@ -8,6 +8,13 @@ public enum DrawKind
     Text,
 }
 
+/// <summary>The face of the shipped font a text uses.</summary>
+public enum FontStyle
+{
+    Bold,
+    Regular,
+}
+
 /// <summary>Where text sits in its box.</summary>
 public enum TextAnchor
 {
@@ -62,6 +69,8 @@ public struct DrawCommand
     public Vector4 Box;
 
     public float FontSize;
+
+    public FontStyle Font;
 
     public TextAnchor Anchor;
 

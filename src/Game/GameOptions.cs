@@ -1,0 +1,14 @@
+namespace Keb.Game;
+
+/// <summary>How a host asks the game to start.</summary>
+public sealed record GameOptions
+{
+    /// <summary>The first scene; the loading scene when not given.</summary>
+    public string? StartScene { get; init; }
+
+    /// <summary>A language code that overrides the device language (en, zh-CN, zh-TW, ja …).</summary>
+    public string? Language { get; init; }
+
+    /// <summary>The persistent data folder; the desktop's usual place when not given.</summary>
+    public string? DataFolder { get; init; }
+}

@@ -1,0 +1,15 @@
+using Keb.Platform.Core;
+
+namespace Keb.Game;
+
+/// <summary>The game's scenes in build order.</summary>
+internal static class GameScenes
+{
+    public static void RegisterAll(World world)
+    {
+        if (world.Scenes.Count > 0)
+        {
+            return;
+        }
+    }
+}
