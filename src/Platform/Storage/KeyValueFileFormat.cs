@@ -13,6 +13,9 @@ internal static class KeyValueFileFormat
 
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // Some editors put one in front of UTF-8 text.
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static byte[] Write(IReadOnlyDictionary<string, int> values)
     {
         var keys = new List<string>(values.Keys);
@@ -32,7 +35,7 @@ internal static class KeyValueFileFormat
         string text;
         try
         {
-            text = strictUtf8.GetString(bytes.StartsWith(strictUtf8.Preamble) ? bytes[strictUtf8.Preamble.Length..] : bytes);
+            text = strictUtf8.GetString(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes);
         }
         catch (DecoderFallbackException)
         {
