@@ -1,0 +1,177 @@
+using System.Text;
+using Keb.Platform.Storage;
+
+namespace Keb.Tests.Platform.Storage;
+
+public sealed class KeyValueStoreTests
+{
+    private static readonly (string Key, int Value)[] oddEntries =
+    [
+        ("", 1),
+        ("a=b", int.MinValue),
+        ("==", int.MaxValue),
+        ("with space", -1),
+        (" padded ", 0),
+        ("ünïcødé 🧟", 42),
+        (@"back\slash", 7),
+        (@"\=", 8),
+        (@"\n", 9),
+        ("line\nbreak", 10),
+        ("carriage\rreturn", 11),
+        ("# keb-store 1", 12),
+    ];
+
+    [Fact]
+    public void Odd_keys_survive_a_trip_through_the_file()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("store.txt");
+        var store = KeyValueStore.Open(path);
+        foreach (var (key, value) in oddEntries)
+        {
+            store.SetInt(key, value);
+        }
+        store.Save();
+
+        var reopened = KeyValueStore.Open(path);
+
+        foreach (var (key, value) in oddEntries)
+        {
+            Assert.True(reopened.HasKey(key), key);
+            Assert.Equal(value, reopened.GetInt(key, defaultValue: 12345));
+        }
+        Assert.False(reopened.IsDirty);
+        Assert.StartsWith("# keb-store 1\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Missing_keys_read_the_default_and_deleting_forgets()
+    {
+        var store = new KeyValueStore();
+        store.SetInt("coins", 50);
+        store.SetInt("level", 3);
+
+        Assert.Equal(0, store.GetInt("never set"));
+        Assert.Equal(-5, store.GetInt("never set", -5));
+        Assert.False(store.HasKey("never set"));
+
+        store.DeleteKey("coins");
+        Assert.Equal(0, store.GetInt("coins"));
+        Assert.True(store.HasKey("level"));
+
+        store.DeleteAll();
+        Assert.False(store.HasKey("level"));
+    }
+
+    [Theory]
+    [InlineData("\uFEFF# keb-store 1\na=5\n")]
+    [InlineData("# keb-store 1\r\na=5\r\n")]
+    [InlineData("# keb-store 1\n\na=5")]
+    public void Hand_edited_files_still_load(string contents)
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("store.txt");
+        File.WriteAllText(path, contents, new UTF8Encoding(false));
+
+        Assert.Equal(5, KeyValueStore.Open(path).GetInt("a"));
+        Assert.Equal(["store.txt"], temp.FileNames());
+    }
+
+    public static TheoryData<string, byte[]> DamagedFiles() => new()
+    {
+        { "empty", [] },
+        { "foreign text", "hello world"u8.ToArray() },
+        { "newer header", "# keb-store 2\na=1\n"u8.ToArray() },
+        { "value not a number", "# keb-store 1\na=x\n"u8.ToArray() },
+        { "value too large", "# keb-store 1\na=99999999999\n"u8.ToArray() },
+        { "line without equals", "# keb-store 1\na=1\nnoequals\n"u8.ToArray() },
+        { "unknown escape", "# keb-store 1\nbad\\qkey=1\n"u8.ToArray() },
+        { "repeated key", "# keb-store 1\na=1\na=2\n"u8.ToArray() },
+        { "not UTF-8", [.. "# keb-store 1\n"u8, 0xC3, 0x28, .. "=1\n"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_set_aside_and_the_store_starts_empty(string why, byte[] contents)
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("store.txt");
+        File.WriteAllBytes(path, contents);
+
+        var store = KeyValueStore.Open(path);
+
+        Assert.False(store.HasKey("a"), why);
+        Assert.Equal(0, store.GetInt("a"));
+        var setAside = Assert.Single(Directory.GetFiles(temp.Root, "store.txt.damaged-*"));
+        Assert.Equal(contents, File.ReadAllBytes(setAside));
+        Assert.Single(LogLines.About(path));
+
+        store.SetInt("a", 2);
+        store.Save();
+        Assert.Equal(contents, File.ReadAllBytes(setAside));
+        Assert.Equal(2, KeyValueStore.Open(path).GetInt("a"));
+    }
+
+    public static TheoryData<string, Action<KeyValueStore>, bool> Changes() => new()
+    {
+        { "same value again", store => store.SetInt("a", 1), false },
+        { "new value", store => store.SetInt("a", 2), true },
+        { "new key set to zero", store => store.SetInt("b", 0), true },
+        { "delete a missing key", store => store.DeleteKey("b"), false },
+        { "delete a key", store => store.DeleteKey("a"), true },
+        { "delete all", store => store.DeleteAll(), true },
+        { "only reads", store => store.GetInt("a"), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void SaveIfChanged_writes_only_after_a_real_change(string what, Action<KeyValueStore> change, bool writes)
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("store.txt");
+        var store = KeyValueStore.Open(path);
+        store.SetInt("a", 1);
+        store.SaveIfChanged();
+        Assert.True(File.Exists(path));
+        File.Delete(path);
+
+        change(store);
+        Assert.Equal(writes, store.IsDirty);
+        store.SaveIfChanged();
+
+        Assert.Equal(writes, File.Exists(path));
+        Assert.False(store.IsDirty, what);
+    }
+
+    [Fact]
+    public void SaveIfChanged_on_a_clean_store_allocates_nothing()
+    {
+        using var temp = new TempFolder();
+        var store = KeyValueStore.Open(temp.PathOf("store.txt"));
+        store.SaveIfChanged();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            store.SaveIfChanged();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_instead_of_crashing_the_frame()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.PathOf("blocker"), "a file where the folder should be");
+        var path = Path.Combine(temp.Root, "blocker", "store.txt");
+        var store = KeyValueStore.Open(path);
+        store.SetInt("a", 1);
+
+        store.SaveIfChanged();
+
+        Assert.Single(LogLines.About(path));
+        Assert.False(store.IsDirty);
+        Assert.Equal(1, store.GetInt("a"));
+    }
+}
