@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Platform.Core;
 using Keb.Platform.Input;
 using Keb.Platform.Rendering;
+using Keb.Platform.Storage;
 
 namespace Keb.Platform.Hosting;
 
@@ -20,6 +21,7 @@ public sealed class HeadlessHost : IDisposable
         Directory.CreateDirectory(DataFolder);
         World = new World(seed);
         World.Screen.Resize(width, height);
+        World.Store = KeyValueStore.Open(Path.Combine(DataFolder, Keb.Platform.Storage.DataFolder.StoreFileName));
         // Background loads take one content step a frame, so progress is the same on every run.
         World.Scenes.BackgroundBudget = TimeSpan.Zero;
     }
