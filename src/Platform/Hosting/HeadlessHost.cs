@@ -19,9 +19,10 @@ public sealed class HeadlessHost : IDisposable
         FrameSeconds = frameSeconds;
         DataFolder = Path.Combine(Path.GetTempPath(), "keb-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        Storage.DataFolder.Override = DataFolder;
         World = new World(seed);
         World.Screen.Resize(width, height);
-        World.Store = KeyValueStore.Open(Path.Combine(DataFolder, Keb.Platform.Storage.DataFolder.StoreFileName));
+        World.Store = KeyValueStore.Open(Path.Combine(DataFolder, Storage.DataFolder.StoreFileName));
         // Background loads take one content step a frame, so progress is the same on every run.
         World.Scenes.BackgroundBudget = TimeSpan.Zero;
     }
@@ -96,6 +97,10 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        if (Storage.DataFolder.Override == DataFolder)
+        {
+            Storage.DataFolder.Override = null;
+        }
         try
         {
             Directory.Delete(DataFolder, recursive: true);
