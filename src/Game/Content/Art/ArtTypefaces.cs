@@ -3,35 +3,31 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art;
 
 /// <summary>
-/// The bold faces lettering is drawn with. The font files shipped in the Fonts folder next to the game
-/// come first; a system Noto Sans CJK collection stands in where they are missing.
-/// Traditional Chinese gets its own face because the glyph shapes differ.
+/// The bold faces lettering in pictures is drawn with. The fonts shipped beside the game come first;
+/// a system Noto Sans CJK collection stands in where they are missing. Traditional Chinese gets its
+/// own face because its glyph shapes differ.
 /// </summary>
 public sealed class ArtTypefaces
 {
-    public const string SimplifiedFile = "NotoSansSC-Bold.otf";
-    public const string TraditionalFile = "NotoSansTC-Bold.otf";
     public const string SystemCollection = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc";
 
     private const string SimplifiedFamily = "Noto Sans CJK SC";
     private const string TraditionalFamily = "Noto Sans CJK TC";
 
-    private readonly string _fontsFolder;
     private readonly string _systemCollection;
     private readonly Lazy<SKTypeface> _simplified;
     private readonly Lazy<SKTypeface> _traditional;
 
-    public ArtTypefaces(string fontsFolder, string systemCollection)
+    public ArtTypefaces(FontFiles shipped, string systemCollection)
     {
-        _fontsFolder = fontsFolder;
         _systemCollection = systemCollection;
-        // Publication-only: a failed look-up is retried next time instead of being remembered.
-        _simplified = new(() => Load(SimplifiedFile, SimplifiedFamily), LazyThreadSafetyMode.PublicationOnly);
-        _traditional = new(() => Load(TraditionalFile, TraditionalFamily), LazyThreadSafetyMode.PublicationOnly);
+        // Publication-only: a failed look-up is tried again next time instead of being remembered.
+        _simplified = new(() => Load(shipped.Simplified(FontWeight.Bold), SimplifiedFamily), LazyThreadSafetyMode.PublicationOnly);
+        _traditional = new(() => Load(shipped.Traditional(FontWeight.Bold), TraditionalFamily), LazyThreadSafetyMode.PublicationOnly);
     }
 
-    /// <summary>Fonts folder beside the game, then the system collection.</summary>
-    public static ArtTypefaces Default { get; } = new(Path.Combine(AppContext.BaseDirectory, "Fonts"), SystemCollection);
+    /// <summary>The Fonts folder beside the game, then the system collection.</summary>
+    public static ArtTypefaces Default { get; } = new(FontFiles.Shipped, SystemCollection);
 
     /// <summary>Latin and Simplified Chinese.</summary>
     public SKTypeface Simplified => _simplified.Value;
@@ -47,13 +43,12 @@ public sealed class ArtTypefaces
         _ => throw new ArgumentException($"No lettering for language '{language}'; known: English, ChineseSimplified, ChineseTraditional.", nameof(language)),
     };
 
-    private SKTypeface Load(string fileName, string family)
+    private SKTypeface Load(string shippedFile, string family)
     {
-        var shipped = Path.Combine(_fontsFolder, fileName);
-        if (File.Exists(shipped))
+        if (File.Exists(shippedFile))
         {
-            return SKTypeface.FromFile(shipped)
-                ?? throw new InvalidDataException($"The font file '{shipped}' could not be read as a font.");
+            return SKTypeface.FromFile(shippedFile)
+                ?? throw new InvalidDataException($"The font file '{shippedFile}' could not be read as a font; reinstall the game to restore it.");
         }
         if (File.Exists(_systemCollection))
         {
@@ -64,9 +59,9 @@ public sealed class ArtTypefaces
             }
         }
         throw new FileNotFoundException(
-            $"No font for the game's lettering: neither '{shipped}' nor the face '{family}' in '{_systemCollection}' was found. "
-            + "The font files belong in the Fonts folder next to the game.",
-            shipped);
+            $"No font for the lettering in pictures: neither '{shippedFile}' nor the face '{family}' in '{_systemCollection}' was found. "
+            + "The game's fonts belong in a Fonts folder beside the program; reinstall the game to restore them.",
+            shippedFile);
     }
 
     private static SKTypeface? FindFace(string collection, string family)
