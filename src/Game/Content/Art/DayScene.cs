@@ -94,12 +94,12 @@ internal static class DayScene
     private static void FarHills(Painter p, float w, float horizon)
     {
         using var builder = new SKPathBuilder();
-        builder.MoveTo(0, horizon + 60f);
-        builder.LineTo(0, horizon - 40f);
+        builder.MoveTo(-10f, horizon + 60f);
+        builder.LineTo(-10f, horizon - 40f);
         builder.CubicTo(w * 0.10f, horizon - 120f, w * 0.22f, horizon - 110f, w * 0.32f, horizon - 50f);
         builder.CubicTo(w * 0.42f, horizon - 10f, w * 0.50f, horizon - 150f, w * 0.64f, horizon - 130f);
-        builder.CubicTo(w * 0.76f, horizon - 115f, w * 0.84f, horizon - 40f, w, horizon - 90f);
-        builder.LineTo(w, horizon + 60f);
+        builder.CubicTo(w * 0.76f, horizon - 115f, w * 0.84f, horizon - 40f, w + 10f, horizon - 90f);
+        builder.LineTo(w + 10f, horizon + 60f);
         builder.Close();
         using var hills = builder.Detach();
         p.LinearGradient(hills, new SKPoint(0, horizon - 150f), new SKPoint(0, horizon + 40f),
@@ -110,12 +110,12 @@ internal static class DayScene
     private static void NearHills(Painter p, float w, float horizon)
     {
         using var builder = new SKPathBuilder();
-        builder.MoveTo(0, horizon + 120f);
-        builder.LineTo(0, horizon + 10f);
+        builder.MoveTo(-10f, horizon + 120f);
+        builder.LineTo(-10f, horizon + 10f);
         builder.CubicTo(w * 0.12f, horizon - 60f, w * 0.26f, horizon - 40f, w * 0.38f, horizon + 10f);
         builder.CubicTo(w * 0.50f, horizon + 50f, w * 0.60f, horizon - 30f, w * 0.74f, horizon - 50f);
-        builder.CubicTo(w * 0.86f, horizon - 65f, w * 0.94f, horizon - 10f, w, horizon - 20f);
-        builder.LineTo(w, horizon + 120f);
+        builder.CubicTo(w * 0.86f, horizon - 65f, w * 0.94f, horizon - 10f, w + 10f, horizon - 20f);
+        builder.LineTo(w + 10f, horizon + 120f);
         builder.Close();
         using var hills = builder.Detach();
         p.LinearGradient(hills, new SKPoint(0, horizon - 60f), new SKPoint(0, horizon + 80f),

@@ -151,7 +151,7 @@ internal static class GrassBar
         return builder.Detach();
     }
 
-    public static SKRect GrooveRect(float frameWidth, float frameHeight) =>
+    private static SKRect GrooveRect(float frameWidth, float frameHeight) =>
         SKRect.Create((frameWidth - GrooveWidth) / 2f, (frameHeight - GrooveHeight) / 2f, GrooveWidth, GrooveHeight);
 
     private static SKPoint Polar(SKPoint centre, float radius, float angle) =>

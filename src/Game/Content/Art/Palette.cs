@@ -70,15 +70,4 @@ public static class Palette
             (byte)MathF.Round(colour.Blue + ((255 - colour.Blue) * t)),
             colour.Alpha);
     }
-
-    /// <summary>A mix of two colours, <paramref name="t"/> = 0 gives <paramref name="a"/>.</summary>
-    public static SKColor Mix(SKColor a, SKColor b, float t)
-    {
-        t = Math.Clamp(t, 0f, 1f);
-        return new SKColor(
-            (byte)MathF.Round(a.Red + ((b.Red - a.Red) * t)),
-            (byte)MathF.Round(a.Green + ((b.Green - a.Green) * t)),
-            (byte)MathF.Round(a.Blue + ((b.Blue - a.Blue) * t)),
-            (byte)MathF.Round(a.Alpha + ((b.Alpha - a.Alpha) * t)));
-    }
 }

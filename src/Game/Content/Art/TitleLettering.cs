@@ -17,7 +17,7 @@ internal static class TitleLettering
     private static readonly WordStyle Zombies = new(SKColor.Parse("#E0F5B4"), SKColor.Parse("#7FAF55"), 1f);
 
     /// <summary>The three words of the title for a language name.</summary>
-    public static (string Animals, string Versus, string Zombies) Words(string language) => language switch
+    private static (string Animals, string Versus, string Zombies) Words(string language) => language switch
     {
         "English" => ("Animals", "vs", "Zombies"),
         "ChineseSimplified" => ("动物", "大战", "僵尸"),
