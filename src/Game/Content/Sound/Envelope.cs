@@ -14,9 +14,6 @@ internal readonly record struct Envelope(float Attack, float Decay, float Sustai
 {
     /// <summary>A struck sound: quick rise, then dies away over <paramref name="decay"/>.</summary>
     public static Envelope Strike(float attack, float decay) => new(attack, decay, 0f, 0.02f);
-
-    /// <summary>A held sound with soft edges.</summary>
-    public static Envelope Held(float attack, float release, float sustain = 1f) => new(attack, 0.2f, sustain, release);
 }
 
 /// <summary>Walks an envelope one sample at a time without calling exp per sample.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Keb.Game.Content.Sound;
 
 /// <param name="Wet">Level of the reverb added to the dry mix.</param>
@@ -8,8 +10,8 @@ internal readonly record struct ReverbSettings(float Wet, float Feedback, float 
 
 /// <summary>
 /// A small room: parallel damped combs into two all-passes, with slightly different delays per channel
-/// for width. It reads a canvas's send and adds into its mix. On a loop each stage first runs over the
-/// end of the loop, so the room is already ringing at the start exactly as it rings at the end.
+/// for width. It reads a canvas's send and adds into its mix. On a loop each stage first runs round the
+/// loop until its ring has settled, so the room is already ringing at the start exactly as it rings at the end.
 /// </summary>
 internal static class Reverb
 {
@@ -18,6 +20,9 @@ internal static class Reverb
     private const int StereoSpread = 29;
     private const float AllPassGain = 0.5f;
     private const float InputHighPassHz = 180f;
+
+    // The input filter forgets within a millisecond; this is a hundred times that.
+    private const int FilterWarmUpFrames = 4096;
 
     // Enough trips round the longest comb for its ring to fall far below hearing.
     private const float RingOutDecibels = -90f;
@@ -36,8 +41,8 @@ internal static class Reverb
 
         float feedback = Math.Clamp(settings.Feedback, 0f, 0.95f);
         float damping = Math.Clamp(settings.Damping, 0f, 1f);
-        int warmUp = canvas.Loops ? Math.Min(send.Length, RingOutFrames(feedback)) : 0;
-        var input = PrepareInput(send);
+        int warmUp = canvas.Loops ? RingOutFrames(feedback) : 0;
+        var input = PrepareInput(send, canvas.Loops);
         var wet = new float[send.Length];
         var mix = canvas.Samples;
         int channels = canvas.Channels;
@@ -60,11 +65,19 @@ internal static class Reverb
         }
     }
 
-    private static float[] PrepareInput(ReadOnlySpan<float> send)
+    private static float[] PrepareInput(ReadOnlySpan<float> send, bool loops)
     {
         // Low notes only muddy a room; and the combs are summed, so each gets a share.
         var filter = new OnePoleFilter();
         filter.SetCutoff(InputHighPassHz, SoundCanvas.SampleRate);
+        if (loops)
+        {
+            for (int i = WarmUpStart(send.Length, FilterWarmUpFrames), left = FilterWarmUpFrames; left > 0; left--)
+            {
+                filter.HighPass(send[i]);
+                i = i + 1 == send.Length ? 0 : i + 1;
+            }
+        }
         var input = new float[send.Length];
         float share = 1f / CombDelays.Length;
         for (int i = 0; i < send.Length; i++)
@@ -75,17 +88,19 @@ internal static class Reverb
     }
 
     /// <summary>Adds one damped feedback comb's output to <paramref name="output"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Comb(float[] input, float[] output, int delay, float feedback, float damping, int warmUp)
     {
         var line = new float[delay];
         int index = 0;
         float store = 0f;
-        for (int i = input.Length - warmUp; i < input.Length; i++)
+        for (int i = WarmUpStart(input.Length, warmUp), left = warmUp; left > 0; left--)
         {
             float delayed = line[index];
             store = delayed * (1f - damping) + store * damping;
             line[index] = input[i] + store * feedback;
             index = index + 1 == delay ? 0 : index + 1;
+            i = i + 1 == input.Length ? 0 : i + 1;
         }
         for (int i = 0; i < input.Length; i++)
         {
@@ -98,14 +113,16 @@ internal static class Reverb
     }
 
     /// <summary>Runs an all-pass over <paramref name="signal"/> in place, smearing echoes into a wash.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AllPass(float[] signal, int delay, int warmUp)
     {
         var line = new float[delay];
         int index = 0;
-        for (int i = signal.Length - warmUp; i < signal.Length; i++)
+        for (int i = WarmUpStart(signal.Length, warmUp), left = warmUp; left > 0; left--)
         {
             line[index] = signal[i] + line[index] * AllPassGain;
             index = index + 1 == delay ? 0 : index + 1;
+            i = i + 1 == signal.Length ? 0 : i + 1;
         }
         for (int i = 0; i < signal.Length; i++)
         {
@@ -116,6 +133,9 @@ internal static class Reverb
             index = index + 1 == delay ? 0 : index + 1;
         }
     }
+
+    /// <summary>Where to begin so that a warm-up of <paramref name="warmUp"/> frames, going round the loop as often as it must, ends on its last frame.</summary>
+    private static int WarmUpStart(int length, int warmUp) => (length - warmUp % length) % length;
 
     private static int RingOutFrames(float feedback)
     {

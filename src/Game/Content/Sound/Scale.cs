@@ -8,7 +8,6 @@ internal sealed class Scale
     public static readonly Scale Major = new([0, 2, 4, 5, 7, 9, 11]);
     public static readonly Scale Minor = new([0, 2, 3, 5, 7, 8, 10]);
     public static readonly Scale Dorian = new([0, 2, 3, 5, 7, 9, 10]);
-    public static readonly Scale Mixolydian = new([0, 2, 4, 5, 7, 9, 10]);
     public static readonly Scale Lydian = new([0, 2, 4, 6, 7, 9, 11]);
 
     private readonly int[] semitones;

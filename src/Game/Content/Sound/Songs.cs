@@ -29,7 +29,7 @@ internal static class Songs
         Parts =
         [
             new(Instruments.RoundBass, "1-.1 ..5- 1-.1 ..5-", "F2", 0.55f),
-            new(Instruments.Pad, "c--- ---- ---- ----", "E4", 0.3f, 0f, 0.3f),
+            new(Instruments.Pad, "c--- ---- ---- ----", "E4", 0.25f, 0f, 0.3f),
             new(Instruments.Marimba, "1.3. 5.3. 8.5. 3.5.", "C5", 0.3f, -0.3f, 0.2f),
         ],
         Melody = new(
@@ -37,7 +37,7 @@ internal static class Songs
             ["x-x- x--- x-x- x--- x-x- x-x- x--- ----", "x--- x-x- x--- ---- x-x- x-x- x--- ----"],
             "AABA",
             "C5",
-            0.5f,
+            0.7f,
             0.15f),
         Drums = new("X... .... X.x. ....", "....X.......X...", "..x...x...x...x.", Level: 0.75f),
     };
@@ -55,7 +55,7 @@ internal static class Songs
         Parts =
         [
             new(Instruments.SawBass, "1.5. 1.5. 1.5. 8.5.", "G2", 0.45f),
-            new(Instruments.Pluck with { Envelope = Envelope.Strike(0.002f, 0.2f) }, "..c. ..c. ..c. ..c.", "D4", 0.4f, 0.25f, 0.15f),
+            new(Instruments.Pluck with { Envelope = Envelope.Strike(0.002f, 0.2f) }, "..c. ..c. ..c. ..c.", "D4", 0.5f, 0.25f, 0.15f),
             new(Instruments.Marimba, "8.5. 3.5. 8.5. 3.5.", "G5", 0.18f, -0.35f, 0.2f),
         ],
         Melody = new(
@@ -119,7 +119,7 @@ internal static class Songs
             0.35f,
             0.1f,
             0.2f),
-        Drums = new("X...X...X...X...", "....X.......X..x", "xoxoxoxoxoxoxoxo", FillSnare: "....X...XxXxXXXX"),
+        Drums = new("X...X...X...X...", "....X.......X..x", "xoxoxoxoxoxoxoxo", FillSnare: "....X...XxXxXXXX", Level: 0.8f),
     };
 
     // A chase: bouncing octave bass, console-style pulses, driving hats.
@@ -135,8 +135,8 @@ internal static class Songs
         Reverb = new ReverbSettings(0.2f, 0.7f, 0.4f),
         Parts =
         [
-            new(Instruments.ChipBass, "1.8. 1.8. 1.8. 1.8.", "D2", 0.4f),
-            new(Instruments.ChipLead with { PulseWidth = 0.125f, VibratoDepth = 0f, Envelope = Envelope.Strike(0.002f, 0.12f) }, "1.5. 8.5. 3.5. 8.5.", "D5", 0.15f, 0.3f),
+            new(Instruments.ChipBass, "1.8. 1.8. 1.8. 1.8.", "D2", 0.3f),
+            new(Instruments.ChipLead with { PulseWidth = 0.125f, VibratoDepth = 0f, Envelope = Envelope.Strike(0.002f, 0.12f) }, "1.5. 8.5. 3.5. 8.5.", "D5", 0.25f, 0.3f),
         ],
         Melody = new(
             Instruments.ChipLead,
@@ -171,7 +171,7 @@ internal static class Songs
             ["x--- x--- x-x- x--- x--- x--- x--- ----", "x-x- x--- x-x- x--- x-x- x-x- x--- ----"],
             "ABA.ABAB",
             "C5",
-            0.5f,
+            0.7f,
             0.2f),
         Drums = new("X....... X.......", ".", "o.o.o.o.o.o.o.o.", Level: 0.5f),
     };
@@ -201,7 +201,7 @@ internal static class Songs
             ],
             "AABA CCBA AABA",
             "B4",
-            0.38f,
+            0.45f,
             -0.1f,
             0.25f),
         Drums = new("X.......X.x.....", "....X..o....X.oo", "x.x.x.x.x.x.x.x.", FillSnare: "XoxoXoxoXxXxXXXX"),

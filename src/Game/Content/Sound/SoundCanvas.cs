@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Keb.Platform.Audio;
 
 namespace Keb.Game.Content.Sound;
@@ -132,6 +133,7 @@ internal sealed class SoundCanvas
         return new AudioClip(name, result, SampleRate, Channels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddAt(ReadOnlySpan<float> mono, int frame, float gain, float pan, float reverb)
     {
         if (Channels == 1)
