@@ -81,6 +81,12 @@ public sealed class ZombieArt
     public FrameSet PaperTear(LawnLight light) => Get("tear", ZombieType.NewspaperZombie, ZombieGear.Whole, light);
 
     /// <summary>
+    /// Blown up: the zombie stands charred with blinking eyes, smokes and crumbles into ash, 6 frames at 6 a
+    /// second, once (the body is removed 1.5 s after the blast). Drawn in the gear it had when the blast came.
+    /// </summary>
+    public FrameSet Burnt(ZombieType type, LawnLight light, ZombieGear gear) => Get("burnt", type, gear, light);
+
+    /// <summary>
     /// The same frames half-way to white, for the moment a hit lands. The engine's tint only darkens, so the
     /// flash needs pictures of its own.
     /// </summary>
@@ -93,7 +99,7 @@ public sealed class ZombieArt
     private FrameSet Get(string kind, ZombieType type, ZombieGear gear, LawnLight light)
     {
         var stages = Stages(type);
-        if (kind is "walk" or "eat" && !stages.Contains(gear))
+        if (kind is "walk" or "eat" or "burnt" && !stages.Contains(gear))
         {
             throw new ArgumentException($"A {type} has no '{gear}' stage; its stages are {string.Join(", ", stages)}.", nameof(gear));
         }
@@ -147,6 +153,7 @@ public sealed class ZombieArt
             "headless-eat" => Frames(name, figure, ZombieMotions.Headless(flag ? ZombieMotions.HoldFlag(ZombieMotions.Eat()) : ZombieMotions.Eat()), flag ? Flagged : Standing, 6f, loops: true),
             "die" => Frames(name, figure, flag ? ZombieMotions.HoldFlag(ZombieMotions.Die()) : ZombieMotions.Die(), flag ? FlaggedFallen : Fallen, 8f, loops: false),
             "head" => new FrameSet(name, ZombieHeadFall.Paint(name, figure with { Head = HeadGear.None, Held = HeldItem.None }, HeadDrop), 12f, Loops: false),
+            "burnt" => new FrameSet(name, ZombieBurn.Paint(name, figure.Held == HeldItem.Pole ? figure with { Held = HeldItem.None } : figure, flag ? Flagged : Standing), 6f, Loops: false),
             "jump" => Frames(name, figure, ZombieMotions.PoleJump(), Vaulting, 8f, loops: false),
             "tear" => Frames(name, figure, ZombieMotions.PaperTear(), Standing, 5f, loops: false),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Unknown zombie animation."),
