@@ -47,7 +47,7 @@ public sealed class PickupArt
         return new FrameSet(name, sprites, 10f, Loops: true);
     }
 
-    private static void DrawSun(Painter p, float radius, float turn)
+    internal static void DrawSun(Painter p, float radius, float turn)
     {
         using (var glow = Shapes.Circle(0f, 0f, radius * 1.8f))
         {
