@@ -427,7 +427,7 @@ public sealed class Animator : Component
         {
             return true;
         }
-        Log.Warning($"Parameter '{parameters[id].Name}' of controller '{bound.Name}' is a {actual}, not a {kind}.");
+        Log.Warning($"Parameter '{parameters[id].Name}' of controller '{bound.Name}' is of kind {actual}, not {kind}.");
         return false;
     }
 }
