@@ -44,7 +44,7 @@ public sealed class StateBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void StatesAreEnteredAtTheFirstStepAndLeftBeforeTheNextIsEntered()
+    public void StatesAreEnteredAtTheFirstStepAndLeftBeforeTheNextIsEnteredOrTheControllerChanges()
     {
         var animator = AnimationKit.Spawn(Machine(), "a");
         Assert.Empty(log);
@@ -58,6 +58,10 @@ public sealed class StateBehaviourTests : IDisposable
         Assert.Equal(["a:idle:enter1:Idle", "a:idle:exit:Idle", "a:walk:enter1:Walk", "a:walk:exit:Walk", "a:idle:enter2:Idle", "a:idle:exit:Idle"], log);
         host.Step();
         Assert.Equal("a:idle:enter3:Idle", log[^1]);
+        animator.Controller = Machine();
+        Assert.Equal("a:idle:exit:Idle", log[^1]);
+        host.Step();
+        Assert.Equal("a:idle:enter1:Idle", log[^1]);
     }
 
     [Fact]
