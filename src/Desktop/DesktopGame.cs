@@ -1,0 +1,166 @@
+using Keb.Game.Content;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.Services;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using XnaGameTime = Microsoft.Xna.Framework.GameTime;
+
+namespace Keb.Desktop;
+
+/// <summary>
+/// The game's window: feeds input, time and the window size into the world once a frame, draws
+/// what the world renders, and switches between a window and borderless full screen.
+/// </summary>
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Animals vs Zombies";
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+
+    private readonly World world;
+    private readonly DesktopOptions options;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly DrawList drawList = new();
+    private readonly InputFeeder input = new();
+    private readonly FullScreenShortcut fullScreenShortcut = new();
+    private FontLibrary? fonts;
+    private DrawListRenderer? renderer;
+    private Point windowedSize = new(StartWidth, StartHeight);
+    private int paceFrameRate;
+
+    public DesktopGame(World world, DesktopOptions options)
+    {
+        this.world = world;
+        this.options = options;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = StartWidth,
+            PreferredBackBufferHeight = StartHeight,
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        IsFixedTimeStep = true;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+        Deactivated += (_, _) => input.LoseFocus(world.Input);
+        PaceTo(world.Time.TargetFrameRate);
+    }
+
+    /// <summary>0 after a normal run; 1 when the requested screenshot could not be saved.</summary>
+    public int ExitCode { get; private set; }
+
+    protected override void LoadContent()
+    {
+        var language = FontLibrary.LanguageName(DeviceLanguage.Current);
+        fonts = new FontLibrary(FontFiles.Shipped, language, OutlineGlyphs.Renderer);
+        renderer = new DrawListRenderer(GraphicsDevice, fonts);
+    }
+
+    protected override void UnloadContent()
+    {
+        renderer?.Dispose();
+        fonts?.Dispose();
+    }
+
+    protected override void Update(XnaGameTime gameTime)
+    {
+        var keyboard = Keyboard.GetState();
+        if (IsActive)
+        {
+            var mouse = Mouse.GetState();
+            input.Feed(world.Input, mouse, keyboard, BackBufferHeight);
+            if (fullScreenShortcut.Pressed(keyboard))
+            {
+                world.Screen.FullScreen = !world.Screen.FullScreen;
+            }
+        }
+        ApplyFullScreen();
+        world.Screen.Resize(BackBufferWidth, BackBufferHeight);
+        PaceTo(world.Time.TargetFrameRate);
+        world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(XnaGameTime gameTime)
+    {
+        if (BackBufferWidth < 1 || BackBufferHeight < 1 || renderer is null)
+        {
+            return;
+        }
+        world.Render(drawList);
+        var camera = world.System<CameraRegistry>().Main;
+        GraphicsDevice.Clear(camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background));
+        renderer.Draw(drawList);
+        base.Draw(gameTime);
+        if (options.Frames is { } frames && world.Time.FrameCount >= frames)
+        {
+            Finish();
+        }
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        input.LoseFocus(world.Input);
+        base.OnExiting(sender, args);
+    }
+
+    private int BackBufferWidth => GraphicsDevice.PresentationParameters.BackBufferWidth;
+
+    private int BackBufferHeight => GraphicsDevice.PresentationParameters.BackBufferHeight;
+
+    private void Finish()
+    {
+        if (options.ScreenshotPath is { } path)
+        {
+            try
+            {
+                Screenshot.Save(GraphicsDevice, path);
+                Log.Info($"Screenshot saved: {path}");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Log.Error($"Cannot save the screenshot {path}: {error.Message}");
+                ExitCode = 1;
+            }
+        }
+        Exit();
+    }
+
+    /// <summary>Follows the world's full-screen flag, which F11, Alt+Enter or the game's settings set.</summary>
+    private void ApplyFullScreen()
+    {
+        var wanted = world.Screen.FullScreen;
+        if (wanted == graphics.IsFullScreen)
+        {
+            return;
+        }
+        if (wanted)
+        {
+            windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = display.Width;
+            graphics.PreferredBackBufferHeight = display.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = Math.Max(windowedSize.X, 1);
+            graphics.PreferredBackBufferHeight = Math.Max(windowedSize.Y, 1);
+        }
+        graphics.IsFullScreen = wanted;
+        graphics.ApplyChanges();
+    }
+
+    private void PaceTo(int framesPerSecond)
+    {
+        var rate = Math.Clamp(framesPerSecond, 10, 240);
+        if (rate == paceFrameRate)
+        {
+            return;
+        }
+        paceFrameRate = rate;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+    }
+}
