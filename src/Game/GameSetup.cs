@@ -1,5 +1,6 @@
 using Keb.Platform.Core;
 using Keb.Platform.Services;
+using Keb.Platform.Storage;
 
 namespace Keb.Game;
 
@@ -23,12 +24,17 @@ public static class GameSetup
     public static string? Configure(World world, GameOptions options)
     {
         DeviceLanguage.Override = options.Language;
+        if (options.DataFolder is not null)
+        {
+            DataFolder.Override = options.DataFolder;
+        }
         GameScenes.RegisterAll(world);
         var start = options.StartScene ?? FirstScene;
         if (!world.Scenes.Contains(start))
         {
             return $"Unknown scene '{start}'. Scenes: {string.Join(", ", SceneNames(world))}.";
         }
+        world.Store = KeyValueStore.Open(Path.Combine(DataFolder.Path, DataFolder.StoreFileName));
         world.Scenes.Load(start);
         return null;
     }

@@ -5,6 +5,7 @@ using Keb.Platform.Input;
 using Keb.Platform.Rendering;
 using Keb.Platform.Routines;
 using Keb.Platform.Scenes;
+using Keb.Platform.Storage;
 using Keb.Platform.Timing;
 
 namespace Keb.Platform.Core;
@@ -62,6 +63,9 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
 
     public AudioMixer Audio { get; }
+
+    /// <summary>The key-value settings; in memory until the host opens the stored file. Saved at frame ends when changed.</summary>
+    public KeyValueStore Store { get; set; } = new();
 
     /// <summary>The seeded random source all game randomness draws from.</summary>
     public Random Random { get; }
@@ -216,6 +220,7 @@ public sealed class World : IDisposable
         Components.Sweep();
         Objects.Sweep();
         Audio.EndFrame();
+        Store.SaveIfChanged();
         FrameEnded?.Invoke();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Platform.Core;
 using Keb.Platform.Input;
 using Keb.Platform.Rendering;
+using Keb.Platform.Storage;
 
 namespace Keb.Platform.Hosting;
 
@@ -18,8 +19,10 @@ public sealed class HeadlessHost : IDisposable
         FrameSeconds = frameSeconds;
         DataFolder = Path.Combine(Path.GetTempPath(), "keb-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        Storage.DataFolder.Override = DataFolder;
         World = new World(seed);
         World.Screen.Resize(width, height);
+        World.Store = KeyValueStore.Open(Path.Combine(DataFolder, Storage.DataFolder.StoreFileName));
         // Background loads take one content step a frame, so progress is the same on every run.
         World.Scenes.BackgroundBudget = TimeSpan.Zero;
     }
@@ -94,6 +97,10 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        if (Storage.DataFolder.Override == DataFolder)
+        {
+            Storage.DataFolder.Override = null;
+        }
         try
         {
             Directory.Delete(DataFolder, recursive: true);

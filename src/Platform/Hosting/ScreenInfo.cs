@@ -11,6 +11,9 @@ public sealed class ScreenInfo
 
     public bool FullScreen { get; set; }
 
+    /// <summary>Dots per inch of the display.</summary>
+    public float Dpi { get; set; } = 96f;
+
     /// <summary>Desktop windows are not phones or tablets.</summary>
     public bool IsMobile => false;
 

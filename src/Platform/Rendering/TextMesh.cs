@@ -4,7 +4,7 @@ using Keb.Platform.Core;
 namespace Keb.Platform.Rendering;
 
 /// <summary>Text placed in the world: a line height in world units, an anchor at the object's position.</summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, ITextLabel
 {
     private string text = "";
     [NotCopied] private TextContent? content;
@@ -24,6 +24,15 @@ public sealed class TextMesh : Renderer
     }
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The label's size is its line height in world units.</summary>
+    public float FontSize
+    {
+        get => CharacterSize;
+        set => CharacterSize = value;
+    }
+
+    public FontStyle Font { get; set; }
 
     /// <summary>Height of a line in world units.</summary>
     public float CharacterSize { get; set; } = 0.5f;
@@ -53,6 +62,7 @@ public sealed class TextMesh : Renderer
         command.Text = content;
         command.Color = Color;
         command.FontSize = fontSize;
+        command.Font = Font;
         command.Anchor = Anchor;
         // A zero-sized box at the anchor point: the text hangs from it by its anchor.
         command.Box = new Vector4(position.X, position.Y, 0f, 0f);

@@ -7,6 +7,9 @@ namespace Keb.Platform.Storage;
 public static class DataFolder
 {
     public const string ApplicationFolderName = "AnimalsVsZombies";
+    /// <summary>The key-value store's file inside the data folder.</summary>
+    public const string StoreFileName = "settings.kv";
+
     public const string EnvironmentVariable = "KEB_DATA_DIR";
 
     /// <summary>Set by the host from its --data-dir option; wins over everything else.</summary>

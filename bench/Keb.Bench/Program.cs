@@ -1,0 +1,23 @@
+using BenchmarkDotNet.Running;
+
+namespace Keb.Bench;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var mode = args.Length > 0 ? args[0] : "help";
+        switch (mode)
+        {
+            case "frame":
+                BenchmarkRunner.Run<FrameStepBenchmark>(args: args[1..]);
+                return 0;
+            case "alloc":
+                AllocationProbe.Run();
+                return 0;
+            default:
+                Console.Error.WriteLine("usage: Keb.Bench frame | alloc");
+                return mode == "help" ? 0 : 2;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Keb.Platform.Rendering;
+using SkiaSharp;
+
+namespace Keb.Game.Content.Art;
+
+/// <summary>
+/// The loading scene's pictures, at <see cref="PictureMaker.PixelsPerUnit"/> (108 px a world unit,
+/// the camera showing 10 units of height).
+/// </summary>
+public sealed class LoadingArt
+{
+    private readonly ArtTypefaces _typefaces;
+
+    public LoadingArt(ArtTypefaces typefaces)
+    {
+        _typefaces = typefaces;
+    }
+
+    public LoadingArt()
+        : this(ArtTypefaces.Default)
+    {
+    }
+
+    /// <summary>The sunny garden filling the screen: 1920×1080 px = 17.78×10 units, pivot centre.</summary>
+    public Sprite Background() =>
+        PictureMaker.Sprite("loading-background", 1920, 1080, PictureMaker.Centre, DayScene.Draw);
+
+    /// <summary>The "KEB Studio" emblem: 540×324 px = 5×3 units, pivot centre.</summary>
+    public Sprite StudioLogo()
+    {
+        var typeface = _typefaces.Simplified;
+        return PictureMaker.Sprite("studio-logo", 540, 324, PictureMaker.Centre, p => StudioBadge.Draw(p, typeface));
+    }
+
+    /// <summary>
+    /// The game's title lettering for "English", "ChineseSimplified" or "ChineseTraditional":
+    /// 1188×280 px = 11×2.6 units, pivot centre.
+    /// </summary>
+    public Sprite Title(string language)
+    {
+        var typeface = _typefaces.ForLanguage(language);
+        return PictureMaker.Sprite("title-" + language, 1188, 280, PictureMaker.Centre, p => TitleLettering.Draw(p, typeface, language));
+    }
+
+    /// <summary>
+    /// The load bar, 346×66 px = 3.2×0.61 units: the wooden trough, and the grass that grows along its
+    /// groove (318×44 px). Both pivot at their centre and the groove is centred in the trough, so the two
+    /// share one position; the renderer shows the grass from the left up to "_Progress".
+    /// </summary>
+    public LoadBarSprites LoadBar()
+    {
+        var frame = PictureMaker.Sprite("loadbar-frame", GrassBar.FrameWidth, GrassBar.FrameHeight, PictureMaker.Centre, GrassBar.DrawFrame);
+        var fill = PictureMaker.Sprite("loadbar-grass", GrassBar.GrooveWidth, GrassBar.GrooveHeight, PictureMaker.Centre, GrassBar.DrawFill);
+        return new LoadBarSprites(frame, fill);
+    }
+
+    /// <summary>The rolled-up sod riding on the grass's front edge: 76×76 px = 0.7 units across, pivot centre (it spins).</summary>
+    public Sprite RollCap() =>
+        PictureMaker.Sprite("loadbar-roll", 76, 76, PictureMaker.Centre, GrassBar.DrawRollCap);
+
+    /// <summary>
+    /// The big green start button, 520×130 in 1920×1080 UI units, without a caption (the UI writes it
+    /// at <see cref="ButtonSprites.CaptionCentre"/>, which sinks with the face when pressed).
+    /// </summary>
+    public ButtonSprites StartButton() => MakeButton("start-button", 520, 130, Palette.ButtonGreen);
+
+    private static ButtonSprites MakeButton(string name, int width, int height, SKColor colour)
+    {
+        var whole = new SKRect(0, 0, width, height);
+        var normal = PictureMaker.Sprite(name, width, height, PictureMaker.Centre, p => p.Button(whole, colour, pressed: false));
+        var pressed = PictureMaker.Sprite(name + "-pressed", width, height, PictureMaker.Centre, p => p.Button(whole, colour, pressed: true));
+        var face = Painter.ButtonFace(whole, pressed: false);
+        var pressedFace = Painter.ButtonFace(whole, pressed: true);
+        return new ButtonSprites(normal, pressed, new Vector2(face.MidX, face.MidY), new Vector2(pressedFace.MidX, pressedFace.MidY));
+    }
+}
+
+/// <summary>The load bar's trough and the grass strip revealed inside it.</summary>
+public sealed record LoadBarSprites(Sprite Frame, Sprite Fill);
+
+/// <summary>
+/// A button's two looks, and where its caption's centre goes on each, in pixels from the picture's
+/// top-left corner (the face sits above a darker lip, so it is a little above the picture's centre).
+/// </summary>
+public sealed record ButtonSprites(Sprite Normal, Sprite Pressed, Vector2 CaptionCentre, Vector2 PressedCaptionCentre);

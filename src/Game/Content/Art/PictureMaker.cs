@@ -1,0 +1,50 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Keb.Platform.Rendering;
+using SkiaSharp;
+
+namespace Keb.Game.Content.Art;
+
+/// <summary>
+/// Paints a picture straight into the bytes of a new <see cref="Texture"/> (premultiplied RGBA,
+/// top row first, exactly Skia's own layout, so nothing is copied or flipped).
+/// </summary>
+public static class PictureMaker
+{
+    /// <summary>World scale of the game's pictures: 1 unit = 108 px, so a 1080 px screen shows 10 units.</summary>
+    public const float PixelsPerUnit = 108f;
+
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static Texture Paint(string name, int width, int height, Action<Painter> draw)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), info.RowBytes)
+                ?? throw new InvalidOperationException($"Could not make a {width}x{height} drawing surface for '{name}'.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            using (var painter = new Painter(surface.Canvas, width, height))
+            {
+                draw(painter);
+            }
+            surface.Flush();
+        }
+        finally
+        {
+            pin.Free();
+        }
+        return new Texture(name, width, height, pixels);
+    }
+
+    /// <summary>A picture as a whole-texture sprite.</summary>
+    public static Sprite Sprite(string name, int width, int height, Vector2 pivot, Action<Painter> draw, float pixelsPerUnit = PixelsPerUnit)
+    {
+        var texture = Paint(name, width, height, draw);
+        return new Sprite(name, texture, new PixelRect(0, 0, width, height), pivot, pixelsPerUnit);
+    }
+}

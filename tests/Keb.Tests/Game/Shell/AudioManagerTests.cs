@@ -1,0 +1,127 @@
+using Keb.Game.Shell.Sound;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Hosting;
+
+namespace Keb.Tests.Game.Shell;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private readonly HeadlessHost host = new(frameSeconds: 0.1f);
+    private readonly AudioClip pop = new("pop", new float[4410], 44100);
+    private readonly AudioClip music = new("music", new float[44100], 44100);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheManagerIsMadeOnceAndLivesAcrossScenes()
+    {
+        var manager = AudioManager.GetInstance();
+        Assert.Same(manager, AudioManager.GetInstance());
+        Assert.True(manager.Object.SurvivesSceneChanges);
+        Assert.Equal("AudioManager", manager.Object.Name);
+        Assert.NotNull(manager.MusicSource);
+    }
+
+    [Fact]
+    public void AnEffectPlaysAndIsRemovedAfterItsLength()
+    {
+        var manager = AudioManager.GetInstance();
+        var source = manager.PlaySound(pop);
+        Assert.True(source.IsPlaying);
+        Assert.True(manager.IsPlaying(pop));
+        host.Step(2);
+        Assert.False(source.Exists());
+        Assert.Empty(manager.EffectSources);
+    }
+
+    [Fact]
+    public void WithSoundOffAnEffectStillComesAndGoesSilently()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.soundOn = false;
+        var source = manager.PlaySound(pop);
+        Assert.False(source.IsPlaying);
+        host.Step(2);
+        Assert.False(source.Exists());
+    }
+
+    [Fact]
+    public void AtTimeScaleZeroEffectsWaitAndResumeAllPlaysThemAgain()
+    {
+        var manager = AudioManager.GetInstance();
+        var looping = manager.PlaySound(pop, true);
+        host.World.Time.TimeScale = 0f;
+        var silent = manager.PlaySound(pop);
+        Assert.False(silent.IsPlaying);
+        host.Step(5);
+        Assert.True(silent.Exists());
+        host.World.Time.TimeScale = 1f;
+        manager.PauseAllSounds();
+        manager.ResumeAllSounds();
+        Assert.True(silent.IsPlaying);
+        Assert.True(looping.IsPlaying);
+    }
+
+    [Fact]
+    public void StopSoundRemovesTheEffectAtTheNextFrame()
+    {
+        var manager = AudioManager.GetInstance();
+        var source = manager.PlaySound(music);
+        manager.StopSound(source);
+        Assert.True(source.Exists());
+        host.Step();
+        Assert.False(source.Exists());
+        host.StepSeconds(2f);
+        Assert.Empty(manager.EffectSources);
+    }
+
+    [Fact]
+    public void SoundVolumeReachesPlayingEffectsOnlyWhenItChanges()
+    {
+        var manager = AudioManager.GetInstance();
+        var source = manager.PlaySound(music, true);
+        source.Volume = 0.3f;
+        manager.soundVolume = 1f;
+        Assert.Equal(0.3f, source.Volume);
+        manager.soundVolume = 0.5f;
+        Assert.Equal(0.5f, source.Volume);
+    }
+
+    [Fact]
+    public void MusicWithMusicOffIsPreparedButNotPlayed()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.musicOn = false;
+        manager.PlayMusic(music);
+        Assert.Same(music, manager.MusicSource!.Clip);
+        Assert.False(manager.MusicSource.IsPlaying);
+        Assert.True(manager.MusicSource.Loop);
+        manager.musicOn = true;
+        manager.ResumeMusic();
+        Assert.True(manager.MusicSource.IsPlaying);
+    }
+
+    [Fact]
+    public void ClearEndsEffectsButKeepsMusic()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.PlayMusic(music);
+        var effect = manager.PlaySound(pop, true);
+        manager.Clear();
+        host.Step();
+        Assert.False(effect.Exists());
+        Assert.True(manager.MusicSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void ASecondMusicManagerRemovesItsOwnObject()
+    {
+        var first = new SceneObject("music").AddComponent<MusicManager>();
+        var second = new SceneObject("music again").AddComponent<MusicManager>();
+        host.Step();
+        Assert.True(first.Exists());
+        Assert.False(second.Exists());
+        Assert.Same(first, MusicManager.instance);
+    }
+}
