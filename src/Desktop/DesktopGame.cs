@@ -1,5 +1,6 @@
 using Keb.Game.Content;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 using Microsoft.Xna.Framework;
@@ -25,15 +26,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly DrawList drawList = new();
     private readonly InputFeeder input = new();
     private readonly FullScreenShortcut fullScreenShortcut = new();
+    private readonly Func<SystemLanguage> textLanguage;
+    private readonly Queue<string> captures = new();
+    private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
     private Point windowedSize = new(StartWidth, StartHeight);
     private int paceFrameRate;
 
-    public DesktopGame(World world, DesktopOptions options)
+    /// <param name="textLanguage">The language the game's texts are in now; it picks which Chinese faces come first.</param>
+    public DesktopGame(World world, DesktopOptions options, Func<SystemLanguage> textLanguage)
     {
         this.world = world;
         this.options = options;
+        this.textLanguage = textLanguage;
+        queueCapture = captures.Enqueue;
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = StartWidth,
@@ -54,13 +61,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        var language = FontLibrary.LanguageName(DeviceLanguage.Current);
-        fonts = new FontLibrary(FontFiles.Shipped, language, OutlineGlyphs.Renderer);
-        renderer = new DrawListRenderer(GraphicsDevice, fonts);
+        fonts = new FontLibrary(FontFiles.Shipped, OutlineGlyphs.Renderer);
+        // Load the first language's faces now, so a missing font file stops the game at once.
+        var language = textLanguage();
+        fonts.For(language, FontStyle.Bold);
+        fonts.For(language, FontStyle.Regular);
+        renderer = new DrawListRenderer(GraphicsDevice, fonts, textLanguage);
+        ScreenCapture.Handler = queueCapture;
     }
 
     protected override void UnloadContent()
     {
+        if (ScreenCapture.Handler == queueCapture)
+        {
+            ScreenCapture.Handler = null;
+        }
         renderer?.Dispose();
         fonts?.Dispose();
     }
@@ -95,9 +110,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background));
         renderer.Draw(drawList);
         base.Draw(gameTime);
+        while (captures.TryDequeue(out var capture))
+        {
+            TrySave(capture);
+        }
         if (options.Frames is { } frames && world.Time.FrameCount >= frames)
         {
-            Finish();
+            if (options.ScreenshotPath is { } path && !TrySave(path))
+            {
+                ExitCode = 1;
+            }
+            Exit();
         }
     }
 
@@ -111,22 +134,19 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private int BackBufferHeight => GraphicsDevice.PresentationParameters.BackBufferHeight;
 
-    private void Finish()
+    private bool TrySave(string path)
     {
-        if (options.ScreenshotPath is { } path)
+        try
         {
-            try
-            {
-                Screenshot.Save(GraphicsDevice, path);
-                Log.Info($"Screenshot saved: {path}");
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-            {
-                Log.Error($"Cannot save the screenshot {path}: {error.Message}");
-                ExitCode = 1;
-            }
+            Screenshot.Save(GraphicsDevice, path);
+            Log.Info($"Screenshot saved: {path}");
+            return true;
         }
-        Exit();
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"Cannot save the screenshot {path}: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>Follows the world's full-screen flag, which F11, Alt+Enter or the game's settings set.</summary>

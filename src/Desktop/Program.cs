@@ -1,12 +1,14 @@
 using Keb.Game;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
-using Keb.Platform.Storage;
+using Keb.Platform.Services;
 
 namespace Keb.Desktop;
 
 public static class Program
 {
     public const int BadArguments = 2;
+    public const int Failed = 1;
 
     public static int Main(string[] args)
     {
@@ -21,7 +23,6 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        DataFolder.Override = options.Game.DataFolder;
         using var world = new World(Random.Shared.Next(), SoundEffectAudioBackend.CreateOrSilent());
         var error = GameSetup.Configure(world, options.Game);
         if (error is not null)
@@ -29,8 +30,20 @@ public static class Program
             Console.Error.WriteLine(error);
             return BadArguments;
         }
-        using var game = new DesktopGame(world, options);
-        game.Run();
-        return game.ExitCode;
+        try
+        {
+            using var game = new DesktopGame(world, options, TextLanguageNow(DeviceLanguage.Current));
+            game.Run();
+            return game.ExitCode;
+        }
+        catch (FileNotFoundException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return Failed;
+        }
     }
+
+    /// <summary>The language the game's texts are in: the settings' choice once they exist, the device's until then.</summary>
+    public static Func<SystemLanguage> TextLanguageNow(SystemLanguage device) =>
+        () => Settings.control.Exists() ? Settings.control!.AssignLanguage : device;
 }

@@ -8,12 +8,16 @@ public static class Colors
 {
     public static XnaColor Premultiplied(EngineColor color)
     {
-        var alpha = Math.Clamp(color.A, 0f, 1f);
-        return new XnaColor(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
+        var alpha = Unit(color.A);
+        return new XnaColor(Byte(Unit(color.R) * alpha), Byte(Unit(color.G) * alpha), Byte(Unit(color.B) * alpha), Byte(alpha));
     }
 
     /// <summary>The colour with its alpha scaled, then premultiplied.</summary>
     public static XnaColor Premultiplied(EngineColor color, float alphaScale) => Premultiplied(color with { A = color.A * alphaScale });
 
-    public static XnaColor Opaque(EngineColor color) => new(color.R, color.G, color.B, 1f);
+    public static XnaColor Opaque(EngineColor color) => new(Byte(Unit(color.R)), Byte(Unit(color.G)), Byte(Unit(color.B)), (byte)255);
+
+    private static float Unit(float channel) => float.IsNaN(channel) ? 0f : Math.Clamp(channel, 0f, 1f);
+
+    private static byte Byte(float unit) => (byte)MathF.Round(unit * 255f);
 }

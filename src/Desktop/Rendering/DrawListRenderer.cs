@@ -1,4 +1,5 @@
 using Keb.Platform.Rendering;
+using Keb.Platform.Services;
 using Microsoft.Xna.Framework.Graphics;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
@@ -12,11 +13,11 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextureUploader textures;
     private readonly TextRenderer text;
 
-    public DrawListRenderer(GraphicsDevice device, FontLibrary fonts)
+    public DrawListRenderer(GraphicsDevice device, FontLibrary fonts, Func<SystemLanguage> textLanguage)
     {
         batch = new SpriteBatch(device);
         textures = new TextureUploader(device);
-        text = new TextRenderer(fonts);
+        text = new TextRenderer(fonts, textLanguage);
     }
 
     public TextRenderer Text => text;

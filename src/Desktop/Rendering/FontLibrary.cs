@@ -5,37 +5,58 @@ using Keb.Platform.Services;
 
 namespace Keb.Desktop;
 
-/// <summary>The shipped fonts as font systems, one per weight, chained in the order the language wants.</summary>
+/// <summary>
+/// The shipped fonts as font systems by weight and language, chained in the order the language
+/// wants (traditional Chinese faces first only for traditional Chinese). Made when first asked for.
+/// </summary>
 public sealed class FontLibrary : IDisposable
 {
     private const int AtlasSize = 2048;
+    private const string TraditionalName = "ChineseTraditional";
+    private const string SimplifiedName = "ChineseSimplified";
+    private const string EnglishName = "English";
 
-    private readonly FontSystem bold;
-    private readonly FontSystem regular;
+    private readonly FontFiles files;
+    private readonly GlyphRenderer glyphRenderer;
+    private readonly Dictionary<string, byte[]> fileBytes = [];
+    private readonly Dictionary<(string Language, FontStyle Style), FontSystem> systems = [];
 
-    public FontLibrary(FontFiles files, string languageName, GlyphRenderer glyphRenderer)
+    public FontLibrary(FontFiles files, GlyphRenderer glyphRenderer)
     {
-        bold = Load(files.ForLanguage(languageName, FontWeight.Bold), glyphRenderer);
-        regular = Load(files.ForLanguage(languageName, FontWeight.Regular), glyphRenderer);
+        this.files = files;
+        this.glyphRenderer = glyphRenderer;
     }
 
-    /// <summary>The language name that picks the font order: traditional Chinese faces first only for traditional Chinese.</summary>
+    /// <summary>The language name that picks the font order; the simplified faces cover Latin too.</summary>
     public static string LanguageName(SystemLanguage language) => language switch
     {
-        SystemLanguage.ChineseTraditional => "ChineseTraditional",
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "ChineseSimplified",
-        _ => "English",
+        SystemLanguage.ChineseTraditional => TraditionalName,
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => SimplifiedName,
+        _ => EnglishName,
     };
 
-    public FontSystem For(FontStyle style) => style == FontStyle.Regular ? regular : bold;
+    /// <exception cref="FileNotFoundException">A shipped font file is missing.</exception>
+    public FontSystem For(SystemLanguage language, FontStyle style)
+    {
+        var key = (Language: LanguageName(language), Style: style);
+        if (!systems.TryGetValue(key, out var system))
+        {
+            system = Load(files.ForLanguage(key.Language, style == FontStyle.Regular ? FontWeight.Regular : FontWeight.Bold));
+            systems.Add(key, system);
+        }
+        return system;
+    }
 
     public void Dispose()
     {
-        bold.Dispose();
-        regular.Dispose();
+        foreach (var system in systems.Values)
+        {
+            system.Dispose();
+        }
+        systems.Clear();
     }
 
-    private static FontSystem Load(IReadOnlyList<string> paths, GlyphRenderer glyphRenderer)
+    private FontSystem Load(IReadOnlyList<string> paths)
     {
         var system = new FontSystem(new FontSystemSettings
         {
@@ -45,7 +66,13 @@ public sealed class FontLibrary : IDisposable
         });
         foreach (var path in paths)
         {
-            system.AddFont(File.ReadAllBytes(path));
+            // Both orders of a weight chain the same two files; read each once.
+            if (!fileBytes.TryGetValue(path, out var bytes))
+            {
+                bytes = File.ReadAllBytes(path);
+                fileBytes.Add(path, bytes);
+            }
+            system.AddFont(bytes);
         }
         return system;
     }

@@ -1,5 +1,3 @@
-using Keb.Platform.Rendering;
-
 namespace Keb.Desktop;
 
 /// <summary>A text broken into lines for one font size and box width, kept while it is being drawn.</summary>
@@ -15,7 +13,7 @@ public sealed class TextLayout(TextLine[] lines, float lineHeight)
 }
 
 /// <summary>
-/// Laid-out texts by (text, font, size, wrap width). Texts that were not drawn for a while are
+/// Laid-out texts by (text, font at its size, wrap width). Texts that were not drawn for a while are
 /// dropped, so counters that change every frame do not pile up.
 /// </summary>
 public sealed class TextLayoutCache
@@ -29,9 +27,10 @@ public sealed class TextLayoutCache
 
     public int Count => layouts.Count;
 
-    public TextLayout Get(string text, FontStyle style, int size, int wrapWidth, float lineHeight, MeasureText measure)
+    /// <param name="font">The font at its size; its identity is part of the key.</param>
+    public TextLayout Get(string text, object font, int wrapWidth, float lineHeight, MeasureText measure)
     {
-        var key = new LayoutKey(text, style, size, wrapWidth);
+        var key = new LayoutKey(text, font, wrapWidth);
         if (!layouts.TryGetValue(key, out var layout))
         {
             LineBreaker.Break(text, wrapWidth > 0 ? wrapWidth : float.PositiveInfinity, measure, lineScratch);
@@ -64,5 +63,5 @@ public sealed class TextLayoutCache
         expired.Clear();
     }
 
-    private readonly record struct LayoutKey(string Text, FontStyle Style, int Size, int WrapWidth);
+    private readonly record struct LayoutKey(string Text, object Font, int WrapWidth);
 }

@@ -1,5 +1,6 @@
 using FontStashSharp;
 using Keb.Platform.Rendering;
+using Keb.Platform.Services;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
@@ -16,14 +17,17 @@ public sealed class TextRenderer
     public const int MaximumFontSize = 320;
 
     private readonly FontLibrary fonts;
+    private readonly Func<SystemLanguage> language;
     private readonly TextLayoutCache layouts = new();
     private readonly MeasureText measure;
     private DynamicSpriteFont? measuringFont;
     private XnaColor[] colorScratch = new XnaColor[64];
 
-    public TextRenderer(FontLibrary fonts)
+    /// <param name="language">The language the game's texts are in now; it picks the font order.</param>
+    public TextRenderer(FontLibrary fonts, Func<SystemLanguage> language)
     {
         this.fonts = fonts;
+        this.language = language;
         measure = Measure;
     }
 
@@ -37,11 +41,11 @@ public sealed class TextRenderer
             return;
         }
         var size = Math.Clamp((int)MathF.Round(command.FontSize), 1, MaximumFontSize);
-        var font = fonts.For(command.Font).GetFont(size);
+        var font = fonts.For(language(), command.Font).GetFont(size);
         var box = command.Box;
         var wrapWidth = command.Wrap && box.Z >= 1f ? (int)box.Z : 0;
         measuringFont = font;
-        var layout = layouts.Get(content.Plain, command.Font, size, wrapWidth, font.LineHeight, measure);
+        var layout = layouts.Get(content.Plain, font, wrapWidth, font.LineHeight, measure);
         var (across, down) = AnchorFractions(command.Anchor);
         var top = box.Y + (box.W * down) - (layout.Height * down);
         var outline = (int)MathF.Round(command.OutlineWidth);
