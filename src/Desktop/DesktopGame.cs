@@ -31,7 +31,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
-    private Point windowedSize = new(StartWidth, StartHeight);
+    private Rectangle windowed = new(0, 0, StartWidth, StartHeight);
+    private bool fullScreen;
+
+    // SDL's offscreen driver keeps its drawing surface at the size the window was first made with
+    // (smaller than ours), so there each frame is drawn into a picture of the window's size instead.
+    private readonly bool offscreen = string.Equals(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"), "offscreen", StringComparison.OrdinalIgnoreCase);
+    private RenderTarget2D? offscreenFrame;
     private int paceFrameRate;
 
     /// <param name="textLanguage">The language the game's texts are in now; it picks which Chinese faces come first.</param>
@@ -45,14 +51,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             PreferredBackBufferWidth = StartWidth,
             PreferredBackBufferHeight = StartHeight,
-            HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
         };
         IsFixedTimeStep = true;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
-        Deactivated += (_, _) => input.LoseFocus(world.Input);
+        Deactivated += (_, _) => LoseFocus();
+        Window.KeyDown += (_, key) => KeyDown(key.Key);
+        Window.KeyUp += (_, key) => fullScreenShortcut.KeyUp(key.Key);
         PaceTo(world.Time.TargetFrameRate);
     }
 
@@ -78,19 +85,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         renderer?.Dispose();
         fonts?.Dispose();
+        offscreenFrame?.Dispose();
     }
 
     protected override void Update(XnaGameTime gameTime)
     {
-        var keyboard = Keyboard.GetState();
         if (IsActive)
         {
+            var keyboard = Keyboard.GetState();
             var mouse = Mouse.GetState();
             input.Feed(world.Input, mouse, keyboard, BackBufferHeight);
-            if (fullScreenShortcut.Pressed(keyboard))
-            {
-                world.Screen.FullScreen = !world.Screen.FullScreen;
-            }
         }
         ApplyFullScreen();
         world.Screen.Resize(BackBufferWidth, BackBufferHeight);
@@ -106,10 +110,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
         world.Render(drawList);
+        if (offscreen)
+        {
+            GraphicsDevice.SetRenderTarget(OffscreenFrame());
+        }
         var camera = world.System<CameraRegistry>().Main;
         GraphicsDevice.Clear(camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background));
         renderer.Draw(drawList);
         base.Draw(gameTime);
+        GraphicsDevice.SetRenderTarget(null);
         while (captures.TryDequeue(out var capture))
         {
             TrySave(capture);
@@ -126,19 +135,44 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        input.LoseFocus(world.Input);
+        LoseFocus();
         base.OnExiting(sender, args);
+    }
+
+    private void KeyDown(Keys key)
+    {
+        input.KeyWentDown(key);
+        if (fullScreenShortcut.KeyDown(key))
+        {
+            world.Screen.FullScreen = !world.Screen.FullScreen;
+        }
+    }
+
+    private void LoseFocus()
+    {
+        input.LoseFocus(world.Input);
+        fullScreenShortcut.Reset();
     }
 
     private int BackBufferWidth => GraphicsDevice.PresentationParameters.BackBufferWidth;
 
     private int BackBufferHeight => GraphicsDevice.PresentationParameters.BackBufferHeight;
 
+    private RenderTarget2D OffscreenFrame()
+    {
+        if (offscreenFrame is null || offscreenFrame.Width != BackBufferWidth || offscreenFrame.Height != BackBufferHeight)
+        {
+            offscreenFrame?.Dispose();
+            offscreenFrame = new RenderTarget2D(GraphicsDevice, BackBufferWidth, BackBufferHeight);
+        }
+        return offscreenFrame;
+    }
+
     private bool TrySave(string path)
     {
         try
         {
-            Screenshot.Save(GraphicsDevice, path);
+            Screenshot.Save(GraphicsDevice, offscreenFrame, path);
             Log.Info($"Screenshot saved: {path}");
             return true;
         }
@@ -149,27 +183,39 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>Follows the world's full-screen flag, which F11, Alt+Enter or the game's settings set.</summary>
+    /// <summary>
+    /// Follows the world's full-screen flag, which F11, Alt+Enter or the game's settings set. Full
+    /// screen is a borderless window the size of the display: quick to switch, and it needs no help
+    /// from the window manager.
+    /// </summary>
     private void ApplyFullScreen()
     {
         var wanted = world.Screen.FullScreen;
-        if (wanted == graphics.IsFullScreen)
+        if (wanted == fullScreen)
         {
             return;
         }
+        fullScreen = wanted;
         if (wanted)
         {
-            windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            windowed = Window.ClientBounds;
             var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = display.Width;
-            graphics.PreferredBackBufferHeight = display.Height;
+            Window.IsBorderless = true;
+            Window.Position = Point.Zero;
+            Resize(display.Width, display.Height);
         }
         else
         {
-            graphics.PreferredBackBufferWidth = Math.Max(windowedSize.X, 1);
-            graphics.PreferredBackBufferHeight = Math.Max(windowedSize.Y, 1);
+            Window.IsBorderless = false;
+            Resize(windowed.Width, windowed.Height);
+            Window.Position = windowed.Location;
         }
-        graphics.IsFullScreen = wanted;
+    }
+
+    private void Resize(int width, int height)
+    {
+        graphics.PreferredBackBufferWidth = Math.Max(width, 1);
+        graphics.PreferredBackBufferHeight = Math.Max(height, 1);
         graphics.ApplyChanges();
     }
 

@@ -2,18 +2,63 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Keb.Desktop;
 
-/// <summary>F11 or Alt+Enter, on the frame the key goes down.</summary>
+/// <summary>
+/// F11 or Alt+Enter, from the window's key events, so that even a tap shorter than a frame counts;
+/// a key held down (and repeating) counts once.
+/// </summary>
 public sealed class FullScreenShortcut
 {
-    private KeyboardState before;
+    private bool leftAlt;
+    private bool rightAlt;
+    private bool f11;
+    private bool enter;
 
-    public bool Pressed(in KeyboardState now)
+    /// <summary>A key went down; true when that asks to switch full screen.</summary>
+    public bool KeyDown(Keys key)
     {
-        var alt = now.IsKeyDown(Keys.LeftAlt) || now.IsKeyDown(Keys.RightAlt);
-        var pressed = WentDown(now, Keys.F11) || (alt && WentDown(now, Keys.Enter));
-        before = now;
-        return pressed;
+        switch (key)
+        {
+            case Keys.LeftAlt:
+                leftAlt = true;
+                return false;
+            case Keys.RightAlt:
+                rightAlt = true;
+                return false;
+            case Keys.F11:
+                return FirstPress(ref f11);
+            case Keys.Enter:
+                return FirstPress(ref enter) && (leftAlt || rightAlt);
+            default:
+                return false;
+        }
     }
 
-    private bool WentDown(in KeyboardState now, Keys key) => now.IsKeyDown(key) && !before.IsKeyDown(key);
+    public void KeyUp(Keys key)
+    {
+        switch (key)
+        {
+            case Keys.LeftAlt:
+                leftAlt = false;
+                break;
+            case Keys.RightAlt:
+                rightAlt = false;
+                break;
+            case Keys.F11:
+                f11 = false;
+                break;
+            case Keys.Enter:
+                enter = false;
+                break;
+        }
+    }
+
+    /// <summary>The window lost focus: keys let go meanwhile send no key-up.</summary>
+    public void Reset() => leftAlt = rightAlt = f11 = enter = false;
+
+    private static bool FirstPress(ref bool down)
+    {
+        var first = !down;
+        down = true;
+        return first;
+    }
 }

@@ -14,6 +14,7 @@ public sealed class InputFeeder
     private const float WheelStep = 120f;
 
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] tapped = new bool[Enum.GetValues<Key>().Length];
     private int? lastWheel;
 
     public void Feed(InputState input, in MouseState mouse, in KeyboardState keyboard, int windowHeight)
@@ -38,14 +39,22 @@ public sealed class InputFeeder
         }
         for (var i = 1; i < held.Length; i++)
         {
-            input.SetKey((Key)i, held[i]);
+            input.SetKey((Key)i, held[i] || tapped[i]);
         }
+        Array.Clear(tapped);
     }
+
+    /// <summary>
+    /// The window's key-down event: the key counts as held in the next frame even when it was let
+    /// go again before that frame (a quick tap, or a key pressed by a test tool).
+    /// </summary>
+    public void KeyWentDown(Keys physical) => tapped[(int)KeyMap.GameKey(physical)] = true;
 
     /// <summary>The window lost focus: nothing stays held, and wheel turns made meanwhile are not replayed.</summary>
     public void LoseFocus(InputState input)
     {
         input.ReleaseAll();
+        Array.Clear(tapped);
         lastWheel = null;
     }
 }

@@ -6,7 +6,22 @@ namespace Keb.Desktop;
 /// <summary>Which physical keys stand for which game key; several keys may share one (main row and keypad digits).</summary>
 public static class KeyMap
 {
+    private static readonly Key[] ByPhysical = BuildLookup();
+
     public static IReadOnlyList<(XnaKeys Physical, Key Game)> Pairs { get; } = Build();
+
+    /// <summary>The game key a physical key stands for; <see cref="Key.None"/> for keys the game does not read.</summary>
+    public static Key GameKey(XnaKeys physical) => (uint)physical < (uint)ByPhysical.Length ? ByPhysical[(int)physical] : Key.None;
+
+    private static Key[] BuildLookup()
+    {
+        var lookup = new Key[256];
+        foreach (var (physical, game) in Build())
+        {
+            lookup[(int)physical] = game;
+        }
+        return lookup;
+    }
 
     private static (XnaKeys, Key)[] Build()
     {

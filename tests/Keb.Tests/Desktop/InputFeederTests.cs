@@ -102,9 +102,22 @@ public sealed class InputFeederTests : IDisposable
     }
 
     [Fact]
+    public void AKeyTappedBetweenFramesIsHeldForOneFrame()
+    {
+        feeder.KeyWentDown(Keys.F5);
+        feeder.KeyWentDown(Keys.Scroll);
+        Feed(Mouse(0, 0));
+        Assert.True(host.World.Input.GetKeyDown(Key.F5));
+
+        Feed(Mouse(0, 0));
+        Assert.True(host.World.Input.GetKeyUp(Key.F5));
+    }
+
+    [Fact]
     public void LosingFocusLetsGoOfEverythingAndForgetsTheWheel()
     {
         Feed(Mouse(0, 0, wheel: 120, left: true), Keys.Space);
+        feeder.KeyWentDown(Keys.Enter);
         feeder.LoseFocus(host.World.Input);
         host.Step();
 
@@ -113,6 +126,7 @@ public sealed class InputFeederTests : IDisposable
         Assert.False(input.GetMouseButton(0));
 
         Feed(Mouse(0, 0, wheel: 1200));
+        Assert.False(input.GetKey(Key.Enter));
         Assert.Equal(0f, input.ScrollDelta);
     }
 }
