@@ -100,6 +100,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         world.Screen.Resize(BackBufferWidth, BackBufferHeight);
         PaceTo(world.Time.TargetFrameRate);
         world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (Application.QuitRequested)
+        {
+            Exit();
+        }
         base.Update(gameTime);
     }
 

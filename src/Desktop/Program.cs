@@ -34,6 +34,8 @@ public static class Program
         {
             using var game = new DesktopGame(world, options, TextLanguageNow(DeviceLanguage.Current));
             game.Run();
+            // Sound voices go before the window takes the sound system down with it.
+            world.Dispose();
             return game.ExitCode;
         }
         catch (FileNotFoundException missing)

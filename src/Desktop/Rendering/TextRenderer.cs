@@ -21,6 +21,9 @@ public sealed class TextRenderer
     private readonly TextLayoutCache layouts = new();
     private readonly MeasureText measure;
     private DynamicSpriteFont? measuringFont;
+    private SystemLanguage? facesLanguage;
+    private FontSystem? bold;
+    private FontSystem? regular;
     private XnaColor[] colorScratch = new XnaColor[64];
 
     /// <param name="language">The language the game's texts are in now; it picks the font order.</param>
@@ -41,7 +44,7 @@ public sealed class TextRenderer
             return;
         }
         var size = Math.Clamp((int)MathF.Round(command.FontSize), 1, MaximumFontSize);
-        var font = fonts.For(language(), command.Font).GetFont(size);
+        var font = Faces(command.Font).GetFont(size);
         var box = command.Box;
         var wrapWidth = command.Wrap && box.Z >= 1f ? (int)box.Z : 0;
         measuringFont = font;
@@ -121,6 +124,18 @@ public sealed class TextRenderer
             colorScratch[written++] = own is { } markup ? Colors.Premultiplied(markup, baseColor.A) : Colors.Premultiplied(baseColor);
         }
         return colorScratch;
+    }
+
+    private FontSystem Faces(FontStyle style)
+    {
+        var now = language();
+        if (now != facesLanguage)
+        {
+            facesLanguage = now;
+            bold = fonts.For(now, FontStyle.Bold);
+            regular = fonts.For(now, FontStyle.Regular);
+        }
+        return style == FontStyle.Regular ? regular! : bold!;
     }
 
     private float Measure(string text, int start, int length) => measuringFont!.MeasureString(text.Substring(start, length)).X;
