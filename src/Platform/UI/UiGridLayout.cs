@@ -118,23 +118,17 @@ public sealed class UiGridLayout : Component
     }
 
     /// <summary>Sets the children's anchors, positions and sizes; unchanged values mark nothing.</summary>
-    internal void Arrange(UiRect owner)
+    internal void Arrange(UiRect rect)
     {
         arranging = true;
-        try
-        {
-            Place(owner);
-        }
-        finally
-        {
-            arranging = false;
-            arrangementDirty = false;
-        }
+        PlaceChildren(rect);
+        arranging = false;
+        arrangementDirty = false;
     }
 
-    private void Place(UiRect owner)
+    private void PlaceChildren(UiRect rect)
     {
-        var children = owner.Transform.Children;
+        var children = rect.Transform.Children;
         var count = 0;
         for (var i = 0; i < children.Count; i++)
         {
@@ -147,7 +141,7 @@ public sealed class UiGridLayout : Component
         {
             return;
         }
-        var area = owner.local;
+        var area = rect.local;
         var (columns, rows) = Shape(count, area.Width);
         var blockWidth = (columns * cellSize.X) + ((columns - 1) * spacing.X);
         var blockHeight = (rows * cellSize.Y) + ((rows - 1) * spacing.Y);

@@ -8,7 +8,7 @@ namespace Keb.Platform.UI;
 /// Text in a UI rectangle, with colour markup such as &lt;color=yellow&gt;…&lt;/color&gt;. Sizes are in
 /// canvas units; the markup is parsed once per change of the text.
 /// </summary>
-public sealed class UiText : UiGraphic
+public sealed class UiText : UiGraphic, ITextLabel
 {
     private string text = "";
     [NotCopied] private TextContent? content;
