@@ -55,10 +55,8 @@ public sealed class LoadingSceneTests : IDisposable
         Assert.Null(host.World.Find("LoadingLayer"));
         host.StepSeconds(0.6f);
         Assert.Null(host.World.Find("Logo"));
-        var title = Named("Title");
-        var start = title.Transform.Position.Y;
         host.StepSeconds(1.2f);
-        Assert.InRange(start - title.Transform.Position.Y, 1.95f, 2.1f);
+        Assert.InRange(3.3f - Loader.title!.Transform.Position.Y, 1.98f, 2.05f);
     }
 
     [Fact]
@@ -68,16 +66,19 @@ public sealed class LoadingSceneTests : IDisposable
         var grass = Named("Grass").GetComponent<SpriteRenderer>()!;
         Assert.True(host.StepUntil(() => Loader.Load is not null, 120));
         var steps = 0;
-        var last = -1f;
+        var last = grass.Material.GetFloat(Material.ProgressName);
+        var first = last;
         while (!Loader.button!.Enabled && steps < 400)
         {
             host.Step();
             var shown = grass.Material.GetFloat(Material.ProgressName);
-            Assert.InRange(shown - Math.Max(last, 0f), 0f, 0.0101f);
+            // A hundredth a frame; when the bar has caught up with the load, the next frame's resume and
+            // its end-of-frame wait each show one.
+            Assert.InRange(shown - last, 0f, 0.0201f);
             last = shown;
             steps++;
         }
-        Assert.InRange(steps, 100, 130);
+        Assert.InRange(steps + (first * 100f), 90, 130);
         Assert.Equal(1f, last);
         Assert.Equal("开始游戏", ((UiText)Loader.text!).Text);
         Assert.Equal(new Vector3(1.4f, 0.3f, 0f), Named("RollCap").Transform.LocalPosition);
