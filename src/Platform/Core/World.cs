@@ -16,6 +16,7 @@ namespace Keb.Platform.Core;
 /// </summary>
 public sealed class World : IDisposable
 {
+    // Walked by index: a hook may bring in a system on its first use.
     private readonly List<WorldSystem> systems = [];
     private readonly Dictionary<Type, WorldSystem> systemsByType = [];
     private readonly List<PendingDestroy> destroys = [];
@@ -136,17 +137,17 @@ public sealed class World : IDisposable
         Scenes.AdvanceBackground();
         RunPhysicsSteps();
         Components.RunStarts();
-        foreach (var system in systems)
+        for (var i = 0; i < systems.Count; i++)
         {
-            system.BeforeFrame();
+            systems[i].BeforeFrame();
         }
         Components.RunFrame();
         Routines.RunFrameResumes();
         DelayedCalls.Run();
         Components.RunLateFrame();
-        foreach (var system in systems)
+        for (var i = 0; i < systems.Count; i++)
         {
-            system.AfterFrame();
+            systems[i].AfterFrame();
         }
         Components.RunGui();
         EndFrame();
@@ -201,9 +202,9 @@ public sealed class World : IDisposable
             physicsClock -= GameTime.PhysicsStep;
             steps++;
             Components.RunPhysicsStep();
-            foreach (var system in systems)
+            for (var i = 0; i < systems.Count; i++)
             {
-                system.PhysicsStep();
+                systems[i].PhysicsStep();
             }
         }
         if (steps == 16)
