@@ -1,52 +1,59 @@
+using System.Numerics;
+
 namespace Keb.Platform.Physics;
 
 /// <summary>
 /// Finds the overlapping collider pairs of a physics step with a uniform grid rebuilt each step: every
-/// collider lists the cells its bounds cover as sortable (cell, index) keys, and pairs are tested within
-/// a cell. A pair is tested only in the cell holding the corner where their bounds' overlap begins, so it
-/// is reported once. The cell size follows the colliders' average size; a collider covering too many
-/// cells is tested against everything instead. Pairs without a body, or sharing one, never contact.
+/// collider lists the cells its bounds cover, the entries are bucketed by a hash of the cell (a counting
+/// sort, so the pass is linear and keeps collider order), and pairs are tested within a cell. A pair is
+/// tested only in the cell holding the corner where their bounds' overlap begins, so it is reported once.
+/// The cell size follows the colliders' average size; a collider covering too many cells is tested
+/// against everything instead. Pairs without a body, or sharing one, never contact.
 /// </summary>
 internal sealed class BroadPhaseGrid2D
 {
     private const int MaxCellsPerCollider = 64;
     private const int CellLimit = 32767;
 
-    private ulong[] keys = new ulong[256];
+    private Item[] items = new Item[64];
+    private Entry[] entries = new Entry[256];
+    private Entry[] bucketed = new Entry[256];
+    private int[] bucketStart = new int[513];
     private int[] oversized = new int[8];
-    private int keyCount;
+    private int entryCount;
     private int oversizedCount;
+    private int bucketShift;
     private float inverseCell;
 
     public void FindPairs(SlotList<Collider2D> colliders, ContactTracker2D contacts)
     {
         var count = colliders.Count;
-        keyCount = 0;
+        entryCount = 0;
         oversizedCount = 0;
         if (count < 2)
         {
             return;
         }
+        if (items.Length < count)
+        {
+            items = new Item[Math.Max(count, items.Length * 2)];
+        }
         inverseCell = 1f / CellSize(colliders);
         for (var i = 0; i < count; i++)
         {
-            AddKeys(colliders[i], i);
+            var collider = colliders[i];
+            items[i] = new Item(collider.shape.Min, collider.shape.Max, collider.body?.id ?? 0);
+            AddEntries(collider, i);
         }
-        Array.Sort(keys, 0, keyCount);
-        var start = 0;
-        while (start < keyCount)
+        var buckets = Bucket();
+        for (var b = 0; b < buckets; b++)
         {
-            var cell = CellOf(keys[start]);
-            var end = start + 1;
-            while (end < keyCount && CellOf(keys[end]) == cell)
-            {
-                end++;
-            }
+            var start = bucketStart[b];
+            var end = bucketStart[b + 1];
             if (end - start > 1)
             {
-                PairsInCell(colliders, contacts, cell, start, end);
+                PairsInBucket(colliders, contacts, start, end);
             }
-            start = end;
         }
         for (var i = 0; i < oversizedCount; i++)
         {
@@ -68,11 +75,11 @@ internal sealed class BroadPhaseGrid2D
                 measured++;
             }
         }
-        var average = measured == 0 ? 1f : total / measured;
-        return average > 1e-3f ? average : 1e-3f;
+        var cell = measured == 0 ? 1f : total / measured;
+        return cell > 1e-3f ? cell : 1e-3f;
     }
 
-    private void AddKeys(Collider2D collider, int index)
+    private void AddEntries(Collider2D collider, int index)
     {
         ref readonly var shape = ref collider.shape;
         var x0 = Cell(shape.Min.X);
@@ -90,49 +97,101 @@ internal sealed class BroadPhaseGrid2D
             oversized[oversizedCount++] = index;
             return;
         }
-        var needed = keyCount + (int)cells;
-        if (needed > keys.Length)
+        var needed = entryCount + (int)cells;
+        if (needed > entries.Length)
         {
-            Array.Resize(ref keys, Math.Max(needed, keys.Length * 2));
+            Array.Resize(ref entries, Math.Max(needed, entries.Length * 2));
         }
         for (var y = y0; y <= y1; y++)
         {
             for (var x = x0; x <= x1; x++)
             {
-                keys[keyCount++] = ((ulong)CellId(x, y) << 32) | (uint)index;
+                entries[entryCount++] = new Entry(CellId(x, y), index);
             }
         }
     }
 
-    private void PairsInCell(SlotList<Collider2D> colliders, ContactTracker2D contacts, uint cell, int start, int end)
+    /// <summary>Counting sort of the entries into at least twice as many buckets; returns the bucket count.</summary>
+    private int Bucket()
+    {
+        var bits = 4;
+        while ((1 << bits) < entryCount * 2)
+        {
+            bits++;
+        }
+        var buckets = 1 << bits;
+        bucketShift = 32 - bits;
+        if (bucketStart.Length < buckets + 1)
+        {
+            bucketStart = new int[buckets + 1];
+        }
+        if (bucketed.Length < entries.Length)
+        {
+            bucketed = new Entry[entries.Length];
+        }
+        Array.Clear(bucketStart, 0, buckets + 1);
+        for (var i = 0; i < entryCount; i++)
+        {
+            bucketStart[BucketOf(entries[i].Cell) + 1]++;
+        }
+        for (var b = 0; b < buckets; b++)
+        {
+            bucketStart[b + 1] += bucketStart[b];
+        }
+        // Fill each bucket from its start, using the starts as cursors, then shift them back.
+        for (var i = 0; i < entryCount; i++)
+        {
+            var entry = entries[i];
+            bucketed[bucketStart[BucketOf(entry.Cell)]++] = entry;
+        }
+        for (var b = buckets; b > 0; b--)
+        {
+            bucketStart[b] = bucketStart[b - 1];
+        }
+        bucketStart[0] = 0;
+        return buckets;
+    }
+
+    private void PairsInBucket(SlotList<Collider2D> colliders, ContactTracker2D contacts, int start, int end)
     {
         for (var p = start; p < end; p++)
         {
-            var a = colliders[(int)(uint)keys[p]];
+            var cell = bucketed[p].Cell;
+            ref readonly var a = ref items[bucketed[p].Index];
             for (var q = p + 1; q < end; q++)
             {
-                var b = colliders[(int)(uint)keys[q]];
-                if (a.body == b.body || !ShapeMath2D.BoundsOverlap(a.shape, b.shape))
+                if (bucketed[q].Cell != cell)
                 {
                     continue;
                 }
-                var corner = CellId(Cell(MathF.Max(a.shape.Min.X, b.shape.Min.X)), Cell(MathF.Max(a.shape.Min.Y, b.shape.Min.Y)));
-                if (corner == cell && ShapeMath2D.Overlaps(a.shape, b.shape))
+                ref readonly var b = ref items[bucketed[q].Index];
+                if (a.Body == b.Body || !(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y))
                 {
-                    contacts.Touch(a, b);
+                    continue;
+                }
+                var corner = CellId(Cell(MathF.Max(a.Min.X, b.Min.X)), Cell(MathF.Max(a.Min.Y, b.Min.Y)));
+                if (corner != cell)
+                {
+                    continue;
+                }
+                var first = colliders[bucketed[p].Index];
+                var second = colliders[bucketed[q].Index];
+                if (ShapeMath2D.Overlaps(first.shape, second.shape))
+                {
+                    contacts.Touch(first, second);
                 }
             }
         }
     }
 
-    private static void PairsOfOversized(SlotList<Collider2D> colliders, ContactTracker2D contacts, int index)
+    private void PairsOfOversized(SlotList<Collider2D> colliders, ContactTracker2D contacts, int index)
     {
         var a = colliders[index];
         for (var j = 0; j < colliders.Count; j++)
         {
             var b = colliders[j];
             // Two oversized colliders meet once, from the earlier one.
-            if (j == index || (b.oversized && j < index) || a.body == b.body)
+            if (j == index || (b.oversized && j < index) || items[index].Body == items[j].Body)
             {
                 continue;
             }
@@ -143,7 +202,7 @@ internal sealed class BroadPhaseGrid2D
         }
     }
 
-    private static uint CellOf(ulong key) => (uint)(key >> 32);
+    private int BucketOf(uint cell) => (int)((cell * 0x9E3779B1u) >> bucketShift);
 
     private static uint CellId(int x, int y) => ((uint)(y + CellLimit + 1) << 16) | (uint)(x + CellLimit + 1);
 
@@ -157,4 +216,9 @@ internal sealed class BroadPhaseGrid2D
         }
         return cell > -CellLimit - 1 ? (int)cell : -CellLimit - 1;
     }
+
+    private readonly record struct Entry(uint Cell, int Index);
+
+    /// <summary>What the pair tests read of a collider, packed together: its bounds and its body's id (0 for none).</summary>
+    private readonly record struct Item(Vector2 Min, Vector2 Max, int Body);
 }

@@ -21,6 +21,7 @@ public abstract class Collider2D : Component, ISlotted
     [NotCopied] internal int bodyEpoch = -1;
     [NotCopied] internal bool oversized;
     [NotCopied] private int slot = -1;
+    [NotCopied] private Transform? transform;
 
     private protected Collider2D()
     {
@@ -61,7 +62,8 @@ public abstract class Collider2D : Component, ISlotted
     /// <summary>Rebuilds the world shape when the transform or a shape setting changed since the last time.</summary>
     internal void RefreshShape()
     {
-        var transform = Transform;
+        // The owner never changes, so its transform is looked up once.
+        var transform = this.transform ??= Transform;
         var version = transform.Version;
         if (!shapeDirty && version == shapeVersion)
         {

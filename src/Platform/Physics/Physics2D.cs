@@ -21,6 +21,7 @@ public sealed class Physics2D : WorldSystem
     private readonly SlotList<Rigidbody2D> bodies = new();
     private readonly BroadPhaseGrid2D grid = new();
     private readonly ContactTracker2D contacts = new();
+    private int nextBodyId;
     private int bodyEpoch;
     private int seenHierarchyVersion;
     private bool bodiesChanged = true;
@@ -54,6 +55,7 @@ public sealed class Physics2D : WorldSystem
 
     internal void AddBody(Rigidbody2D body)
     {
+        body.id = ++nextBodyId;
         bodies.Add(body);
         bodiesChanged = true;
     }

@@ -82,11 +82,12 @@ public sealed class PhysicsScene2D
     public int LinecastAll(Vector2 start, Vector2 end, List<LineHit> results, int layerMask = Physics2D.AllLayers)
     {
         var (direction, length) = Split(end - start);
+        var line = new CastLine2D(start, direction, length);
         results.Clear();
         for (var i = 0; i < Colliders.Count; i++)
         {
             var collider = Colliders[i];
-            if (Matches(collider, layerMask) && ShapeMath2D.Cast(collider.shape, start, direction, length, out var distance))
+            if (Matches(collider, layerMask) && ShapeMath2D.Cast(collider.shape, line, length, out var distance))
             {
                 results.Add(Hit(collider, start, direction, distance, length));
             }
@@ -146,12 +147,13 @@ public sealed class PhysicsScene2D
     private LineHit Nearest(Vector2 origin, Vector2 direction, float reach, float length, int layerMask)
     {
         var best = default(LineHit);
+        var line = new CastLine2D(origin, direction, reach);
         for (var i = 0; i < Colliders.Count; i++)
         {
             var collider = Colliders[i];
             var limit = best.Hit ? best.Distance : reach;
             if (Matches(collider, layerMask)
-                && ShapeMath2D.Cast(collider.shape, origin, direction, limit, out var distance)
+                && ShapeMath2D.Cast(collider.shape, line, limit, out var distance)
                 && (!best.Hit || distance < best.Distance))
             {
                 best = Hit(collider, origin, direction, distance, length);

@@ -22,6 +22,7 @@ public enum BodyKind2D
 /// </summary>
 public sealed class Rigidbody2D : Component, ISlotted
 {
+    [NotCopied] internal int id;
     [NotCopied] private int slot = -1;
 
     public BodyKind2D Kind { get; set; } = BodyKind2D.Dynamic;

@@ -47,11 +47,18 @@ internal static class ShapeMath2D
     }
 
     /// <summary>
-    /// The distance along a ray (unit <paramref name="direction"/>) at which it first touches the shape,
+    /// The distance along a cast line (unit <paramref name="direction"/>) at which it first touches the shape,
     /// 0 when it starts inside; false when that is beyond <paramref name="maxDistance"/> or never.
     /// </summary>
-    public static bool Cast(in ColliderShape2D shape, Vector2 origin, Vector2 direction, float maxDistance, out float distance)
+    public static bool Cast(in ColliderShape2D shape, in CastLine2D line, float maxDistance, out float distance)
     {
+        distance = 0f;
+        if (shape.Min.X > line.Max.X || shape.Max.X < line.Min.X || shape.Min.Y > line.Max.Y || shape.Max.Y < line.Min.Y)
+        {
+            return false;
+        }
+        var origin = line.Origin;
+        var direction = line.Direction;
         var half = (shape.Max - shape.Min) * 0.5f;
         if (!SlabEntry(origin - ((shape.Min + shape.Max) * 0.5f), direction, half, maxDistance, out distance))
         {
