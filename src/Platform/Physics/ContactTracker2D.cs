@@ -16,8 +16,6 @@ internal sealed class ContactTracker2D
     private int exitedCount;
     private int stamp;
 
-    public int Count => count;
-
     public void BeginStep() => stamp++;
 
     /// <summary>Notes that the two overlap at this step.</summary>

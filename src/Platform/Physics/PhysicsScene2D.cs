@@ -20,8 +20,6 @@ public sealed class PhysicsScene2D
     {
     }
 
-    public int ColliderCount => Colliders.Count;
-
     internal SlotList<Collider2D> Colliders { get; } = new();
 
     /// <summary>The topmost collider at the point, ranked as the pointer ranks them (see <see cref="Physics2D"/>).</summary>

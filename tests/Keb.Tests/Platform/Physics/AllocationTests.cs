@@ -8,7 +8,7 @@ namespace Keb.Tests.Platform.Physics;
 
 public sealed class AllocationTests : IDisposable
 {
-    private const float Width = 20f;
+    private const float Width = 10f;
     private const float Speed = 5f;
 
     private readonly HeadlessHost host = new(frameSeconds: GameTime.PhysicsStep);
@@ -67,7 +67,8 @@ public sealed class AllocationTests : IDisposable
             movers.Add(item.AddComponent<Wrap>());
         }
         var period = (int)(Width / Speed / GameTime.PhysicsStep);
-        host.Step(period + 10);
+        // Two rounds warm every buffer up to the scene's busiest moment.
+        host.Step(2 * period);
         var queryHits = new List<LineHit>();
         Physics2D.LinecastAll(new Vector2(-Width, 2), new Vector2(Width, 2), queryHits);
 

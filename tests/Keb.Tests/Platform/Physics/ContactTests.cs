@@ -119,6 +119,26 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["mover:exit:target", "target:exit:mover", "mover:enter:target", "target:enter:mover"], log);
     }
 
+    [Fact]
+    public void TemplateCopiesTakePartOnTheirOwnAndTheTemplateDoesNot()
+    {
+        var template = Target("zombie", 0);
+        template.Object.AddComponent<Rigidbody2D>();
+        template.Object.MakeTemplate();
+        Target("defender", 5);
+
+        foreach (var x in new[] { 5.5f, -5f })
+        {
+            // Copies get their own copy of a list field; point them back at the shared log.
+            host.World.Instantiate(template.Object, new Vector3(x, 0, 0), Quaternion.Identity).GetComponent<NoticeRecorder>()!.Log = log;
+        }
+        host.Step();
+
+        Assert.Equal(["defender:enter:zombie", "zombie:enter:defender"], log.Order(StringComparer.Ordinal));
+        Assert.Null(Physics2D.OverlapPoint(Vector2.Zero));
+        Assert.Equal("zombie", Physics2D.OverlapPoint(new Vector2(-5, 0))?.Object.Name);
+    }
+
     [Theory]
     [InlineData("none", false)]
     [InlineData("self", true)]
