@@ -16,7 +16,6 @@ namespace Keb.Platform.Core;
 /// </summary>
 public sealed class World : IDisposable
 {
-    // Walked by index: a hook may bring in a system on its first use.
     private readonly List<WorldSystem> systems = [];
     private readonly Dictionary<Type, WorldSystem> systemsByType = [];
     private readonly List<PendingDestroy> destroys = [];
@@ -137,6 +136,7 @@ public sealed class World : IDisposable
         Scenes.AdvanceBackground();
         RunPhysicsSteps();
         Components.RunStarts();
+        // By index: a handler may make a system for the first time while they step.
         for (var i = 0; i < systems.Count; i++)
         {
             systems[i].BeforeFrame();
