@@ -1,5 +1,4 @@
 using System.Numerics;
-using Keb.Platform.Rendering;
 
 namespace Keb.Platform.Physics;
 
@@ -73,7 +72,7 @@ public sealed class PhysicsScene2D
     public LineHit Linecast(Vector2 start, Vector2 end, int layerMask = Physics2D.AllLayers)
     {
         var (direction, length) = Split(end - start);
-        return Nearest(start, direction, length, length, layerMask);
+        return Nearest(start, direction, length, layerMask);
     }
 
     /// <summary>Every collider the line meets, nearest first.</summary>
@@ -99,7 +98,7 @@ public sealed class PhysicsScene2D
     {
         var (unit, length) = Split(direction);
         var reach = length == 0f || !(distance >= 0f) ? 0f : distance;
-        return Nearest(origin, unit, reach, reach, layerMask);
+        return Nearest(origin, unit, reach, layerMask);
     }
 
     internal int NextSequence() => ++nextSequence;
@@ -142,14 +141,14 @@ public sealed class PhysicsScene2D
         return results.Count;
     }
 
-    private LineHit Nearest(Vector2 origin, Vector2 direction, float reach, float length, int layerMask)
+    private LineHit Nearest(Vector2 origin, Vector2 direction, float length, int layerMask)
     {
         var best = default(LineHit);
-        var line = new CastLine2D(origin, direction, reach);
+        var line = new CastLine2D(origin, direction, length);
         for (var i = 0; i < Colliders.Count; i++)
         {
             var collider = Colliders[i];
-            var limit = best.Hit ? best.Distance : reach;
+            var limit = best.Hit ? best.Distance : length;
             if (Matches(collider, layerMask)
                 && ShapeMath2D.Cast(collider.shape, line, limit, out var distance)
                 && (!best.Hit || distance < best.Distance))
@@ -184,39 +183,5 @@ public sealed class PhysicsScene2D
             }
             hits[j + 1] = item;
         }
-    }
-}
-
-/// <summary>How high a collider sits for the pointer: its object's renderer layer and order, then nearer z, then later made.</summary>
-internal readonly record struct PickRank2D(bool Drawn, int SortingLayer, int SortingOrder, float Z, int Sequence)
-{
-    public static PickRank2D Of(Collider2D collider)
-    {
-        var renderer = collider.owner!.GetComponent<Renderer>();
-        var z = collider.Transform.Position.Z;
-        return renderer is { IsActiveAndEnabled: true }
-            ? new PickRank2D(true, renderer.SortingLayer, renderer.SortingOrder, z, collider.sequence)
-            : new PickRank2D(false, 0, 0, z, collider.sequence);
-    }
-
-    public bool IsAbove(PickRank2D other)
-    {
-        if (Drawn != other.Drawn)
-        {
-            return Drawn;
-        }
-        if (SortingLayer != other.SortingLayer)
-        {
-            return SortingLayer > other.SortingLayer;
-        }
-        if (SortingOrder != other.SortingOrder)
-        {
-            return SortingOrder > other.SortingOrder;
-        }
-        if (Z != other.Z)
-        {
-            return Z < other.Z;
-        }
-        return Sequence > other.Sequence;
     }
 }

@@ -47,8 +47,8 @@ internal static class ShapeMath2D
     }
 
     /// <summary>
-    /// The distance along a cast line (unit <paramref name="direction"/>) at which it first touches the shape,
-    /// 0 when it starts inside; false when that is beyond <paramref name="maxDistance"/> or never.
+    /// The distance along the line at which it first touches the shape, 0 when it starts inside; false
+    /// when that is beyond <paramref name="maxDistance"/> or never. The line's rectangle rules out most shapes first.
     /// </summary>
     public static bool Cast(in ColliderShape2D shape, in CastLine2D line, float maxDistance, out float distance)
     {
