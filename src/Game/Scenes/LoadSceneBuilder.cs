@@ -67,7 +67,9 @@ internal sealed class LoadSceneBuilder : SceneBuilder
         barObject.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         Sprite("Frame", barObject.Transform, bar?.Frame, Vector3.Zero, 30);
         var grass = Sprite("Grass", barObject.Transform, bar?.Fill, Vector3.Zero, 31);
-        grass.GetComponent<SpriteRenderer>()!.SharedMaterial = new Material("Grass");
+        var grassMaterial = new Material("Grass");
+        grassMaterial.SetFloat(Material.ProgressName, 0f);
+        grass.GetComponent<SpriteRenderer>()!.SharedMaterial = grassMaterial;
         var capObject = Sprite("RollCap", barObject.Transform, cap, Vector3.Zero, 32);
         barObject.AddComponent<LoadBar>(b =>
         {
@@ -78,7 +80,7 @@ internal sealed class LoadSceneBuilder : SceneBuilder
         var canvas = UiParts.Canvas("Canvas", 0, layer.Transform);
         var startButton = UiParts.Button("StartButton", canvas.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(520f, 130f), button!.Normal);
         var captionLift = (65f - button.CaptionCentre.Y);
-        var caption = UiParts.Label("Text", startButton.Object.GetComponent<UiRect>()!, TextLanguages.Pick(DeviceLanguage.Current, "加载中…", "載入中…", "Loading…"), 48f, Color.White, new Vector2(0f, captionLift));
+        var caption = UiParts.Label("Text", startButton.Object.GetComponent<UiRect>()!, TextLanguages.Pick(DeviceLanguage.Current, "加载中…", "載入中…", "Loading…"), 56f, Color.White, new Vector2(0f, captionLift));
 
         var loader = new SceneObject("LoadScene").AddComponent<LoadScene>(l =>
         {

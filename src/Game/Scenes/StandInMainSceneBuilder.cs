@@ -53,7 +53,7 @@ internal sealed class StandInMainSceneBuilder : SceneBuilder
             Application.Quit();
         });
         var lift = 65f - button.CaptionCentre.Y;
-        UiParts.Label("Text", quit.Object.GetComponent<Keb.Platform.UI.UiRect>()!, TextLanguages.Pick(Language, "退出", "退出", "Quit"), 48f, Color.White, new Vector2(0f, lift));
+        UiParts.Label("Text", quit.Object.GetComponent<Keb.Platform.UI.UiRect>()!, TextLanguages.Pick(Language, "退出", "退出", "Quit"), 56f, Color.White, new Vector2(0f, lift));
     }
 
     private static SystemLanguage Language => Settings.control.Exists() ? Settings.control.AssignLanguage : DeviceLanguage.Current;
