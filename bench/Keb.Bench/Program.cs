@@ -15,11 +15,14 @@ internal static class Program
             case "ui":
                 BenchmarkRunner.Run<UiFrameBenchmark>(args: args[1..]);
                 return 0;
+            case "draw":
+                DrawProbe.Run();
+                return 0;
             case "alloc":
                 AllocationProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw");
                 return mode == "help" ? 0 : 2;
         }
     }
