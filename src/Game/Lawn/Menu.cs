@@ -31,6 +31,13 @@ public sealed class Menu : Component
         cameraObject = World.Find(CameraObjectName);
     }
 
+    // Objects made after the menu in the same scene are there by the first frame.
+    protected override void OnStart()
+    {
+        Found(ref gameController, GameController.ObjectName);
+        Found(ref cameraObject, CameraObjectName);
+    }
+
     protected override void OnDestroy()
     {
         if (control == this)
@@ -45,13 +52,7 @@ public sealed class Menu : Component
 
     public void RestartStage() => LawnBreaks.RestartStage(World);
 
-    public void next()
-    {
-        if (gameController.Exists())
-        {
-            gameController.GetComponent<GameController>()?.GoToNextStage();
-        }
-    }
+    public void next() => Found(ref gameController, GameController.ObjectName)?.GetComponent<GameController>()?.GoToNextStage();
 
     public void SoundOnOff() => SoundOptions?.OnSoundChanged();
 
@@ -61,5 +62,15 @@ public sealed class Menu : Component
 
     public void MusicVolume() => SoundOptions?.OnMusicVolume();
 
-    private AudioControl? SoundOptions => cameraObject.Exists() ? cameraObject.GetComponent<AudioControl>() : null;
+    private AudioControl? SoundOptions => Found(ref cameraObject, CameraObjectName)?.GetComponent<AudioControl>();
+
+    /// <summary>The object kept, or found now when it was made after this menu.</summary>
+    private SceneObject? Found(ref SceneObject? kept, string name)
+    {
+        if (!kept.Exists())
+        {
+            kept = World.Find(name);
+        }
+        return kept;
+    }
 }

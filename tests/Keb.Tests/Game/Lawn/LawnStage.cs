@@ -71,7 +71,7 @@ internal sealed class LawnStage : IDisposable
 
     public GameController Driver { get; private set; } = null!;
 
-    public Settings Settings { get; private set; } = null!;
+    public Settings Settings => Settings.control!;
 
     public Menu Menu { get; private set; } = null!;
 
@@ -128,8 +128,11 @@ internal sealed class LawnStage : IDisposable
 
     private void Build(World world, int level, Action<GameController>? configure)
     {
-        Settings = new SceneObject("Settings").AddComponent<Settings>();
-        Settings.Level = level;
+        // The settings live across scene loads; a reload keeps the level the game moved on to.
+        if (!Settings.control.Exists())
+        {
+            new SceneObject("Settings").AddComponent<Settings>().Level = level;
+        }
         var cameraObject = new SceneObject(Menu.CameraObjectName) { Tag = Camera.MainTag };
         cameraObject.Transform.Position = new Vector3(-2.8f, 0f, -10f);
         Camera = cameraObject.AddComponent<Camera>(c => c.OrthographicSize = 3f);
