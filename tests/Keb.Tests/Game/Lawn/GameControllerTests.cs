@@ -8,6 +8,7 @@ using Keb.Platform.Input;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 using Keb.Platform.UI;
+using Keb.Platform.Audio;
 
 namespace Keb.Tests.Game.Lawn;
 
@@ -289,5 +290,134 @@ public sealed class GameControllerTests
         stage.Seconds(GameController.LoadFailedSeconds);
         Assert.Equal(LawnBreaks.MainSceneName, stage.World.Scenes.ActiveSceneName);
         Assert.True(stage.Settings.IsFromGame);
+    }
+}
+
+public sealed class GameControllerNextStageTests
+{
+    [Theory]
+    [InlineData(40, 1)]
+    [InlineData(39, 40)]
+    [InlineData(5, 6)]
+    public void TheNextLevelFollowsAndTheLastLeadsBackToTheFirst(int level, int next)
+    {
+        using var stage = new LawnStage(level: level);
+        var advert = new SceneObject("AdControl").AddComponent<CountingAdvert>();
+        stage.Driver.GoToNextStage();
+        stage.Host.Step();
+        Assert.Equal(next, stage.Settings.Level);
+        Assert.Equal("Game", stage.World.Scenes.ActiveSceneName);
+        Assert.Equal(1, advert.Shown);
+    }
+
+    [Theory]
+    [InlineData("SlotMachine", 8, 1)]
+    [InlineData("SlotMachine", 5, 6)]
+    [InlineData("Bowling", 0, 1)]
+    [InlineData("Unknown", 3, 3)]
+    public void AMiniGameMovesItsOwnLevelOnAndReloadsItsScene(string mode, int level, int next)
+    {
+        using var stage = new LawnStage("MiniSlotMachine");
+        stage.Settings.miniGame = mode;
+        stage.Settings.SlotMachineLevel = level;
+        stage.Settings.BowlingLevel = level;
+        var before = stage.Driver;
+        stage.Driver.GoToNextStage();
+        stage.Host.Step();
+        Assert.Equal("MiniSlotMachine", stage.World.Scenes.ActiveSceneName);
+        Assert.False(before.Exists());
+        Assert.Equal(next, mode == "Bowling" ? stage.Settings.BowlingLevel : stage.Settings.SlotMachineLevel);
+        Assert.Equal(1, stage.Settings.Level);
+    }
+
+    [Theory]
+    [InlineData("SlotMachine", "SM5")]
+    [InlineData("LastStand", "LS5")]
+    [InlineData("LittleZombie", "LZ5")]
+    [InlineData("Other", null)]
+    public void AMiniGameWinIsStoredUnderItsModesKey(string mode, string? key)
+    {
+        using var stage = new LawnStage("MiniGameRound");
+        stage.Settings.miniGame = mode;
+        stage.Settings.SlotMachineLevel = 5;
+        stage.Settings.LastStandLevel = 5;
+        stage.Settings.LittleZombieLevel = 5;
+        stage.Driver.WinMiniGame();
+        Assert.True(stage.IsShown(stage.Menu.MsgWin));
+        Assert.Equal(1, stage.TimesPlayed(LawnStage.Win));
+        if (key is not null)
+        {
+            Assert.Equal(1, stage.World.Store.GetInt(key));
+        }
+        Assert.Equal(0, stage.World.Store.GetInt("SM1"));
+    }
+}
+
+public sealed class GameControllerMiniGameTests
+{
+    private static readonly Wave[] ThreeZombies = [LawnStage.Wave(0f, false, (ZombieType.Zombie1, 3))];
+
+    [Theory]
+    [InlineData("MiniLittleZombie", 0.5f, 0.6f, 1f)]
+    [InlineData("MiniLittleInvisible", 0.5f, 0.6f, 1f)]
+    [InlineData("MiniInvisible", 1f, 1f, 0f)]
+    [InlineData("MiniQuickZombie", 1f, 1f, 1f)]
+    public void TheLittleAndInvisibleRoundsChangeEveryZombieTheyBringIn(string scene, float scale, float range, float alpha)
+    {
+        using var stage = new LawnStage(scene, configure: d => (d.waves, d.isSkipSelectCard) = (ThreeZombies, true));
+        Assert.True(stage.Until(() => stage.Zombies().Count == 3));
+        foreach (var zombie in stage.Zombies())
+        {
+            Assert.Equal(new Vector3(scale), zombie.Transform.LocalScale);
+            Assert.Equal(range, zombie.GetComponent<StandInZombie>()!.Range, 5);
+            var body = zombie.Transform.Find("zombie")!.Object;
+            Assert.Equal(alpha, body.GetComponent<SpriteRenderer>()!.Color.A);
+            Assert.Equal(alpha == 1f, body.GetComponent<Keb.Platform.Animation.Animator>()!.Enabled);
+        }
+    }
+
+    [Fact]
+    public void MiniGameRoundsMixDayAndNightZombiesAndWinAsAMiniGame()
+    {
+        var many = new[] { LawnStage.Wave(0f, false, (ZombieType.Zombie2, 40)) };
+        using var stage = new LawnStage("MiniLittleZombie", configure: d => (d.waves, d.isSkipSelectCard) = (many, true));
+        stage.Settings.miniGame = "LittleZombie";
+        Assert.Same(LawnStage.MiniMusic, AudioManager.GetInstance().MusicSource!.Clip);
+        Assert.True(stage.Until(() => stage.Zombies().Count == 40));
+        Assert.True(stage.IsShown(stage.Driver.miniGameLabel));
+        var days = stage.Zombies().Count(z => z.Name == stage.DayZombie.Name);
+        Assert.InRange(days, 8, 32);
+        stage.ClearLawn();
+        stage.Seconds(3.2f);
+        Assert.True(stage.IsShown(stage.Menu.MsgWin));
+        Assert.Equal(1, stage.World.Store.GetInt("LZ1"));
+        Assert.All(stage.Settings.levelCompleted, entry => Assert.Equal(0, entry));
+    }
+
+    [Fact]
+    public void TheQuickZombieRoundRunsItsWorkflowAtDoubleSpeed()
+    {
+        using var stage = new LawnStage("MiniQuickZombie", configure: d => d.isSkipSelectCard = true);
+        Assert.Equal(1f, stage.World.Time.TimeScale);
+        stage.Seconds(2.1f);
+        Assert.Equal(2f, stage.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void ReachingTheSlotMachinesSunTargetWinsOnceAndClearsTheLawn()
+    {
+        using var stage = new LawnStage("MiniSlotMachine", configure: d => (d.waves, d.isSkipSelectCard, d.SunTarget) = (ThreeZombies, true, 1000));
+        stage.Settings.miniGame = "SlotMachine";
+        Assert.True(stage.Until(() => stage.Zombies().Count == 3));
+        Assert.False(stage.Driver.isTargetReached);
+        stage.Model.sun = 1000;
+        stage.Host.Step(2);
+        Assert.True(stage.Driver.isTargetReached);
+        Assert.Empty(stage.Zombies());
+        Assert.All(stage.Model.zombiesByRow, Assert.Empty);
+        Assert.Equal(1, stage.World.Store.GetInt("SM1"));
+        stage.Model.sun = 1200;
+        stage.Host.Step();
+        Assert.Equal(1, stage.TimesPlayed(LawnStage.Win));
     }
 }
