@@ -88,15 +88,23 @@ internal static class CartoonZombie
     /// <summary>The whole zombie's outline as one path, in picture pixels, for pictures that show only its shape.</summary>
     public static SKPath Silhouette(SKPoint foot, float size, ZombieHat hat)
     {
-        using var stroke = new SKPaint { Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         using var builder = new SKPathBuilder();
-        using var torso = Torso();
-        builder.AddPath(torso);
+        using (var torso = Torso())
+        {
+            builder.AddPath(torso);
+        }
         builder.AddCircle(-4f, -82f, 19f, SKPathDirection.Clockwise);
-        AddStroked(builder, stroke, new SKPoint(5f, -36f), new SKPoint(14f, -3f), 15f);
-        AddStroked(builder, stroke, new SKPoint(-4f, -36f), new SKPoint(-14f, -3f), 15f);
-        AddStroked(builder, stroke, new SKPoint(-6f, -63f), new SKPoint(-40f, -58f), 11f);
-        AddStroked(builder, stroke, new SKPoint(8f, -63f), new SKPoint(-30f, -72f), 11f);
+        ReadOnlySpan<(SKPoint From, SKPoint To, float Width)> limbs =
+        [
+            (new(5f, -36f), new(14f, -3f), 15f), (new(-4f, -36f), new(-14f, -3f), 15f),
+            (new(-6f, -63f), new(-40f, -58f), 11f), (new(8f, -63f), new(-30f, -72f), 11f),
+        ];
+        foreach (var (from, to, width) in limbs)
+        {
+            using var line = Shapes.Polyline([from, to]);
+            using var limb = Shapes.Thicken(line, width);
+            builder.AddPath(limb);
+        }
         if (hat != ZombieHat.None)
         {
             using var hatShape = hat == ZombieHat.Cone ? ConeShape() : BucketShape();
@@ -108,20 +116,6 @@ internal static class CartoonZombie
         using var result = new SKPathBuilder();
         result.AddPath(united, in placed, SKPathAddMode.Append);
         return result.Detach();
-    }
-
-    private static void AddStroked(SKPathBuilder builder, SKPaint stroke, SKPoint from, SKPoint to, float width)
-    {
-        stroke.StrokeWidth = width;
-        using var line = new SKPathBuilder();
-        line.MoveTo(from);
-        line.LineTo(to);
-        using var path = line.Detach();
-        using var filled = stroke.GetFillPath(path);
-        if (filled is not null)
-        {
-            builder.AddPath(filled);
-        }
     }
 
     private static void Leg(Painter p, SKPoint hip, SKPoint ankle, SKColor cloth)

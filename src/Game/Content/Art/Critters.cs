@@ -233,12 +233,10 @@ internal static class Critters
     /// <summary>Eyes, blush, a button nose and a smile on a round face of radius <paramref name="r"/>.</summary>
     private static void CheekyFace(Painter p, SKPoint c, float r, SKPoint look, bool withNose = true)
     {
-        using (var muzzle = Shapes.Oval(new SKRect(c.X - (r * 0.48f) + (look.X * r * 0.2f), c.Y + (r * 0.02f), c.X + (r * 0.48f) + (look.X * r * 0.2f), c.Y + (r * 0.62f))))
+        if (withNose)
         {
-            if (withNose)
-            {
-                p.Fill(muzzle, Muzzle);
-            }
+            using var muzzle = Shapes.Oval(new SKRect(c.X - (r * 0.48f) + (look.X * r * 0.2f), c.Y + (r * 0.02f), c.X + (r * 0.48f) + (look.X * r * 0.2f), c.Y + (r * 0.62f)));
+            p.Fill(muzzle, Muzzle);
         }
         var shift = look.X * r * 0.16f;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])

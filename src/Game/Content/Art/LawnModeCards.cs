@@ -106,9 +106,9 @@ internal static class LawnModeCards
             p.Canvas.Restore();
             p.Stroke(tape, Palette.Darken(Tape, 0.55f), 2f);
         }
-        Critters.Hedgehog(p, new SKPoint(62f, 96f), 40f);
-        Critters.LionCub(p, new SKPoint(58f, 150f), 62f);
-        Critters.Turtle(p, new SKPoint(70f, 200f), 40f);
+        Critters.Hedgehog(p, new SKPoint(76f, 84f), 36f);
+        Critters.LionCub(p, new SKPoint(50f, 158f), 64f);
+        Critters.Turtle(p, new SKPoint(74f, 202f), 40f);
 
         ReadOnlySpan<(float X, float Y, float Size, ZombieHat Hat)> crowd =
         [
@@ -139,7 +139,7 @@ internal static class LawnModeCards
             p.OutlinedShape(puff, SKColor.Parse("#EADBC0"), 2f);
         }
         CartoonZombie.Draw(p, new SKPoint(150f, 192f), 134f, ZombieHat.None, CartoonZombie.Jackets[1], 1f, -18f);
-        Stopwatch(p, new SKPoint(300f, 44f), 24f);
+        Stopwatch(p, new SKPoint(298f, 52f), 22f);
     }
 
     public static void LittleZombies(Painter p)
@@ -191,6 +191,10 @@ internal static class LawnModeCards
         ReadOnlySpan<string> pattern = ["....X....", ".XXXXXXX.", "..XXXXX..", "..XX.XX..", ".X.....X."];
         const float top = 52f;
         var cell = new SKSize(W / 9f, (H - top) / 5f);
+        using (var grout = Shapes.Rect(new SKRect(0, top - 6f, W, H)))
+        {
+            p.Fill(grout, Palette.Darken(Palette.NightLawnDark, 0.35f));
+        }
         for (var row = 0; row < pattern.Length; row++)
         {
             for (var column = 0; column < 9; column++)
@@ -208,7 +212,8 @@ internal static class LawnModeCards
                 }
                 else
                 {
-                    p.Stroke(tile, SKColors.White.WithAlpha(40), 1.5f);
+                    p.Fill(tile, (row + column) % 2 == 0 ? Palette.NightLawnLight : Palette.NightLawnDark);
+                    p.Stroke(tile, SKColors.White.WithAlpha(30), 1.5f);
                 }
             }
         }
