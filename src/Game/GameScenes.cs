@@ -1,3 +1,4 @@
+using Keb.Game.Scenes;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -11,5 +12,7 @@ internal static class GameScenes
         {
             return;
         }
+        world.Scenes.Register(new LoadSceneBuilder());
+        world.Scenes.Register(new StandInMainSceneBuilder());
     }
 }

@@ -136,17 +136,18 @@ public sealed class World : IDisposable
         Scenes.AdvanceBackground();
         RunPhysicsSteps();
         Components.RunStarts();
-        foreach (var system in systems)
+        // By index: a handler may make a system for the first time while they step.
+        for (var i = 0; i < systems.Count; i++)
         {
-            system.BeforeFrame();
+            systems[i].BeforeFrame();
         }
         Components.RunFrame();
         Routines.RunFrameResumes();
         DelayedCalls.Run();
         Components.RunLateFrame();
-        foreach (var system in systems)
+        for (var i = 0; i < systems.Count; i++)
         {
-            system.AfterFrame();
+            systems[i].AfterFrame();
         }
         Components.RunGui();
         EndFrame();
@@ -201,9 +202,9 @@ public sealed class World : IDisposable
             physicsClock -= GameTime.PhysicsStep;
             steps++;
             Components.RunPhysicsStep();
-            foreach (var system in systems)
+            for (var i = 0; i < systems.Count; i++)
             {
-                system.PhysicsStep();
+                systems[i].PhysicsStep();
             }
         }
         if (steps == 16)

@@ -1,0 +1,29 @@
+using BenchmarkDotNet.Running;
+
+namespace Keb.Bench;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var mode = args.Length > 0 ? args[0] : "help";
+        switch (mode)
+        {
+            case "frame":
+                BenchmarkRunner.Run<FrameStepBenchmark>(args: args[1..]);
+                return 0;
+            case "ui":
+                BenchmarkRunner.Run<UiFrameBenchmark>(args: args[1..]);
+                return 0;
+            case "draw":
+                DrawProbe.Run();
+                return 0;
+            case "alloc":
+                AllocationProbe.Run();
+                return 0;
+            default:
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw");
+                return mode == "help" ? 0 : 2;
+        }
+    }
+}

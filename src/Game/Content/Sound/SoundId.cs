@@ -1,0 +1,35 @@
+namespace Keb.Game.Content.Sound;
+
+/// <summary>Every sound effect the game plays.</summary>
+public enum SoundId
+{
+    UiClick,
+    CardPick,
+    CardDenied,
+    Coin,
+    Pop,
+    Plink,
+    Shoot,
+    Bite,
+    Eat,
+    ZombieGroan,
+    Boom,
+    SunCollect,
+    Shovel,
+    Freeze,
+    Splat,
+    BallRoll,
+    Lawnmower,
+    BuzzerLose,
+    WinFanfare,
+    HugeWave,
+    ReadySetPlant,
+    MazeDot,
+    MazeEnergizer,
+    MazeGhostEaten,
+    MazeDeath,
+    PuzzleStep,
+    PuzzlePush,
+    PuzzleBoxOnTarget,
+    PuzzleSolved,
+}
