@@ -1,3 +1,5 @@
+using Keb.Game.Scenes;
+using Keb.Game.Scenes.Menu;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -11,5 +13,7 @@ internal static class GameScenes
         {
             return;
         }
+        world.Scenes.Register(new LoadSceneBuilder());
+        world.Scenes.Register(new MainSceneBuilder());
     }
 }

@@ -7,7 +7,7 @@ namespace Keb.Game;
 /// <summary>Registers every scene of the game in a world and loads the first one.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = "LoadScene";
+    public const string FirstScene = Scenes.LoadSceneBuilder.SceneName;
 
     /// <summary>The names of the scenes the game can start in.</summary>
     public static IReadOnlyList<string> SceneNames(World world)

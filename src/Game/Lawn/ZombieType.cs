@@ -1,6 +1,6 @@
 namespace Keb.Game.Lawn;
 
-/// <summary>The zombie kinds a wave can bring in. The numbers are stored in the wave data, so they never change.</summary>
+/// <summary>The zombie kinds a wave can bring in. The wave data stores them as these numbers, so they never change.</summary>
 public enum ZombieType
 {
     Zombie1 = 0,

@@ -31,5 +31,13 @@ public static class TextLanguages
     /// <summary>The platform's name of a language value ("ChineseSimplified", "ChineseTraditional", "English" …).</summary>
     public static string NameOf(SystemLanguage language) => language.ToString();
 
+    /// <summary>The picture kit's name of the text language: "ChineseSimplified", "ChineseTraditional" or "English".</summary>
+    public static string ArtName(SystemLanguage language) => Of(language) switch
+    {
+        TextLanguage.SimplifiedChinese => "ChineseSimplified",
+        TextLanguage.TraditionalChinese => "ChineseTraditional",
+        _ => "English",
+    };
+
     public static bool IsChinese(SystemLanguage language) => Of(language) != TextLanguage.English;
 }

@@ -70,6 +70,9 @@ public sealed class World : IDisposable
     /// <summary>The seeded random source all game randomness draws from.</summary>
     public Random Random { get; }
 
+    /// <summary>True while the pointer is over a screen UI element this frame; world presses ignore such a pointer.</summary>
+    public bool PointerOverUi { get; set; }
+
     /// <summary>Changes whenever objects are added, moved in the hierarchy, activated or destroyed.</summary>
     public int HierarchyVersion { get; private set; }
 
@@ -87,7 +90,12 @@ public sealed class World : IDisposable
         }
         var system = new T { World = this };
         systemsByType[typeof(T)] = system;
-        systems.Add(system);
+        var at = systems.Count;
+        while (at > 0 && systems[at - 1].Order > system.Order)
+        {
+            at--;
+        }
+        systems.Insert(at, system);
         return system;
     }
 
@@ -136,17 +144,18 @@ public sealed class World : IDisposable
         Scenes.AdvanceBackground();
         RunPhysicsSteps();
         Components.RunStarts();
-        foreach (var system in systems)
+        // By index: a handler may make a system for the first time while they step.
+        for (var i = 0; i < systems.Count; i++)
         {
-            system.BeforeFrame();
+            systems[i].BeforeFrame();
         }
         Components.RunFrame();
         Routines.RunFrameResumes();
         DelayedCalls.Run();
         Components.RunLateFrame();
-        foreach (var system in systems)
+        for (var i = 0; i < systems.Count; i++)
         {
-            system.AfterFrame();
+            systems[i].AfterFrame();
         }
         Components.RunGui();
         EndFrame();
@@ -201,9 +210,9 @@ public sealed class World : IDisposable
             physicsClock -= GameTime.PhysicsStep;
             steps++;
             Components.RunPhysicsStep();
-            foreach (var system in systems)
+            for (var i = 0; i < systems.Count; i++)
             {
-                system.PhysicsStep();
+                systems[i].PhysicsStep();
             }
         }
         if (steps == 16)

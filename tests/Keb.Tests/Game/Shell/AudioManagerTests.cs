@@ -125,3 +125,71 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Same(first, MusicManager.instance);
     }
 }
+
+public sealed class AudioControlTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly AudioClip music = new("music", new float[44100], 44100);
+
+    public void Dispose() => host.Dispose();
+
+    private static AudioControl MakeOptions()
+    {
+        var canvas = new SceneObject("canvas").AddComponent<Keb.Platform.UI.UiCanvas>();
+        T Piece<T>(string name)
+            where T : Component, new()
+        {
+            var holder = new SceneObject(name);
+            holder.Transform.SetParent(canvas.Transform, keepWorldPlace: false);
+            return holder.AddComponent<T>();
+        }
+
+        var toggles = (Piece<Keb.Platform.UI.UiToggle>("music"), Piece<Keb.Platform.UI.UiToggle>("sound"));
+        var sliders = (Piece<Keb.Platform.UI.UiSlider>("music volume"), Piece<Keb.Platform.UI.UiSlider>("sound volume"));
+        return new SceneObject("Main Camera").AddComponent<AudioControl>(c =>
+        {
+            c.musicToggle = toggles.Item1;
+            c.soundToggle = toggles.Item2;
+            c.musicSlider = sliders.Item1;
+            c.soundSlider = sliders.Item2;
+        });
+    }
+
+    [Fact]
+    public void StartingShowsTheManagersStateAndEndsLeftoverEffectsButNotMusic()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.PlayMusic(music);
+        manager.musicVolume = 0.4f;
+        manager.soundOn = false;
+        var leftover = manager.PlaySound(music, true);
+        var options = MakeOptions();
+        host.Step(2);
+        Assert.False(leftover.Exists());
+        Assert.True(manager.MusicSource!.IsPlaying);
+        Assert.True(options.musicToggle!.IsOn);
+        Assert.False(options.soundToggle!.IsOn);
+        Assert.Equal(0.4f, options.musicSlider!.Value);
+    }
+
+    [Fact]
+    public void TheControlsDriveTheManager()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.PlayMusic(music);
+        var options = MakeOptions();
+        host.Step();
+        options.musicToggle!.SetIsOnWithoutNotify(false);
+        options.OnMusicChanged();
+        Assert.False(manager.MusicSource!.IsPlaying);
+        options.musicToggle.SetIsOnWithoutNotify(true);
+        options.OnMusicChanged();
+        Assert.True(manager.MusicSource.IsPlaying);
+        options.soundSlider!.SetValueWithoutNotify(0.25f);
+        options.OnSoundVolume();
+        Assert.Equal(0.25f, manager.soundVolume);
+        options.musicSlider!.SetValueWithoutNotify(0.5f);
+        options.OnMusicVolume();
+        Assert.Equal(0.5f, manager.MusicSource.Volume);
+    }
+}

@@ -1,0 +1,17 @@
+using Keb.Game;
+
+namespace Keb.Desktop;
+
+/// <summary>What the command line asked the desktop program for.</summary>
+public sealed record DesktopOptions
+{
+    public GameOptions Game { get; init; } = new();
+
+    /// <summary>Frames to run before quitting on its own; null runs until the window is closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>A PNG file to save the last of <see cref="Frames"/> into.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

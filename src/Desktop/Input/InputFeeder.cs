@@ -1,0 +1,60 @@
+using System.Numerics;
+using Keb.Platform.Input;
+using Microsoft.Xna.Framework.Input;
+using Key = Keb.Platform.Input.Key;
+
+namespace Keb.Desktop;
+
+/// <summary>
+/// Copies the window's mouse and keyboard into the engine's input state once a frame. The window
+/// counts y down from the top; the engine counts it up from the bottom.
+/// </summary>
+public sealed class InputFeeder
+{
+    private const float WheelStep = 120f;
+
+    private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] tapped = new bool[Enum.GetValues<Key>().Length];
+    private int? lastWheel;
+
+    public void Feed(InputState input, in MouseState mouse, in KeyboardState keyboard, int windowHeight)
+    {
+        input.SetPointer(new Vector2(mouse.X, windowHeight - mouse.Y));
+        input.SetButton(PointerButton.Left, mouse.LeftButton == ButtonState.Pressed);
+        input.SetButton(PointerButton.Right, mouse.RightButton == ButtonState.Pressed);
+        input.SetButton(PointerButton.Middle, mouse.MiddleButton == ButtonState.Pressed);
+        var wheel = mouse.ScrollWheelValue;
+        if (lastWheel is { } before && wheel != before)
+        {
+            input.AddScroll((wheel - before) / WheelStep);
+        }
+        lastWheel = wheel;
+
+        Array.Clear(held);
+        var pairs = KeyMap.Pairs;
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var (physical, game) = pairs[i];
+            held[(int)game] |= keyboard.IsKeyDown(physical);
+        }
+        for (var i = 1; i < held.Length; i++)
+        {
+            input.SetKey((Key)i, held[i] || tapped[i]);
+        }
+        Array.Clear(tapped);
+    }
+
+    /// <summary>
+    /// The window's key-down event: the key counts as held in the next frame even when it was let
+    /// go again before that frame (a quick tap, or a key pressed by a test tool).
+    /// </summary>
+    public void KeyWentDown(Keys physical) => tapped[(int)KeyMap.GameKey(physical)] = true;
+
+    /// <summary>The window lost focus: nothing stays held, and wheel turns made meanwhile are not replayed.</summary>
+    public void LoseFocus(InputState input)
+    {
+        input.ReleaseAll();
+        Array.Clear(tapped);
+        lastWheel = null;
+    }
+}

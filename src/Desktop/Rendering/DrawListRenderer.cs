@@ -1,0 +1,92 @@
+using Keb.Platform.Rendering;
+using Keb.Platform.Services;
+using Microsoft.Xna.Framework.Graphics;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Keb.Desktop;
+
+/// <summary>Carries out a frame's draw list in order with one sprite batch: sprites and texts interleaved as the engine sorted them.</summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    private readonly SpriteBatch batch;
+    private readonly TextureUploader textures;
+    private readonly TextRenderer text;
+
+    public DrawListRenderer(GraphicsDevice device, FontLibrary fonts, Func<SystemLanguage> textLanguage)
+    {
+        batch = new SpriteBatch(device);
+        textures = new TextureUploader(device);
+        text = new TextRenderer(fonts, textLanguage);
+    }
+
+    public TextRenderer Text => text;
+
+    public void Draw(DrawList list)
+    {
+        var commands = list.Commands;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Kind == DrawKind.Sprite)
+            {
+                DrawSprite(command);
+            }
+            else
+            {
+                text.Draw(batch, command);
+            }
+        }
+        batch.End();
+        text.EndFrame();
+    }
+
+    public void Dispose() => batch.Dispose();
+
+    /// <summary>
+    /// The sprite batch mirrors the picture inside its rectangle but keeps the origin where it is
+    /// on the rectangle, so a flipped sprite's origin is mirrored too: it turns about its pivot.
+    /// </summary>
+    public static XnaVector2 FlippedOrigin(in DrawCommand command)
+    {
+        var origin = new XnaVector2(command.Origin.X, command.Origin.Y);
+        if (command.FlipX)
+        {
+            origin.X = command.Source.Width - origin.X;
+        }
+        if (command.FlipY)
+        {
+            origin.Y = command.Source.Height - origin.Y;
+        }
+        return origin;
+    }
+
+    private void DrawSprite(in DrawCommand command)
+    {
+        if (command.Texture is null || command.Source.Width <= 0 || command.Source.Height <= 0)
+        {
+            return;
+        }
+        var effects = SpriteEffects.None;
+        if (command.FlipX)
+        {
+            effects |= SpriteEffects.FlipHorizontally;
+        }
+        if (command.FlipY)
+        {
+            effects |= SpriteEffects.FlipVertically;
+        }
+        var source = command.Source;
+        batch.Draw(
+            textures.Get(command.Texture),
+            new XnaVector2(command.Position.X, command.Position.Y),
+            new XnaRectangle(source.X, source.Y, source.Width, source.Height),
+            Colors.Premultiplied(command.Color),
+            command.Rotation,
+            FlippedOrigin(command),
+            new XnaVector2(command.Scale.X, command.Scale.Y),
+            effects,
+            0f);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Keb.Game.Content.Art;
+using Keb.Game.Content.Sound;
+using Keb.Game.Shell;
+using Keb.Game.Shell.Loading;
+using Keb.Game.Shell.Sound;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.Scenes;
+using Keb.Platform.Services;
+using Keb.Platform.UI;
+
+namespace Keb.Game.Scenes;
+
+/// <summary>The first scene: logo, sliding title, grass bar and start button over a sunny lawn.</summary>
+internal sealed class LoadSceneBuilder : SceneBuilder
+{
+    public const string SceneName = "LoadScene";
+
+    private Sprite? background;
+    private Sprite? logo;
+    private Sprite? title;
+    private LoadBarSprites? bar;
+    private Sprite? cap;
+    private ButtonSprites? button;
+    private AudioClip? music;
+
+    public override string Name => SceneName;
+
+    public override IEnumerable<float> Prepare()
+    {
+        var art = new LoadingArt();
+        var language = DeviceLanguage.Current;
+        background = ScenePictures.AtPixelsPerUnit(art.Background(), ScenePictures.LawnCameraPixelsPerUnit);
+        yield return 0.25f;
+        logo = ScenePictures.AtPixelsPerUnit(art.StudioLogo(), ScenePictures.LawnCameraPixelsPerUnit);
+        title = ScenePictures.AtPixelsPerUnit(art.Title(TextLanguages.ArtName(language)), ScenePictures.LawnCameraPixelsPerUnit);
+        yield return 0.5f;
+        bar = art.LoadBar();
+        cap = art.RollCap();
+        button = art.StartButton();
+        yield return 0.6f;
+        music = SoundLibrary.GetMusic(MusicMood.Menu);
+        yield return 1f;
+    }
+
+    public override void Build(World world)
+    {
+        new SceneObject("Settings").AddComponent<Settings>();
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>(c =>
+        {
+            c.OrthographicSize = 3f;
+            c.Background = Palette.ToColor(Palette.SkyDay);
+        });
+        Sprite("Background", null, background, Vector3.Zero, -100);
+        var logoObject = Sprite("Logo", null, logo, new Vector3(0f, 0.25f, 0f), 10);
+
+        // Built active so its canvas lays out, then hidden until the logo is done.
+        var layer = new SceneObject("LoadingLayer");
+        var titleObject = Sprite("Title", layer.Transform, title, new Vector3(0f, 3.3f, 0f), 20);
+        var barObject = new SceneObject("LoadBar");
+        barObject.Transform.SetParent(layer.Transform, keepWorldPlace: false);
+        barObject.Transform.LocalPosition = new Vector3(0f, -0.7f, 0f);
+        barObject.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+        Sprite("Frame", barObject.Transform, bar?.Frame, Vector3.Zero, 30);
+        var grass = Sprite("Grass", barObject.Transform, bar?.Fill, Vector3.Zero, 31);
+        var grassMaterial = new Material("Grass");
+        grassMaterial.SetFloat(Material.ProgressName, 0f);
+        grass.GetComponent<SpriteRenderer>()!.SharedMaterial = grassMaterial;
+        var capObject = Sprite("RollCap", barObject.Transform, cap, Vector3.Zero, 32);
+        barObject.AddComponent<LoadBar>(b =>
+        {
+            b.rollCap = capObject;
+            b.grass = grass;
+        });
+
+        var canvas = UiParts.Canvas("Canvas", 0, layer.Transform);
+        var startButton = UiParts.Button("StartButton", canvas.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(520f, 130f), button!.Normal);
+        var captionLift = (65f - button.CaptionCentre.Y);
+        var caption = UiParts.Label("Text", startButton.Object.GetComponent<UiRect>()!, TextLanguages.Pick(DeviceLanguage.Current, "加载中…", "載入中…", "Loading…"), 56f, Color.White, new Vector2(0f, captionLift));
+
+        var loader = new SceneObject("LoadScene").AddComponent<LoadScene>(l =>
+        {
+            l.bgmMusic = music;
+            l.logo = logoObject;
+            l.loadingLayer = layer;
+            l.title = titleObject;
+            l.loadBar = barObject;
+            l.button = startButton;
+            l.text = caption;
+        });
+        layer.SetActive(false);
+        startButton.Clicked += () =>
+        {
+            AudioManager.GetInstance().PlaySound(SoundLibrary.Get(SoundId.UiClick));
+            loader.OnStartGame();
+        };
+    }
+
+    private static SceneObject Sprite(string name, Transform? parent, Sprite? sprite, Vector3 position, int order)
+    {
+        var holder = new SceneObject(name);
+        if (parent is not null)
+        {
+            holder.Transform.SetParent(parent, keepWorldPlace: false);
+        }
+        holder.Transform.LocalPosition = position;
+        holder.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingOrder = order;
+        });
+        return holder;
+    }
+}

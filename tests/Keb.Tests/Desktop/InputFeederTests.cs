@@ -1,0 +1,132 @@
+using System.Numerics;
+using Keb.Desktop;
+using Keb.Platform.Hosting;
+using Microsoft.Xna.Framework.Input;
+using Key = Keb.Platform.Input.Key;
+
+namespace Keb.Tests.Desktop;
+
+public sealed class InputFeederTests : IDisposable
+{
+    private const int WindowHeight = 720;
+
+    private readonly HeadlessHost host = new(width: 1280, height: WindowHeight);
+    private readonly InputFeeder feeder = new();
+
+    public void Dispose() => host.Dispose();
+
+    private static MouseState Mouse(int x, int y, int wheel = 0, bool left = false, bool right = false, bool middle = false) =>
+        new(x, y, wheel, Pressed(left), Pressed(middle), Pressed(right), ButtonState.Released, ButtonState.Released);
+
+    private static ButtonState Pressed(bool down) => down ? ButtonState.Pressed : ButtonState.Released;
+
+    private void Feed(MouseState mouse, params Keys[] keys)
+    {
+        feeder.Feed(host.World.Input, mouse, new KeyboardState(keys), WindowHeight);
+        host.Step();
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0f, 720f)]
+    [InlineData(100, 700, 100f, 20f)]
+    [InlineData(1279, 720, 1279f, 0f)]
+    public void PointerYCountsUpFromTheBottom(int x, int y, float engineX, float engineY)
+    {
+        Feed(Mouse(x, y));
+
+        Assert.Equal(new Vector2(engineX, engineY), host.World.Input.MousePosition);
+    }
+
+    [Fact]
+    public void ButtonsMapLeftRightMiddle()
+    {
+        Feed(Mouse(5, 5, left: true, middle: true));
+
+        var input = host.World.Input;
+        Assert.True(input.GetMouseButtonDown(0));
+        Assert.False(input.GetMouseButton(1));
+        Assert.True(input.GetMouseButtonDown(2));
+
+        Feed(Mouse(5, 5, right: true));
+        Assert.True(input.GetMouseButtonUp(0));
+        Assert.True(input.GetMouseButtonDown(1));
+    }
+
+    [Fact]
+    public void WheelTurnsBecomeScrollStepsSinceTheLastFrame()
+    {
+        Feed(Mouse(0, 0, wheel: 480));
+        Assert.Equal(0f, host.World.Input.ScrollDelta);
+
+        Feed(Mouse(0, 0, wheel: 720));
+        Assert.Equal(2f, host.World.Input.ScrollDelta);
+
+        Feed(Mouse(0, 0, wheel: 660));
+        Assert.Equal(-0.5f, host.World.Input.ScrollDelta);
+    }
+
+    [Theory]
+    [InlineData(Keys.D1, Key.Digit1)]
+    [InlineData(Keys.NumPad1, Key.Digit1)]
+    [InlineData(Keys.Back, Key.Backspace)]
+    [InlineData(Keys.OemPlus, Key.Plus)]
+    [InlineData(Keys.Subtract, Key.Minus)]
+    [InlineData(Keys.Z, Key.Z)]
+    [InlineData(Keys.F12, Key.F12)]
+    [InlineData(Keys.RightAlt, Key.RightAlt)]
+    public void PhysicalKeysReachTheirGameKey(Keys physical, Key game)
+    {
+        Feed(Mouse(0, 0), physical);
+        Assert.True(host.World.Input.GetKeyDown(game));
+
+        Feed(Mouse(0, 0));
+        Assert.True(host.World.Input.GetKeyUp(game));
+    }
+
+    [Fact]
+    public void KeysSharingAGameKeyHoldItWhileEitherIsDown()
+    {
+        Feed(Mouse(0, 0), Keys.D2, Keys.NumPad2);
+        Feed(Mouse(0, 0), Keys.NumPad2);
+
+        Assert.True(host.World.Input.GetKey(Key.Digit2));
+        Assert.False(host.World.Input.GetKeyUp(Key.Digit2));
+    }
+
+    [Fact]
+    public void EveryGameKeyHasAPhysicalKey()
+    {
+        var mapped = KeyMap.Pairs.Select(pair => pair.Game).ToHashSet();
+
+        Assert.Equal(Enum.GetValues<Key>().Where(key => key != Key.None), Enum.GetValues<Key>().Where(mapped.Contains));
+    }
+
+    [Fact]
+    public void AKeyTappedBetweenFramesIsHeldForOneFrame()
+    {
+        feeder.KeyWentDown(Keys.F5);
+        feeder.KeyWentDown(Keys.Scroll);
+        Feed(Mouse(0, 0));
+        Assert.True(host.World.Input.GetKeyDown(Key.F5));
+
+        Feed(Mouse(0, 0));
+        Assert.True(host.World.Input.GetKeyUp(Key.F5));
+    }
+
+    [Fact]
+    public void LosingFocusLetsGoOfEverythingAndForgetsTheWheel()
+    {
+        Feed(Mouse(0, 0, wheel: 120, left: true), Keys.Space);
+        feeder.KeyWentDown(Keys.Enter);
+        feeder.LoseFocus(host.World.Input);
+        host.Step();
+
+        var input = host.World.Input;
+        Assert.False(input.GetKey(Key.Space));
+        Assert.False(input.GetMouseButton(0));
+
+        Feed(Mouse(0, 0, wheel: 1200));
+        Assert.False(input.GetKey(Key.Enter));
+        Assert.Equal(0f, input.ScrollDelta);
+    }
+}

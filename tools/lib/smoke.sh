@@ -1,0 +1,54 @@
+# The smoke test's pieces: run the real program for some frames and look at its screenshot.
+# Source this file from the repository root; each check prints what is wrong and returns non-zero.
+
+source tools/lib/display.sh
+
+SMOKE_PROGRAM="${SMOKE_PROGRAM:-src/Desktop/bin/Release/net10.0/Keb.Desktop}"
+
+# smoke_run PNG FRAMES [GAME OPTIONS...]: runs the game silently for FRAMES frames and saves the last one.
+smoke_run() {
+  local png="$1" frames="$2"
+  shift 2
+  local data
+  data="$(mktemp -d)"
+  local status=0
+  # No sound card in CI: OpenAL's null driver keeps the sound code running without noise.
+  ALSOFT_DRIVERS=null SDL_AUDIODRIVER=dummy with_display \
+    timeout 120 "$SMOKE_PROGRAM" --data-dir "$data" --frames "$frames" --screenshot "$png" "$@" || status=$?
+  rm -rf "$data"
+  if ((status != 0)); then
+    echo "smoke: the game exited with status $status" >&2
+    return 1
+  fi
+  if [[ ! -s "$png" ]]; then
+    echo "smoke: no screenshot at $png" >&2
+    return 1
+  fi
+}
+
+# check_not_blank PNG: fails when the picture is one flat colour.
+check_not_blank() {
+  local deviation
+  deviation="$(convert "$1" -colorspace Gray -format '%[fx:standard_deviation]' info:)"
+  if ! awk -v d="$deviation" 'BEGIN { exit !(d > 0.02) }'; then
+    echo "smoke: $1 is blank (grey deviation $deviation)" >&2
+    return 1
+  fi
+}
+
+# check_colours PNG TOLERANCE_PERCENT '#RRGGBB'...: fails unless each colour covers at least 0.1% of
+# the picture, within the tolerance (ImageMagick's fuzz, in percent of the colour range).
+check_colours() {
+  local png="$1" tolerance="$2"
+  shift 2
+  local colour share missing=0
+  for colour in "$@"; do
+    share="$(convert "$png" -alpha off -fuzz "${tolerance}%" -fill black +opaque "$colour" -fill white -opaque "$colour" \
+      -colorspace Gray -format '%[fx:mean]' info:)"
+    if ! awk -v s="$share" 'BEGIN { exit !(s >= 0.001) }'; then
+      echo "smoke: $colour not found in $png (share $share, tolerance $tolerance%)" >&2
+      missing=1
+    fi
+  done
+  return "$missing"
+}
