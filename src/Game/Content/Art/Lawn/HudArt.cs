@@ -11,19 +11,18 @@ namespace Keb.Game.Content.Art.Lawn;
 /// </summary>
 public sealed class HudArt
 {
-    public const int CardWidth = 112;
-    public const int CardHeight = 144;
+    public const int CardWidth = 180;
+    public const int CardHeight = 108;
     public const int CardSlots = 10;
 
-    private const int TrayWidth = 1380;
-    private const int TrayHeight = 180;
-    private const int SlotLeft = 166;
-    private const int SlotPitch = 120;
+    /// <summary>The distance from one card in the bar to the next, and from one row of the selection list to the next.</summary>
+    public const int CardPitch = 108;
+    public const int ListRowPitch = 120;
 
-    private const int DialogWidth = 1320;
-    private const int DialogHeight = 780;
-    private const int DialogColumns = 10;
-    private const int DialogRows = 3;
+    private const int TrayWidth = 200;
+    private const int TrayHeight = CardSlots * CardPitch;
+    private const int DialogWidth = 1040;
+    private const int DialogHeight = 1000;
 
     private static readonly SKColor Recess = Palette.Darken(Palette.Wood, 0.38f);
     private static readonly SKColor Plate = SKColor.Parse("#F1DDB0");
@@ -31,92 +30,119 @@ public sealed class HudArt
     private static readonly SKColor Dusk = SKColor.Parse("#5E5470");
     private static readonly SKColor Metal = SKColor.Parse("#B9C1CA");
 
-    /// <summary>The card tray: 1380 × 180 pixels with the sun counter's well at the left and ten card slots (each fits a 112 × 144 card).</summary>
+    /// <summary>
+    /// The card bar: 200 × 1080 pixels, ten 180 × 108 slots one under the other, 108 apart from the top, so the
+    /// cards the selection places 108 apart down the bar's centre line sit in them.
+    /// </summary>
     public CardBarSprites CardBar()
     {
         var slots = new Vector2[CardSlots];
         for (var i = 0; i < slots.Length; i++)
         {
-            slots[i] = new Vector2(SlotLeft + 58 + (i * SlotPitch), 88f);
+            slots[i] = new Vector2(TrayWidth / 2f, (CardPitch / 2f) + (i * CardPitch));
         }
-        var tray = Ui("card-tray", TrayWidth, TrayHeight, p =>
+        var tray = Ui("card-bar", TrayWidth, TrayHeight, p =>
         {
-            p.WoodPanel(new SKRect(4, 2, TrayWidth - 4, TrayHeight - 10), 26f);
-            RecessBox(p, new SKRect(16, 12, 152, TrayHeight - 22), 16f);
-            p.Canvas.Save();
-            p.Canvas.Translate(84, 60);
-            PickupArt.DrawSun(p, 30f, 0f);
-            p.Canvas.Restore();
-            using var well = Shapes.RoundRect(new SKRect(26, 104, 142, 146), 12f);
-            p.Fill(well, Palette.Cream);
-            p.Stroke(well, Palette.WoodEdge, Painter.EdgeWidth);
+            var board = new SKRect(2, -30, TrayWidth - 2, TrayHeight + 30);
+            p.WoodPanel(board, 22f, 0f);
             foreach (var slot in slots)
             {
-                RecessBox(p, SKRect.Create(slot.X - 59, slot.Y - 75, 118, 150), 12f);
+                RecessBox(p, SKRect.Create(slot.X - 92, slot.Y - 51, 184, 100), 12f);
             }
         });
-        return new CardBarSprites(tray, new Vector2(84f, 125f), slots);
+        return new CardBarSprites(tray, slots);
     }
 
-    /// <summary>A card: 112 × 144 pixels, cream with a portrait window (sky over grass) and a price plate with a sun on it.</summary>
+    /// <summary>
+    /// The sun counter: a 136 × 150 plaque (it fits the strip of screen left of the card bar) with the sun above
+    /// a cream well for the amount.
+    /// </summary>
+    public SunCounterSprites SunCounter()
+    {
+        var plaque = Ui("sun-counter", 136, 150, p =>
+        {
+            p.WoodPanel(new SKRect(3, 2, 133, 144), 24f, 3f);
+            p.Canvas.Save();
+            p.Canvas.Translate(68, 52);
+            PickupArt.DrawSun(p, 26f, 0f);
+            p.Canvas.Restore();
+            using var well = Shapes.RoundRect(new SKRect(14, 96, 122, 134), 12f);
+            p.LinearGradient(well, new SKPoint(0, 96), new SKPoint(0, 134), [Palette.Darken(Palette.Cream, 0.12f), Palette.Cream], [0f, 0.35f]);
+            p.Stroke(well, Palette.WoodEdge, Painter.EdgeWidth);
+        });
+        return new SunCounterSprites(plaque, new Vector2(68f, 115f));
+    }
+
+    /// <summary>
+    /// A card: 180 × 108 pixels, cream, with a portrait window at the left (112 × 96, the 7 : 6 shape of the
+    /// animals' portraits; sky over grass shows round the portrait) and at the right a sun above the price plate.
+    /// </summary>
     public CardSprites Card()
     {
-        var window = new PixelRect(8, 8, 96, 92);
+        var window = new PixelRect(6, 6, 112, 96);
         var frame = Ui("card", CardWidth, CardHeight, p =>
         {
-            p.CreamPanel(new SKRect(1, 1, CardWidth - 1, CardHeight - 4), 12f, 2f);
+            p.CreamPanel(new SKRect(1, 1, CardWidth - 1, CardHeight - 3), 12f, 2f);
             var w = new SKRect(window.X, window.Y, window.X + window.Width, window.Y + window.Height);
             using (var view = Shapes.RoundRect(w, 8f))
             {
                 p.LinearGradient(view, new SKPoint(0, w.Top), new SKPoint(0, w.Bottom),
-                    [Palette.Lighten(Palette.SkyDay, 0.3f), Palette.SkyDay, Palette.LawnLight, Palette.LawnDark], [0f, 0.55f, 0.6f, 1f]);
+                    [Palette.Lighten(Palette.SkyDay, 0.3f), Palette.SkyDay, Palette.LawnLight, Palette.LawnDark], [0f, 0.6f, 0.64f, 1f]);
                 p.Stroke(view, Palette.Darken(Palette.Wood, 0.2f), Painter.EdgeWidth);
             }
-            using (var plate = Shapes.RoundRect(new SKRect(12, 106, 100, 134), 10f))
-            {
-                p.Fill(plate, Plate);
-                p.Stroke(plate, Palette.WoodEdge, Painter.EdgeWidth);
-            }
             p.Canvas.Save();
-            p.Canvas.Translate(27, 120);
-            PickupArt.DrawSun(p, 7.5f, 0f);
+            p.Canvas.Translate(150, 30);
+            PickupArt.DrawSun(p, 12f, 0f);
             p.Canvas.Restore();
+            using var plate = Shapes.RoundRect(new SKRect(124, 58, 176, 98), 10f);
+            p.Fill(plate, Plate);
+            p.Stroke(plate, Palette.WoodEdge, Painter.EdgeWidth);
         });
         var shade = Ui("card-shade", CardWidth, CardHeight, p => CardOverlay(p, SKColors.Black.WithAlpha(120)));
         var grey = Ui("card-unaffordable", CardWidth, CardHeight, p => CardOverlay(p, SKColor.Parse("#4A4A4A").WithAlpha(140)));
-        return new CardSprites(frame, shade, grey, window, new Vector2(64f, 120f));
+        return new CardSprites(frame, shade, grey, window, new Vector2(150f, 78f));
     }
 
     /// <summary>
-    /// The card selection dialog: a 1320 × 780 wooden panel with a title ribbon, 30 card slots in 3 rows of 10,
-    /// the big start button (400 × 112) and a reset button (260 × 96) below them.
+    /// The card selection dialog: a 1040 × 1000 wooden panel with a title ribbon, a line for the number of cards
+    /// that may be taken, a 968 × 720 list window (six rows of 120), and below it the reset (260 × 96) and start
+    /// (400 × 112) buttons. Each list entry sits on a 940 × 112 row with a card slot at its left.
     /// </summary>
     public SelectionDialogSprites SelectionDialog()
     {
-        var slots = new Vector2[DialogColumns * DialogRows];
-        const float gridLeft = 43f;
-        const float gridTop = 124f;
-        for (var i = 0; i < slots.Length; i++)
-        {
-            slots[i] = new Vector2(gridLeft + 59 + ((i % DialogColumns) * 124), gridTop + 75 + ((i / DialogColumns) * 158));
-        }
+        var list = new PixelRect(36, 150, 968, 6 * ListRowPitch);
         var panel = Ui("card-dialog", DialogWidth, DialogHeight, p =>
         {
             p.WoodPanel(new SKRect(6, 6, DialogWidth - 6, DialogHeight - 12));
-            p.CreamPanel(new SKRect(26, 104, DialogWidth - 26, 606), 22f, 3f);
-            Ribbon(p, new SKRect(330, 18, DialogWidth - 330, 92));
-            foreach (var slot in slots)
+            using (var infoBand = Shapes.RoundRect(new SKRect(250, 104, DialogWidth - 250, 142), 14f))
             {
-                RecessBox(p, SKRect.Create(slot.X - 59, slot.Y - 75, 118, 150), 12f, Palette.Darken(Palette.Cream, 0.16f));
+                p.Fill(infoBand, Palette.Darken(Palette.Wood, 0.2f));
+                p.Stroke(infoBand, Palette.WoodEdge, Painter.EdgeWidth);
             }
+            var window = new SKRect(list.X, list.Y, list.X + list.Width, list.Y + list.Height);
+            var frame = window;
+            frame.Inflate(6, 6);
+            RecessBox(p, frame, 22f, Palette.Darken(Palette.Cream, 0.1f));
+            Ribbon(p, new SKRect(300, 18, DialogWidth - 300, 92));
             Bolt(p, new SKPoint(30, 30));
             Bolt(p, new SKPoint(DialogWidth - 30, 30));
             Bolt(p, new SKPoint(30, DialogHeight - 40));
             Bolt(p, new SKPoint(DialogWidth - 30, DialogHeight - 40));
         });
+        var row = Ui("card-dialog-row", 940, 112, p =>
+        {
+            p.CreamPanel(new SKRect(2, 2, 938, 108), 16f, 2f);
+            RecessBox(p, new SKRect(8, 4, 200, 104), 12f, Palette.Darken(Palette.Cream, 0.16f));
+            for (var i = 0; i < 3; i++)
+            {
+                var y = 34 + (i * 26);
+                p.Line(new SKPoint(220, y + 14), new SKPoint(910, y + 14), Palette.Darken(Palette.Cream, 0.12f), 2f);
+            }
+        });
         var start = Button("card-dialog-start", 400, 112, Palette.ButtonGreen);
         var reset = Button("card-dialog-reset", 260, 96, Palette.Wood);
-        return new SelectionDialogSprites(panel, new Vector2(DialogWidth / 2f, 55f), slots, start, new Vector2(860f, 690f), reset, new Vector2(430f, 690f));
+        return new SelectionDialogSprites(panel, new Vector2(DialogWidth / 2f, 55f), new Vector2(DialogWidth / 2f, 123f), list,
+            row, new Vector2(104f, 54f), start, new Vector2(690f, 928f), reset, new Vector2(330f, 928f));
     }
 
     /// <summary>The shovel's box: 132 × 132 pixels, a wooden crate with a dark hollow the shovel lies in.</summary>
@@ -293,7 +319,7 @@ public sealed class HudArt
 
     private static void CardOverlay(Painter p, SKColor colour)
     {
-        using var shape = Shapes.RoundRect(new SKRect(1, 1, CardWidth - 1, CardHeight - 4), 12f);
+        using var shape = Shapes.RoundRect(new SKRect(1, 1, CardWidth - 1, CardHeight - 3), 12f);
         p.Fill(shape, colour);
     }
 

@@ -4,10 +4,19 @@ using Keb.Platform.Rendering;
 namespace Keb.Game.Content.Art.Lawn;
 
 /// <summary>
-/// The wooden card tray: the sun counter's well on the left and ten card slots. Positions are in the tray
-/// picture's pixels from its top-left corner.
+/// The card bar: a wooden strip down the left of the screen with ten slots for the cards the player takes
+/// into the round, one under the other. Slot centres are in the strip's pixels from its top-left corner.
 /// </summary>
-public sealed record CardBarSprites(Sprite Tray, Vector2 CounterCentre, IReadOnlyList<Vector2> SlotCentres);
+public sealed record CardBarSprites(Sprite Tray, IReadOnlyList<Vector2> SlotCentres);
+
+/// <summary>The sun counter: a wooden plaque with a sun and a well the amount is written in (<see cref="CounterCentre"/>, pixels from its top-left).</summary>
+public sealed record SunCounterSprites(Sprite Plaque, Vector2 CounterCentre)
+{
+    /// <summary>The counter's centre from the plaque's pivot in world units (y up), for the text child's local position.</summary>
+    public Vector2 CounterOffset => new(
+        (CounterCentre.X - (Plaque.Rect.Width * Plaque.Pivot.X)) / Plaque.PixelsPerUnit,
+        ((Plaque.Rect.Height * (1f - Plaque.Pivot.Y)) - CounterCentre.Y) / Plaque.PixelsPerUnit);
+}
 
 /// <summary>
 /// A card's frame and its two overlays, all the card's size. The portrait goes in <see cref="PortraitWindow"/>
@@ -18,13 +27,18 @@ public sealed record CardBarSprites(Sprite Tray, Vector2 CounterCentre, IReadOnl
 public sealed record CardSprites(Sprite Frame, Sprite Shade, Sprite Unaffordable, PixelRect PortraitWindow, Vector2 PriceCentre);
 
 /// <summary>
-/// The card selection dialog: a panel with a grid of card slots and room at the bottom for its two buttons.
-/// Positions are pixels from the panel's top-left corner.
+/// The card selection dialog: a panel with a title ribbon, a line for how many cards may be taken, and a
+/// list window six rows of 120 pixels high that the offered cards scroll in; its two buttons sit below.
+/// <see cref="Row"/> is the backing of one list entry (a card slot and room for its description). Positions
+/// are pixels from the panel's top-left corner.
 /// </summary>
 public sealed record SelectionDialogSprites(
     Sprite Panel,
     Vector2 TitleCentre,
-    IReadOnlyList<Vector2> SlotCentres,
+    Vector2 InfoCentre,
+    PixelRect ListWindow,
+    Sprite Row,
+    Vector2 RowCardCentre,
     ButtonSprites Start,
     Vector2 StartCentre,
     ButtonSprites Reset,

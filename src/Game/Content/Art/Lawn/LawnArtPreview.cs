@@ -51,6 +51,7 @@ public static class LawnArtPreview
 
         var pickups = new PickupArt();
         SaveSet(pickups.Sun());
+        SaveSet(pickups.SmallSun());
         SaveSet(pickups.Coin(CoinMetal.Silver));
         SaveSet(pickups.Coin(CoinMetal.Gold));
 
@@ -90,12 +91,14 @@ public static class LawnArtPreview
         var hud = new HudArt();
         var bar = hud.CardBar();
         Save(bar.Tray);
+        Save(hud.SunCounter().Plaque);
         var card = hud.Card();
         Save(card.Frame);
         Save(card.Shade);
         Save(card.Unaffordable);
         var dialog = hud.SelectionDialog();
         Save(dialog.Panel);
+        Save(dialog.Row);
         Save(dialog.Start.Normal);
         Save(dialog.Start.Pressed);
         Save(dialog.Reset.Normal);

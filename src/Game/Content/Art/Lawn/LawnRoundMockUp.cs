@@ -44,7 +44,7 @@ internal sealed class LawnRoundMockUp : IDisposable
         var guard = night ? chargers.Boar(light) : chargers.Mower(light);
         for (var row = 0; row < 5; row++)
         {
-            Place(guard.Idle.Frames[row % 2], -2.45f, RowY(row));
+            Place(guard.Idle.Frames[row % 2], -2.25f, RowY(row));
         }
 
         var zombies = new ZombieArt();
@@ -97,23 +97,25 @@ internal sealed class LawnRoundMockUp : IDisposable
     private void Hud(Painter p, SKTypeface face, TextLanguage language, bool night)
     {
         var hud = new HudArt();
+        // The card bar stands 720 left of the screen's centre, the cards 108 apart down it.
         var bar = hud.CardBar();
-        const float barLeft = 12f;
-        const float barTop = 4f;
-        PlaceUi(bar.Tray, barLeft, barTop);
+        var barLeft = (ScreenWidth / 2f) - 720f - (bar.Tray.Rect.Width / 2f);
+        PlaceUi(bar.Tray, barLeft, 0f);
+        var counter = hud.SunCounter();
+        PlaceUi(counter.Plaque, 2f, 6f);
         using var counterFont = new SKFont(face, 34f) { Embolden = true };
-        Caption(p, night ? "50" : "150", counterFont, barLeft + bar.CounterCentre.X, barTop + bar.CounterCentre.Y, Palette.TextDark, Palette.Cream);
+        Caption(p, night ? "50" : "150", counterFont, 2f + counter.CounterCentre.X, 6f + counter.CounterCentre.Y, Palette.TextDark, Palette.Cream);
 
         var card = hud.Card();
-        using var priceFont = new SKFont(face, 22f) { Embolden = true };
+        using var priceFont = new SKFont(face, 24f) { Embolden = true };
         ReadOnlySpan<int> prices = [50, 100, 175, 150, 25, 125, 300];
         for (var i = 0; i < prices.Length; i++)
         {
             var slot = bar.SlotCentres[i];
             var left = barLeft + slot.X - (HudArt.CardWidth / 2f);
-            var top = barTop + slot.Y - (HudArt.CardHeight / 2f);
+            var top = slot.Y - (HudArt.CardHeight / 2f);
             PlaceUi(card.Frame, left, top);
-            Caption(p, prices[i].ToString(System.Globalization.CultureInfo.InvariantCulture), priceFont, left + card.PriceCentre.X + 6, top + card.PriceCentre.Y, Palette.TextDark, Palette.Cream);
+            Caption(p, prices[i].ToString(System.Globalization.CultureInfo.InvariantCulture), priceFont, left + card.PriceCentre.X, top + card.PriceCentre.Y, Palette.TextDark, Palette.Cream);
             if (i == 2)
             {
                 PlaceUi(card.Shade, left, top, shownHeight: 0.6f);
@@ -123,8 +125,8 @@ internal sealed class LawnRoundMockUp : IDisposable
                 PlaceUi(card.Unaffordable, left, top);
             }
         }
-        PlaceUi(hud.ShovelSlot(), 1400, 12);
-        PlaceUi(hud.Shovel(), 1406, 16);
+        PlaceUi(hud.ShovelSlot(), 1560, 8);
+        PlaceUi(hud.Shovel(), 1566, 12);
         var pause = hud.PauseButton();
         PlaceUi(pause.Normal, ScreenWidth - 124, 18);
 
