@@ -11,4 +11,6 @@ mkdir -p "$out"
 
 smoke_run "$out/start.png" 180
 check_not_blank "$out/start.png"
+# The loading scene: its sky, its lawn and the sun over them.
+check_colours "$out/start.png" 8 '#8ED1F2' '#7CC551' '#FFD23F'
 echo "smoke: passed ($out/start.png)"

@@ -15,11 +15,17 @@ internal static class Program
             case "ui":
                 BenchmarkRunner.Run<UiFrameBenchmark>(args: args[1..]);
                 return 0;
+            case "draw":
+                DrawProbe.Run();
+                return 0;
             case "alloc":
                 AllocationProbe.Run();
                 return 0;
+            case "menu-art":
+                MenuArtProbe.Run();
+                return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw | menu-art");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -63,6 +63,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         PaceTo(world.Time.TargetFrameRate);
     }
 
+    private readonly System.Diagnostics.Stopwatch drawClock = new();
+    private bool drewFirstFrame;
+
+    /// <summary>The CPU time of each frame's drawing: filling the draw list and handing it to the GPU.</summary>
+    internal event Action<TimeSpan>? DrawMeasured;
+
     /// <summary>0 after a normal run; 1 when the requested screenshot could not be saved.</summary>
     public int ExitCode { get; private set; }
 
@@ -113,6 +119,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             return;
         }
+        drawClock.Restart();
         world.Render(drawList);
         if (offscreen)
         {
@@ -121,6 +128,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var camera = world.System<CameraRegistry>().Main;
         GraphicsDevice.Clear(camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background));
         renderer.Draw(drawList);
+        drawClock.Stop();
+        DrawMeasured?.Invoke(drawClock.Elapsed);
+        if (!drewFirstFrame)
+        {
+            drewFirstFrame = true;
+            var sinceLaunch = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"First frame drawn {sinceLaunch.TotalMilliseconds:0} ms after launch.");
+        }
         base.Draw(gameTime);
         GraphicsDevice.SetRenderTarget(null);
         while (captures.TryDequeue(out var capture))

@@ -1,8 +1,9 @@
+using Keb.Game.Lawn;
 using Keb.Platform.Storage;
 
 namespace Keb.Game.Shell;
 
-/// <summary>The one serialiser for the game's saved records, knowing every record type by name.</summary>
+/// <summary>The one serialiser for the game's records (saved progress and the packaged wave data), knowing every record type by name.</summary>
 public static class GameRecords
 {
     public static RecordSerializer Serializer { get; } = Create();
@@ -11,6 +12,9 @@ public static class GameRecords
     {
         var serializer = new RecordSerializer();
         serializer.Register<SaveData>("SaveData");
+        serializer.Register<SaveWave>("SaveWave");
+        serializer.Register<Wave>("Wave");
+        serializer.Register<Wave.Data>("Wave.Data");
         return serializer;
     }
 }

@@ -217,7 +217,8 @@ public sealed class ComponentRegistry
         }
     }
 
-    private static bool Overrides(Type type, string handler)
+    /// <summary>Whether <paramref name="type"/> replaces the named Component handler (so a step must visit it).</summary>
+    internal static bool Overrides(Type type, string handler)
     {
         var method = type.GetMethod(handler, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component) && method.DeclaringType != typeof(Component);

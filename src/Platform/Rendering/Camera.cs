@@ -125,6 +125,10 @@ internal readonly struct CameraView(Vector3 centre, float pixelsPerUnit, int wid
     /// <summary>The on-screen turn of a world rotation, clockwise radians.</summary>
     public float ScreenRotation(System.Numerics.Quaternion rotation)
     {
+        if (rotation.IsIdentity)
+        {
+            return 0f;
+        }
         // Angle about the view axis: z for x–y, y for x–z.
         var angle = Plane == ViewPlane.XY
             ? MathF.Atan2(2f * ((rotation.W * rotation.Z) + (rotation.X * rotation.Y)), 1f - (2f * ((rotation.Y * rotation.Y) + (rotation.Z * rotation.Z))))
