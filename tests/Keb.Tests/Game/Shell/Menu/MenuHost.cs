@@ -24,7 +24,12 @@ internal sealed class MenuHost : IDisposable
             Host.World.Scenes.Register(game);
         }
         store?.Invoke(Host.World.Store);
-        Advertising.Current = withAdverts ? Adverts : null;
+        if (withAdverts)
+        {
+            var glue = new SceneObject("Adverts");
+            glue.KeepAcrossScenes();
+            Adverts = glue.AddComponent<RecordingAdverts>();
+        }
         Application.UrlOpener = Opener;
         Log.ClearRecent();
         // The scene is built at the end of the first frame and starts in the second.
@@ -33,7 +38,8 @@ internal sealed class MenuHost : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public RecordingAdverts Adverts { get; } = new();
+    /// <summary>The advertising glue's stand-in; a fresh unused one when the menu runs without.</summary>
+    public RecordingAdverts Adverts { get; private set; } = new();
 
     public RecordingOpener Opener { get; } = new();
 
@@ -86,7 +92,6 @@ internal sealed class MenuHost : IDisposable
 
     public void Dispose()
     {
-        Advertising.Current = null;
         Application.UrlOpener = new DesktopUrlOpener();
         Application.ResetQuit();
         DeviceLanguage.Override = null;
@@ -94,7 +99,7 @@ internal sealed class MenuHost : IDisposable
     }
 }
 
-internal sealed class RecordingAdverts : IAdvertising
+internal sealed class RecordingAdverts : Component, IAdvertising
 {
     public bool HasBanner { get; set; } = true;
 
@@ -110,7 +115,7 @@ internal sealed class RecordingAdverts : IAdvertising
 
     public void HideBanner() => BannersHidden++;
 
-    public void ShowInterstitialAd() => Interstitials++;
+    public void showInterstitialAd() => Interstitials++;
 }
 
 internal sealed class RecordingOpener : IUrlOpener
