@@ -70,7 +70,7 @@ public static class CardPieces
         button.Clicked += action.clickCard;
 
         var shade = UiParts.Image(CardShow.ShadeName, rect, UiAnchors.Center, Vector2.Zero, CardSize, null, new Color(0f, 0f, 0f, 0.45f));
-        shade.Rect.Fill();
+        RectOf(shade).Fill();
         shade.Kind = UiImageKind.Filled;
         shade.FillDirection = UiFillDirection.Vertical;
         // The shade hangs from the top and draws back up as the card comes ready.
@@ -80,20 +80,23 @@ public static class CardPieces
 
         var priceText = UiParts.Label(CardShow.PriceName, rect, price.ToString(System.Globalization.CultureInfo.InvariantCulture), 26f, TextDark);
         // The face keeps its right-hand strip, below the middle, for the price.
-        priceText.Rect.AnchorMin = new Vector2(0.7f, 0.04f);
-        priceText.Rect.AnchorMax = new Vector2(0.98f, 0.46f);
+        RectOf(priceText).AnchorMin = new Vector2(0.7f, 0.04f);
+        RectOf(priceText).AnchorMax = new Vector2(0.98f, 0.46f);
         priceText.OutlineWidth = 0f;
 
         UiParts.Label(CardShow.CoolDownName, rect, "", 36f, Color.White);
 
         var description = UiParts.Label(CardDescription.TextName, rect, english, 26f, TextDark);
         description.Object.Tag = CardChoice.DescriptionTag;
-        description.Rect.Place(UiAnchors.Right, UiAnchors.Left, new Vector2(ListPadding, 0f), new Vector2(DescriptionWidth, CardBarLayout.CardHeight));
+        RectOf(description).Place(UiAnchors.Right, UiAnchors.Left, new Vector2(ListPadding, 0f), new Vector2(DescriptionWidth, CardBarLayout.CardHeight));
         description.Alignment = TextAnchor.MiddleLeft;
         description.Font = FontStyle.Regular;
         description.OutlineWidth = 0f;
         return holder;
     }
+
+    /// <summary>The rectangle of a piece on a template, whose graphics are not created until the template is copied.</summary>
+    private static UiRect RectOf(Component piece) => piece.Object.GetComponent<UiRect>()!;
 
     /// <summary>The scene's list of all card templates, in unlock order.</summary>
     public static AllAnimalCards MakeList(IReadOnlyList<SceneObject> templates) =>
