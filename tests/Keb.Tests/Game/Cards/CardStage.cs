@@ -56,7 +56,8 @@ internal sealed class CardStage : IDisposable
         Host = new HeadlessHost(frameSeconds: frameSeconds, width: width, height: height);
         Host.World.Scenes.Register(new TestScene(scene, _ => Build(level, language, withDialog)));
         Host.World.Scenes.Load(scene);
-        Host.Step(2);
+        // Built, started, and the offered cards made at the dialog's start have started too.
+        Host.Step(3);
     }
 
     public HeadlessHost Host { get; }
@@ -116,7 +117,8 @@ internal sealed class CardStage : IDisposable
         Settings.control!.Level = level;
         Settings.control.AssignLanguage = language;
         var driver = new SceneObject(GameController.ObjectName);
-        Placement = driver.AddComponent<PickStandIn>();
+        // The round driver keeps the placement off until the choice is confirmed.
+        Placement = driver.AddComponent<PickStandIn>(p => p.Enabled = false);
         Waiting = driver.AddComponent<WaitingStandIn>();
         Canvas = new SceneObject("Canvas").AddComponent<UiCanvas>();
         Bar = CardPieces.MakeBar(Canvas.Rect);
