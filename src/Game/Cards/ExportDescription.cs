@@ -20,12 +20,12 @@ public sealed class ExportDescription : Component
     {
         try
         {
-            Directory.CreateDirectory(DataFolder.Path);
+            // Finding the data folder makes it, which can fail as well.
             File.AppendAllText(FilePath, text + "\n", Utf8);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write the card descriptions to '{FilePath}': {problem.Message}");
+            Log.Error($"Could not write the card descriptions ({FileName.TrimStart('/')}): {problem.Message}");
         }
     }
 
