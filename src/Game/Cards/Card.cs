@@ -1,3 +1,4 @@
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -12,7 +13,7 @@ namespace Keb.Game.Cards;
 /// selection dialog ("SelectingCard") has this component switched off. It can be picked only while its
 /// state is exactly <see cref="State.NORMAL"/>.
 /// </summary>
-public sealed class Card : Component
+public sealed class Card : Component, IDefenderCard
 {
     public const string BarTag = "Card";
     public const string MiniGameTag = "MiniGame";
@@ -44,6 +45,8 @@ public sealed class Card : Component
     [NotCopied] private bool instantCoolDown;
 
     public float CdTime => cdTimeLeft;
+
+    SceneObject? IDefenderCard.animal => animal;
 
     /// <summary>Picks the card for placing, when it is ready.</summary>
     public void OnSelect()
@@ -78,6 +81,12 @@ public sealed class Card : Component
         }
     }
 
+    /// <summary>The placement has taken this card: it is picked, and nothing else.</summary>
+    public void MarkSelected() => state = State.SELECTED;
+
+    /// <summary>The pick was cancelled.</summary>
+    public void ClearSelected() => state &= ~State.SELECTED;
+
     /// <summary>Shows the enabled or the greyed picture; while this component runs, the next frame shows its state again.</summary>
     public void SetSprite(bool enabled) => Show(enabled ? enableSprite : disableSprite);
 
@@ -91,10 +100,11 @@ public sealed class Card : Component
         instantCoolDown = World.Scenes.ActiveSceneName.Contains("LastStand");
         state = State.NORMAL;
         Show(enableSprite);
-        var grown = animal.Exists() ? animal.GetComponent<IPricedDefender>() : null;
+        // The defender keeps what it cost, for the refund when it is sold.
+        var grown = animal.Exists() ? animal.GetComponent<AnimalGrow>() : null;
         if (grown is not null)
         {
-            grown.Price = price;
+            grown.price = price;
         }
     }
 

@@ -1,3 +1,5 @@
+using Keb.Game.Defenders;
+
 namespace Keb.Game.Cards;
 
 /// <summary>
@@ -9,5 +11,5 @@ public interface ICardPlacement
     bool Enabled { get; }
 
     /// <summary>Starts placing the card's defender; the card is marked as picked.</summary>
-    void SetSelectedCard(Card card);
+    void SetSelectedCard(IDefenderCard card);
 }

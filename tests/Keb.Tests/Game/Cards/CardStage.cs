@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game.Cards;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
@@ -17,10 +18,10 @@ internal sealed class PickStandIn : Component, ICardPlacement
 {
     public List<Card> Picks { get; } = [];
 
-    public void SetSelectedCard(Card card)
+    public void SetSelectedCard(IDefenderCard card)
     {
-        card.state = Card.State.SELECTED;
-        Picks.Add(card);
+        card.MarkSelected();
+        Picks.Add((Card)card);
     }
 }
 
@@ -30,12 +31,6 @@ internal sealed class WaitingStandIn : Component, IWaitingCards
     public List<SceneObject> Removed { get; } = [];
 
     public void RemoveWaiting(SceneObject card) => Removed.Add(card);
-}
-
-/// <summary>A growth stand-in on a defender template: keeps the price its card writes.</summary>
-internal sealed class PricedStandIn : Component, IPricedDefender
-{
-    public int Price { get; set; }
 }
 
 /// <summary>
@@ -123,7 +118,7 @@ internal sealed class CardStage : IDisposable
         Canvas = new SceneObject("Canvas").AddComponent<UiCanvas>();
         Bar = CardPieces.MakeBar(Canvas.Rect);
         Animal = new SceneObject("Animal").MakeTemplate();
-        Animal.AddComponent<PricedStandIn>();
+        Animal.AddComponent<AnimalGrow>();
         for (var i = 0; i < TemplateCount; i++)
         {
             Templates.Add(Template(i == StarfishIndex ? "Starfish" : "Card" + i, 25 * (i + 1), 5f + i, Animal));

@@ -155,7 +155,7 @@ public sealed class CardTests : IDisposable
     public void ACardTellsItsDefenderWhatItCost()
     {
         stage.Spawn(price: 175);
-        Assert.Equal(175, stage.Animal.GetComponent<PricedStandIn>()!.Price);
+        Assert.Equal(175, stage.Animal.GetComponent<Keb.Game.Defenders.AnimalGrow>()!.price);
     }
 
     [Fact]
