@@ -22,7 +22,8 @@ public sealed class ZombieArt
     /// <summary>The fall backwards: 1.9 × 1.75 units, feet 0.5 from the left (the body lies to their right).</summary>
     internal static readonly FrameLayout Fallen = new(1.9f, 1.75f, 0.5f, LawnArt.FootRoom);
 
-    internal static readonly FrameLayout FlaggedFallen = new(2.4f, 2.1f, 0.5f, LawnArt.FootRoom);
+    /// <summary>The flag bearer's fall, with the flag toppling forward: 2.9 × 2.1 units, feet 1.5 from the left.</summary>
+    internal static readonly FrameLayout FlaggedFallen = new(2.9f, 2.1f, 1.5f, LawnArt.FootRoom);
 
     /// <summary>The sprint with the pole out in front: 2.5 × 1.75 units, feet 1.75 from the left.</summary>
     internal static readonly FrameLayout Running = new(2.5f, 1.75f, 1.75f, LawnArt.FootRoom);
