@@ -25,6 +25,7 @@ public static class AnimalArt
     public const int PortraitHeight = 108;
 
     private static readonly ConcurrentDictionary<string, Lazy<AnimalSheet>> Sheets = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Lazy<AnimalFrames>> Projectiles = new(StringComparer.Ordinal);
     private static readonly Lazy<Sprite> ShadowSprite = new(ShadowPainter.Paint);
 
     /// <summary>Every animal that has pictures, in the catalogue's order.</summary>
@@ -61,6 +62,23 @@ public static class AnimalArt
 
     /// <summary>The soft oval every animal stands on (the "shadow" child), 0.76 × 0.24 units, pivot at its centre.</summary>
     public static Sprite Shadow() => ShadowSprite.Value;
+
+    /// <summary>The projectiles drawn here (the others belong to the lawn's pictures).</summary>
+    public static IReadOnlyList<string> ProjectileNames => ProjectileArt.Names;
+
+    /// <summary>
+    /// A projectile's frames, pivot at its middle (the fire pellet's at its burning head): "GunPellet"
+    /// and "FireGunPellet" fly ("Fly", looping); "SonarWave" (3.2 × 0.7 units, the bat's row burst) and
+    /// "HootRing" (3.8 units across, the owl's ring burst) spread once ("Burst"), at 90 pixels a unit.
+    /// </summary>
+    public static AnimalFrames Projectile(string name)
+    {
+        if (!ProjectileArt.Names.Contains(name))
+        {
+            throw new KeyNotFoundException($"No projectile pictures named '{name}'; there are {string.Join(", ", ProjectileArt.Names)}.");
+        }
+        return Projectiles.GetOrAdd(name, n => new Lazy<AnimalFrames>(() => ProjectileArt.Paint(n))).Value;
+    }
 
     private static AnimalSheet Sheet(string name)
     {

@@ -77,12 +77,16 @@ internal static class SheetPainter
         canvas.ClipRect(new SKRect(left, top, left + cellWidth, top + cellHeight));
         canvas.Translate(left + (cellWidth / 2f), top + cellHeight - ground);
         canvas.Scale(AnimalArt.PixelsPerUnit);
-        var motion = frame.Motion;
-        canvas.Translate(motion.Shake, -motion.Lift);
-        canvas.RotateDegrees(motion.Lean);
-        // Squash keeps the area: taller is thinner.
-        canvas.Scale(1f / MathF.Sqrt(motion.Stretch), motion.Stretch);
-        entry.Drawing.Draw(pen, frame.Pose);
+        pen.Motion = frame.Motion;
+        if (entry.Drawing.Grounded)
+        {
+            entry.Drawing.Draw(pen, frame.Pose);
+        }
+        else
+        {
+            using var moving = pen.Moving();
+            entry.Drawing.Draw(pen, frame.Pose);
+        }
         canvas.Restore();
     }
 
@@ -95,6 +99,7 @@ internal static class SheetPainter
         canvas.Translate(AnimalArt.PortraitWidth / 2f, top + (AnimalArt.PortraitHeight / 2f));
         canvas.Scale(AnimalArt.PixelsPerUnit * view.Zoom);
         canvas.Translate(-view.X, view.H);
+        pen.Motion = Motion.Still;
         entry.Drawing.Draw(pen, default);
         canvas.Restore();
     }
