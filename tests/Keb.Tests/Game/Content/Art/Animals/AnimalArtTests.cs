@@ -199,6 +199,20 @@ public sealed class AnimalArtTests
     }
 
     [Fact]
+    public void Preparing_paints_each_animal_once_and_later_calls_find_the_same_pictures()
+    {
+        AnimalArt.Prepare(["Chick", "Chick", "Tiger"]);
+        var texture = AnimalArt.Texture("Tiger");
+
+        AnimalArt.Prepare(["Tiger"]);
+
+        Assert.Same(texture, AnimalArt.Texture("Tiger"));
+        Assert.Same(texture, AnimalArt.Frames("Tiger", AnimalStates.Explode).Frames[0].Texture);
+        Assert.Same(AnimalArt.Portrait("Chick"), AnimalArt.Portrait("Chick"));
+        Assert.Contains("Unicorn", Assert.Throws<KeyNotFoundException>(() => AnimalArt.Prepare(["Chick", "Unicorn"])).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Unknown_animals_states_and_projectiles_are_named_in_the_error()
     {
         Assert.Contains("Unicorn", Assert.Throws<KeyNotFoundException>(() => AnimalArt.Frames("Unicorn", AnimalStates.Idle)).Message, StringComparison.Ordinal);
