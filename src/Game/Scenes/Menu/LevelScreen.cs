@@ -31,7 +31,7 @@ internal static class LevelScreen
         var grid = LevelGrid.Make(panel, new Vector2(140f, 140f), new Vector2(24f, 30f), 10);
         for (var level = 1; level <= Settings.LawnLevelCount; level++)
         {
-            var tile = LevelGrid.Tile(grid, level, pictures.LevelTile!, 62f);
+            var tile = LevelGrid.Tile(grid, level, Lawn.LevelSettings.IsDay(level) ? pictures.DayTile! : pictures.NightTile!, 62f);
             var check = MenuUi.Picture("Check", tile.Rect, pictures.CompletedBadge, UiAnchors.BottomRight, new Vector2(-16f, 18f), new Vector2(56f, 56f));
             check.Object.SetActive(false);
             var button = tile.Object.AddComponent<getLevelImage>(b =>

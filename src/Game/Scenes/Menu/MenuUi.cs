@@ -131,8 +131,8 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
     /// <summary>A checkbox: its frame, and the tick that shows while it is on.</summary>
     public UiToggle Checkbox(string name, UiRect parent, Vector2 anchor, Vector2 position, Action<bool> changed)
     {
-        var frame = UiParts.Image(name, parent, anchor, position, new Vector2(80f, 80f), Pictures.CheckboxFrame);
-        var tick = Picture("Tick", frame.Rect, Pictures.CheckboxTick, UiAnchors.Center, Vector2.Zero, new Vector2(80f, 80f));
+        var frame = UiParts.Image(name, parent, anchor, position, new Vector2(80f, 80f), Pictures.Checkbox!.Frame);
+        var tick = Picture("Tick", frame.Rect, Pictures.Checkbox!.Tick, UiAnchors.Center, Vector2.Zero, new Vector2(80f, 80f));
         var toggle = frame.Object.AddComponent<UiToggle>(t =>
         {
             t.Target = frame;
@@ -145,7 +145,7 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
     /// <summary>A volume slider from 0 to 1: groove, grass fill and knob.</summary>
     public UiSlider Slider(string name, UiRect parent, Vector2 anchor, Vector2 position, float width, Action<float> changed)
     {
-        var track = UiParts.Image(name, parent, anchor, position, new Vector2(width, 40f), Pictures.SliderTrack);
+        var track = UiParts.Image(name, parent, anchor, position, new Vector2(width, 40f), Pictures.Slider!.Track);
         track.Kind = UiImageKind.Sliced;
         var fillHolder = new SceneObject("Fill");
         fillHolder.Transform.SetParent(track.Transform, keepWorldPlace: false);
@@ -153,11 +153,11 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
         fill.Fill();
         fillHolder.AddComponent<UiImage>(i =>
         {
-            i.Sprite = Pictures.SliderFill;
+            i.Sprite = Pictures.Slider!.Fill;
             i.Kind = UiImageKind.Sliced;
             i.RaycastTarget = false;
         });
-        var knob = Picture("Knob", track.Rect, Pictures.SliderKnob, UiAnchors.Left, Vector2.Zero, new Vector2(72f, 72f));
+        var knob = Picture("Knob", track.Rect, Pictures.Slider!.Knob, UiAnchors.Left, Vector2.Zero, new Vector2(72f, 72f));
         var slider = track.Object.AddComponent<UiSlider>(s =>
         {
             s.Target = knob;
