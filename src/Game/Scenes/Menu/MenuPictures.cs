@@ -3,11 +3,23 @@ using Keb.Platform.Rendering;
 
 namespace Keb.Game.Scenes.Menu;
 
-/// <summary>Every picture of the start menu, painted in steps so the loading bar moves with the work.</summary>
+/// <summary>
+/// Every picture of the start menu, painted in steps so the loading bar moves with the work. They are
+/// painted once and kept: coming back to the menu from a game then costs nothing, and the window's
+/// copies of the pictures are made once.
+/// </summary>
 internal sealed class MenuPictures
 {
+    private static readonly Dictionary<string, Sprite> Titles = [];
+
+    private MenuPictures()
+    {
+    }
+
+    /// <summary>The pictures, once <see cref="PaintOnce"/> has run to its end.</summary>
+    public static MenuPictures? Painted { get; private set; }
+
     public Sprite? Backdrop { get; private set; }
-    public Sprite? Title { get; private set; }
     public ButtonSprites? GreenButton { get; private set; }
     public ButtonSprites? OrangeButton { get; private set; }
     public ButtonSprites? IconButton { get; private set; }
@@ -38,14 +50,37 @@ internal sealed class MenuPictures
     public Sprite? PuzzleCard { get; private set; }
     public Sprite? TowerDefenceCard { get; private set; }
 
-    /// <param name="language">The picture kit's name of the title's language.</param>
-    public IEnumerable<float> Paint(string language)
+    /// <summary>Paints the pictures unless an earlier visit did; yields the share done.</summary>
+    public static IEnumerable<float> PaintOnce()
+    {
+        if (Painted is not null)
+        {
+            yield break;
+        }
+        var pictures = new MenuPictures();
+        foreach (var step in pictures.Paint())
+        {
+            yield return step;
+        }
+        Painted = pictures;
+    }
+
+    /// <summary>The game's name in the language named by the picture kit's name for it, painted on first use.</summary>
+    public static Sprite Title(string language)
+    {
+        if (!Titles.TryGetValue(language, out var title))
+        {
+            title = new LoadingArt().Title(language);
+            Titles[language] = title;
+        }
+        return title;
+    }
+
+    private IEnumerable<float> Paint()
     {
         var art = new MenuArt();
         Backdrop = art.Backdrop();
-        yield return 0.25f;
-        Title = new LoadingArt().Title(language);
-        yield return 0.35f;
+        yield return 0.3f;
         GreenButton = art.Button(ButtonColour.Green);
         OrangeButton = art.Button(ButtonColour.Orange);
         IconButton = art.IconButton(ButtonColour.Blue);

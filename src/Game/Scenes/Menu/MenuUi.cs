@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game.Content.Art;
+using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Wording;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -9,7 +10,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.Menu;
 
 /// <summary>The menu's building blocks, all in 1920×1080 canvas units, in one look.</summary>
-internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
+internal sealed class MenuUi(MenuPictures pictures, Sprite? title, SystemLanguage language)
 {
     public static readonly Color Light = Color.White;
     public static readonly Color Dark = Palette.ToColor(Palette.TextDark);
@@ -17,10 +18,18 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
 
     public MenuPictures Pictures { get; } = pictures;
 
+    /// <summary>The game's name in the menu's language.</summary>
+    public Sprite? Title { get; } = title;
+
     public SystemLanguage Language { get; } = language;
 
     /// <summary>A screen of its own, hidden until the menu shows it.</summary>
-    public static UiCanvas Screen(string name, int order) => UiParts.Canvas(name, order);
+    public static UiCanvas Screen(string name, int order)
+    {
+        var canvas = UiParts.Canvas(name, order);
+        canvas.Object.AddComponent<FitWholeDesign>();
+        return canvas;
+    }
 
     /// <summary>A fixed caption in the three languages; it shows the settings' language when its scene starts.</summary>
     public UiText Caption(UiRect parent, Words words, float size, Vector2 offset = default, Color? colour = null)

@@ -16,7 +16,7 @@ internal static class StartScreen
         var canvas = MenuUi.Screen("CanvasStart", 10);
         var screen = canvas.Rect;
         var pictures = ui.Pictures;
-        MenuUi.Picture("Title", screen, pictures.Title, UiAnchors.Top, new Vector2(0f, -210f), new Vector2(1060f, 250f));
+        MenuUi.Picture("Title", screen, ui.Title, UiAnchors.Top, new Vector2(0f, -210f), new Vector2(1060f, 250f));
         var start = ui.Button("StartButton", screen, pictures.GreenButton!, MenuWords.Adventure, 56f, UiAnchors.Center, new Vector2(0f, 40f), new Vector2(520f, 136f), control.ClickStart);
         var mini = ui.Button("MiniGameButton", screen, pictures.OrangeButton!, MenuWords.MiniGames, 56f, UiAnchors.Center, new Vector2(0f, -120f), new Vector2(520f, 136f), control.ClickMiniGame);
         control.startButton = start.Object;
