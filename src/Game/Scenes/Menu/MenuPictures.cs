@@ -30,8 +30,6 @@ internal sealed class MenuPictures
     public Sprite? RateIcon { get; private set; }
     public Sprite? QuitIcon { get; private set; }
     public Sprite? BackIcon { get; private set; }
-    public Sprite? MusicIcon { get; private set; }
-    public Sprite? SoundIcon { get; private set; }
     public Sprite? TrophyIcon { get; private set; }
     public Sprite? WoodPanel { get; private set; }
     public Sprite? CreamPanel { get; private set; }
@@ -96,8 +94,6 @@ internal sealed class MenuPictures
         RateIcon = art.RateIcon();
         QuitIcon = art.QuitIcon();
         BackIcon = art.BackIcon();
-        MusicIcon = art.MusicIcon(on: true);
-        SoundIcon = art.SoundIcon(on: true);
         TrophyIcon = art.TrophyIcon();
         CompletedBadge = art.CompletedBadge();
         WinMark = art.WinMark();

@@ -46,8 +46,9 @@ internal static class MiniGameLevelScreen
         }
 
         var score = MenuUi.Sliced("MiniGameHighScore", screen, pictures.HighScorePlate, UiAnchors.Bottom, new Vector2(0f, 75f), new Vector2(560f, 110f)).Rect;
-        ui.Caption(UiParts.Rect("Best", score, UiAnchors.Left, new Vector2(130f, 0f), new Vector2(220f, 80f)), MenuWords.Best, 40f);
-        control.MiniGameHighScoreText = MenuUi.TextAt(score, "MiniGameHighScoreText", "", 56f, UiAnchors.Right, new Vector2(-160f, 0f), new Vector2(280f, 80f), TextAnchor.MiddleCenter, Content.Art.Palette.ToColor(Content.Art.Palette.MazeDot));
+        MenuUi.Picture("Trophy", score, pictures.TrophyIcon, UiAnchors.Left, new Vector2(70f, 0f), new Vector2(76f, 76f));
+        ui.Caption(UiParts.Rect("Best", score, UiAnchors.Left, new Vector2(195f, 0f), new Vector2(150f, 80f)), MenuWords.Best, 40f);
+        control.MiniGameHighScoreText = MenuUi.TextAt(score, "MiniGameHighScoreText", "", 56f, UiAnchors.Right, new Vector2(-145f, 0f), new Vector2(250f, 80f), TextAnchor.MiddleCenter, Content.Art.Palette.ToColor(Content.Art.Palette.MazeDot));
         control.MiniGameHighScore = score.Object;
         score.Object.SetActive(false);
         return canvas.Object;

@@ -9,7 +9,7 @@ namespace Keb.Game.Scenes.Menu;
 internal static class StartScreen
 {
     // High enough that the icons' captions stay clear of the flowers along the front of the lawn.
-    private const float IconRowHeight = 215f;
+    private const float IconRowHeight = 235f;
 
     public static SceneObject Build(MenuUi ui, StartControl control)
     {
