@@ -48,6 +48,7 @@ internal sealed class MenuUi(MenuPictures pictures, Sprite? title, SystemLanguag
     public static UiText Text(UiRect parent, string name, string text, float size, Vector2 offset = default, Color? colour = null)
     {
         var label = UiParts.Label(name, parent, text, size, colour ?? Light, offset);
+        // Dark words sit on cream panels, where an outline would only blur them.
         if (colour is { } given && given == Dark)
         {
             label.OutlineWidth = 0f;
