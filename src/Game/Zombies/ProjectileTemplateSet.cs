@@ -1,0 +1,48 @@
+using System.Numerics;
+using Keb.Game.Lawn;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+
+namespace Keb.Game.Zombies;
+
+/// <summary>The projectile and row-charger templates of one lawn scene, by name (<see cref="ProjectileRoster"/>).</summary>
+public sealed class ProjectileTemplateSet
+{
+    /// <summary>Where a charger waits: between the house and the lawn's left edge.</summary>
+    public const float ChargerX = -2.25f;
+
+    private readonly Dictionary<string, SceneObject> templates;
+
+    internal ProjectileTemplateSet(Dictionary<string, SceneObject> templates)
+    {
+        this.templates = templates;
+    }
+
+    public SceneObject Get(string name) =>
+        templates.TryGetValue(name, out var template)
+            ? template
+            : throw new KeyNotFoundException($"No projectile template named '{name}'.");
+
+    /// <summary>Puts a charger of that name at the left end of a lawn row, guarding it and drawn with its row.</summary>
+    public SceneObject PlaceCharger(string name, int row)
+    {
+        if (!LawnScene.IsLawnRow(row))
+        {
+            throw new ArgumentOutOfRangeException(nameof(row), row, "Chargers guard lawn rows 0 to 4.");
+        }
+        var template = Get(name);
+        if (template.GetComponent<RowCharger>() is null)
+        {
+            throw new ArgumentException($"'{name}' is no row charger.", nameof(name));
+        }
+        var charger = template.World.Instantiate(template);
+        charger.Transform.Position = new Vector3(ChargerX, StageMap.CellPosition(row, 0).Y, 0f);
+        charger.GetComponent<RowCharger>()!.row = row;
+        var sprite = charger.GetComponent<SpriteRenderer>();
+        if (sprite is not null)
+        {
+            sprite.SortingOrder = (1000 * (row + 1)) + 1;
+        }
+        return charger;
+    }
+}
