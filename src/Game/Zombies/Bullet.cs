@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -9,7 +10,7 @@ namespace Keb.Game.Zombies;
 /// The ordinary projectile: flies along its own x axis in one row and hits the nearest zombie in the
 /// stretch <see cref="range"/> ahead of it, then ends with its hit effect; it also ends off screen.
 /// </summary>
-public class Bullet : Component
+public class Bullet : Component, IRowBullet
 {
     public const float EffectSeconds = 0.2f;
 
@@ -24,6 +25,8 @@ public class Bullet : Component
 
     private int storedRow = -1;
     [NotCopied] private SpriteRenderer? sprite;
+
+    bool IRowBullet.rightward => rightward;
 
     /// <summary>The row it flies in; writing a lawn row (0 to 4) also records it in that row's projectile list.</summary>
     public int row

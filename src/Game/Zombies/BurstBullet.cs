@@ -1,3 +1,4 @@
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
 
@@ -34,10 +35,16 @@ public abstract class BurstBullet : Component
 }
 
 /// <summary>A burst over a stretch of one row, <see cref="attackLength"/> long and centred on the object.</summary>
-public abstract class RowBurstBullet : BurstBullet
+public abstract class RowBurstBullet : BurstBullet, IBurstBullet
 {
     public float attackLength;
     public int row;
+
+    int IBurstBullet.row
+    {
+        get => row;
+        set => row = value;
+    }
 
     protected override void FindZombies(List<SceneObject> zombies)
     {

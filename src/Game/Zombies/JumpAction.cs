@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Animation;
+using Keb.Platform.Core;
 
 namespace Keb.Game.Zombies;
 
@@ -13,16 +14,28 @@ public sealed class JumpAction : StateBehaviour
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state)
     {
-        var root = ZombieParts.RootOf(animator);
-        root?.Transform.Translate(new Vector3(-VaultLength, 0f, 0f));
+        if (ZombieParts.RootOf(animator) is { } root)
+        {
+            TakeOff(root);
+        }
     }
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo state)
     {
-        var root = ZombieParts.RootOf(animator);
-        var attack = root?.GetComponent<NewZombieAttack>();
-        // A vaulter that died in the air stays out of the fight.
-        if (attack is not null && root!.GetComponent<NewZombieHealthy>() is { HasEnded: false })
+        if (ZombieParts.RootOf(animator) is { } root)
+        {
+            Land(root);
+        }
+    }
+
+    /// <summary>Puts the vaulter past the defender it vaults.</summary>
+    public static void TakeOff(SceneObject root) => root.Transform.Translate(new Vector3(-VaultLength, 0f, 0f));
+
+    /// <summary>Lets the vaulter bite again; one that died in the air stays out of the fight.</summary>
+    public static void Land(SceneObject root)
+    {
+        var attack = root.GetComponent<NewZombieAttack>();
+        if (attack is not null && root.GetComponent<NewZombieHealthy>() is { HasEnded: false })
         {
             attack.Enabled = true;
         }

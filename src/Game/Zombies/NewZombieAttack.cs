@@ -1,3 +1,4 @@
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Animation;
@@ -11,7 +12,7 @@ namespace Keb.Game.Zombies;
 /// Looks for a defender just ahead of the zombie in its row, stops the walk while one is there and
 /// bites it every <see cref="cd"/> seconds, the first bite <see cref="cd"/> seconds after it stops.
 /// </summary>
-public class NewZombieAttack : Component, IZombieBite
+public class NewZombieAttack : Component, IZombieBite, IZombieAttack
 {
     private const float NoneYet = 100000f;
 
@@ -31,6 +32,12 @@ public class NewZombieAttack : Component, IZombieBite
     {
         get => range;
         set => range = value;
+    }
+
+    SceneObject? IZombieAttack.target
+    {
+        get => target;
+        set => target = value;
     }
 
     protected override void OnCreate()
@@ -85,7 +92,7 @@ public class NewZombieAttack : Component, IZombieBite
             }
             var dx = x - occupant.Transform.Position.X;
             // The distance first: most cells are out of reach, and it spares the component lookup.
-            if (dx < 0f || dx >= best || dx > range || occupant.GetComponent<IDefenderHealth>() is null)
+            if (dx < 0f || dx >= best || dx > range || occupant.GetComponent<AnimalHealthy>() is null)
             {
                 continue;
             }
@@ -100,7 +107,7 @@ public class NewZombieAttack : Component, IZombieBite
     {
         if (target.Exists())
         {
-            target.GetComponent<IDefenderHealth>()?.Damage(atk);
+            target.GetComponent<AnimalHealthy>()?.Damage(atk);
         }
     }
 

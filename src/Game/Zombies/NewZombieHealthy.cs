@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Actions;
@@ -15,7 +16,7 @@ namespace Keb.Game.Zombies;
 /// The zombie's health: takes hits, shows the bar, drops the head at a threshold, and ends the zombie
 /// by an ordinary death, an explosion or being eaten. Every end takes it out of its row's list at once.
 /// </summary>
-public class NewZombieHealthy : Component
+public class NewZombieHealthy : Component, IZombieHealth
 {
     /// <summary>How long the body stays on the lawn for its death animation.</summary>
     public const float DeathSeconds = 1.5f;

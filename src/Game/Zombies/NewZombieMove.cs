@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Sound;
@@ -12,7 +13,7 @@ namespace Keb.Game.Zombies;
 /// Walks the zombie leftwards along its row, groans now and then, and moves it to a neighbouring row
 /// on request. It is switched off while the zombie bites and once it dies.
 /// </summary>
-public class NewZombieMove : Component, IZombieWalk
+public class NewZombieMove : Component, IZombieWalk, IZombieRowChange
 {
     private const float GroanMinSeconds = 5f;
     private const float GroanMaxSeconds = 10f;
@@ -46,10 +47,13 @@ public class NewZombieMove : Component, IZombieWalk
     protected void Walk() =>
         Transform.Translate(new Vector3(-(speed * World.Time.DeltaTime * abnormalState.ratio), 0f, 0f));
 
-    /// <summary>Slides the zombie one row up or down; the caller keeps the new row on the lawn.</summary>
+    /// <summary>
+    /// Slides the zombie one row up or down; the caller keeps the new row on the lawn. A zombie that has
+    /// already left the lawn's lists (dead, blown up or eaten) stays where it is.
+    /// </summary>
     public void ChangeRow(bool up)
     {
-        if (!Object.Exists())
+        if (!Object.Exists() || !LawnScene.IsLawnRow(row) || !model.zombiesByRow[row].Remove(Object))
         {
             return;
         }
@@ -59,7 +63,6 @@ public class NewZombieMove : Component, IZombieWalk
             move.offset = offset;
             move.time = RowChangeSeconds;
         }).Begin();
-        model.zombiesByRow[row].Remove(Object);
         row += up ? -1 : 1;
         model.zombiesByRow[row].Add(Object);
         spriteDisplay.SetOrderByRow(row);

@@ -50,6 +50,12 @@ public sealed class PoleZombieMove : NewZombieMove
         else
         {
             animator.SetTrigger(jumpId);
+            if (!animator.Enabled)
+            {
+                // Invisible rounds switch the animator off, and with it the vault's state: vault at once.
+                JumpAction.TakeOff(Object);
+                JumpAction.Land(Object);
+            }
         }
         jumped = true;
         speed = walkSpeed;

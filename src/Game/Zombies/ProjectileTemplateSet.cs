@@ -5,7 +5,7 @@ using Keb.Platform.Rendering;
 
 namespace Keb.Game.Zombies;
 
-/// <summary>The projectile and row-charger templates of one lawn scene, by name (<see cref="ProjectileRoster"/>).</summary>
+/// <summary>The projectile and row-charger templates of one lawn scene, by name (the projectile and charger rosters).</summary>
 public sealed class ProjectileTemplateSet
 {
     /// <summary>Where a charger waits: between the house and the lawn's left edge.</summary>
@@ -18,10 +18,8 @@ public sealed class ProjectileTemplateSet
         this.templates = templates;
     }
 
-    public SceneObject Get(string name) =>
-        templates.TryGetValue(name, out var template)
-            ? template
-            : throw new KeyNotFoundException($"No projectile template named '{name}'.");
+    /// <summary>The template of that name; none for a name the picture kit had nothing for (warned of when the set was made).</summary>
+    public SceneObject? Get(string name) => templates.GetValueOrDefault(name);
 
     /// <summary>Puts a charger of that name at the left end of a lawn row, guarding it and drawn with its row.</summary>
     public SceneObject PlaceCharger(string name, int row)
@@ -31,9 +29,9 @@ public sealed class ProjectileTemplateSet
             throw new ArgumentOutOfRangeException(nameof(row), row, "Chargers guard lawn rows 0 to 4.");
         }
         var template = Get(name);
-        if (template.GetComponent<RowCharger>() is null)
+        if (template?.GetComponent<RowCharger>() is null)
         {
-            throw new ArgumentException($"'{name}' is no row charger.", nameof(name));
+            throw new ArgumentException($"This lawn has no row charger named '{name}'.", nameof(name));
         }
         var charger = template.World.Instantiate(template);
         charger.Transform.Position = new Vector3(ChargerX, StageMap.CellPosition(row, 0).Y, 0f);

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
 using Keb.Game.Lawn;
 using Keb.Platform.Animation;
@@ -8,8 +8,9 @@ using Keb.Platform.Services;
 namespace Keb.Game.Zombies;
 
 /// <summary>
-/// Makes the projectile and row-charger templates from a picture kit and the roster's values. The
-/// controllers are made once and kept; the template objects afresh for every lawn scene.
+/// Makes the projectile and row-charger templates from a picture kit and the rosters' values. The
+/// controllers are made once and kept; the template objects afresh for every lawn scene. A projectile
+/// the kit has no pictures for is left out, with a warning.
 /// </summary>
 public sealed class ProjectileTemplates(IProjectilePictures pictures)
 {
@@ -20,11 +21,17 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
         var templates = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
         foreach (var spec in ProjectileRoster.All)
         {
-            templates[spec.Name] = Make(spec);
+            if (Drawn(spec.Name))
+            {
+                templates[spec.Name] = Make(spec);
+            }
         }
-        foreach (var spec in ProjectileRoster.Chargers)
+        foreach (var spec in ChargerRoster.All)
         {
-            templates[spec.Name] = MakeCharger(spec);
+            if (Drawn(spec.Name))
+            {
+                templates[spec.Name] = MakeCharger(spec);
+            }
         }
         return new ProjectileTemplateSet(templates);
     }
@@ -34,19 +41,19 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
         var root = TemplateParts.Root(spec.Name, spec.Tag);
         Show(root, spec.Name);
         root.AddComponent<SearchZombie>();
-        switch (spec.Kind)
+        switch (spec.Component)
         {
-            case ProjectileKind.Bullet:
+            case nameof(Bullet):
                 Flying(root.AddComponent<Bullet>(), spec);
                 break;
-            case ProjectileKind.SnowBullet:
+            case nameof(SnowBullet):
                 Flying(root.AddComponent<SnowBullet>(snow =>
                 {
                     snow.downRatio = spec.SlowRatio;
                     snow.effectiveTime = spec.SlowTime;
                 }), spec);
                 break;
-            case ProjectileKind.Star:
+            case nameof(StartBullet):
                 root.AddComponent<StartBullet>(star =>
                 {
                     star.atk = spec.Atk;
@@ -54,7 +61,7 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
                     star.range = spec.Reach;
                 });
                 break;
-            case ProjectileKind.RowBurst:
+            case nameof(BigBatBullet):
                 root.AddComponent<BigBatBullet>(burst =>
                 {
                     burst.atk = spec.Atk;
@@ -62,7 +69,7 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
                     burst.destroyTime = spec.DestroyTime;
                 });
                 break;
-            case ProjectileKind.RingBurst:
+            case nameof(KingBatBullet):
                 root.AddComponent<KingBatBullet>(burst =>
                 {
                     burst.atk = spec.Atk;
@@ -70,6 +77,8 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
                     burst.destroyTime = spec.DestroyTime;
                 });
                 break;
+            default:
+                throw new InvalidOperationException($"Projectile '{spec.Name}' names the component '{spec.Component}', which no projectile has.");
         }
         return root;
     }
@@ -100,48 +109,35 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
     {
         var root = TemplateParts.Root(spec.Name);
         root.AddComponent<SearchZombie>();
-        if (spec.Name == ProjectileRoster.Boar)
-        {
-            TemplateParts.Animate(root, BoarController(spec.Name));
-            root.AddComponent<BoarAttack>(boar =>
-            {
-                boar.speed = spec.Speed;
-                boar.sound = SoundLibrary.Get(SoundId.BallRoll);
-            });
-        }
-        else
-        {
-            Show(root, spec.Name);
-            root.AddComponent<MoverAttack>(mover =>
-            {
-                mover.speed = spec.Speed;
-                mover.sound = SoundLibrary.Get(SoundId.Lawnmower);
-            });
-        }
+        TemplateParts.Animate(root, ChargerController(spec.Name));
+        RowCharger charger = spec.Name == ChargerRoster.Boar
+            ? root.AddComponent<BoarAttack>(boar => boar.sound = SoundLibrary.Get(SoundId.BallRoll))
+            : root.AddComponent<MoverAttack>(mover => mover.sound = SoundLibrary.Get(SoundId.Lawnmower));
+        charger.speed = spec.Speed;
         return root;
     }
 
-    /// <summary>The boar waits, then gallops from the frame its charge starts.</summary>
-    private AnimatorController BoarController(string name)
+    /// <summary>A charger waits, then runs from the frame its charge starts.</summary>
+    private AnimatorController ChargerController(string name)
     {
         if (controllers.TryGetValue(name, out var known))
         {
             return known;
         }
         var controller = new AnimatorController(name);
-        controller.AddBool(BoarAttack.IsAttack);
-        var waiting = Required(name);
-        var waitClip = TemplateParts.Clip(name, waiting, loop: true);
+        controller.AddBool(RowCharger.IsAttack);
+        var waitClip = TemplateParts.Clip(name, Required(name), loop: true);
         var wait = controller.AddState("wait", waitClip);
-        var chargeFrames = pictures.Get(IProjectilePictures.Charge(name));
+        var chargeName = IProjectilePictures.Charge(name);
+        var chargeFrames = pictures.Get(chargeName);
         if (chargeFrames is not { Frames.Count: > 0 })
         {
-            Log.Warning($"The projectile pictures have no '{IProjectilePictures.Charge(name)}'; the {name} charges as it waits.");
+            Log.Warning($"The projectile pictures have no '{chargeName}'; the {name} charges as it waits.");
         }
         var charge = controller.AddState("charge", chargeFrames is { Frames.Count: > 0 }
-            ? TemplateParts.Clip(IProjectilePictures.Charge(name), chargeFrames, loop: true)
+            ? TemplateParts.Clip(chargeName, chargeFrames, loop: true)
             : waitClip);
-        wait.AddTransition(charge).WhenTrue(BoarAttack.IsAttack);
+        wait.AddTransition(charge).WhenTrue(RowCharger.IsAttack);
         controllers[name] = controller;
         return controller;
     }
@@ -161,6 +157,16 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
             controllers[name] = controller;
         }
         TemplateParts.Animate(target, controller);
+    }
+
+    private bool Drawn(string name)
+    {
+        if (pictures.Get(name) is { Frames.Count: > 0 })
+        {
+            return true;
+        }
+        Log.Warning($"The projectile pictures have no '{name}'; the lawn has no {name} template.");
+        return false;
     }
 
     private PictureFrames Required(string name) =>

@@ -8,8 +8,9 @@ using Keb.Platform.Core;
 namespace Keb.Game.Zombies;
 
 /// <summary>
-/// Waits at the left end of its row until a zombie comes within <see cref="triggerRange"/>, then runs
-/// along the row and flattens every zombie in its path, until it is past the lawn's right end.
+/// Waits at the left end of its row until a zombie comes within <see cref="triggerRange"/> ahead, then
+/// runs along the row, flattening every zombie in its path, until it is past the lawn's right end.
+/// Its animator, if it has one, shows the charge from its first frame on.
 /// </summary>
 public abstract class RowCharger : Component
 {
@@ -17,6 +18,9 @@ public abstract class RowCharger : Component
 
     /// <summary>The charge ends once the charger is this far right.</summary>
     public const float EndX = 5.6f;
+
+    /// <summary>The animator's bool for the charge.</summary>
+    public const string IsAttack = "isAttack";
 
     public AudioClip? sound;
     public int row;
@@ -26,11 +30,21 @@ public abstract class RowCharger : Component
     public float triggerRange;
 
     [NotCopied] private readonly List<SceneObject> crushed = [];
+    [NotCopied] private Animator? animator;
+    [NotCopied] private int isAttackId = -1;
 
     /// <summary>Where the stretch it flattens begins, relative to it (dx); it ends <see cref="triggerRange"/> ahead.</summary>
     protected abstract float CrushFrom { get; }
 
-    protected override void OnCreate() => search = GetComponent<SearchZombie>()!;
+    protected override void OnCreate()
+    {
+        search = GetComponent<SearchZombie>()!;
+        animator = GetComponent<Animator>();
+        if (animator is not null)
+        {
+            isAttackId = animator.ParameterId(IsAttack);
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -47,7 +61,7 @@ public abstract class RowCharger : Component
             }
             return;
         }
-        WhileCharging();
+        animator?.SetBool(isAttackId, true);
         Transform.Translate(new Vector3(speed * World.Time.DeltaTime, 0f, 0f));
         crushed.Clear();
         search.SearchZombiesInRange(row, CrushFrom, triggerRange, crushed);
@@ -61,39 +75,17 @@ public abstract class RowCharger : Component
             Object.Destroy();
         }
     }
-
-    /// <summary>Each frame of the charge, before the move.</summary>
-    protected virtual void WhileCharging()
-    {
-    }
 }
 
 /// <summary>The boar: charges at a zombie up to 0.6 ahead and tramples what is in front of it.</summary>
 public sealed class BoarAttack : RowCharger
 {
-    public const string IsAttack = "isAttack";
-
-    [NotCopied] private Animator? animator;
-    [NotCopied] private int isAttackId = -1;
-
     public BoarAttack()
     {
         triggerRange = 0.6f;
     }
 
     protected override float CrushFrom => 0f;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        animator = GetComponent<Animator>();
-        if (animator is not null)
-        {
-            isAttackId = animator.ParameterId(IsAttack);
-        }
-    }
-
-    protected override void WhileCharging() => animator?.SetBool(isAttackId, true);
 }
 
 /// <summary>The mower: starts at a zombie up to 0.2 ahead and mows down everything within 0.2 either side.</summary>

@@ -1,3 +1,4 @@
+using Keb.Game.Defenders;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -8,7 +9,7 @@ namespace Keb.Game.Zombies;
 /// The slowed and frozen states: each has its own timed end, both may hold at once, and frozen wins.
 /// <see cref="ratio"/> scales the walk and the animation; the bite timer is left alone.
 /// </summary>
-public sealed class ZombieAbnormalState : Component
+public sealed class ZombieAbnormalState : Component, IZombieAbnormalState
 {
     private static readonly (float R, float G, float B) ChilledTint = (0.5f, 0.5f, 1f);
 

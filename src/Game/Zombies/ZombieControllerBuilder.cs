@@ -47,6 +47,7 @@ internal sealed class ZombieControllerBuilder
 
         // The first state added is where every zombie starts: walking in full gear.
         var stages = spec.GearStages;
+        var last = stages.Count - 1;
         var walks = new AnimatorState[stages.Count];
         var eats = new AnimatorState[stages.Count];
         AnimationClip? walkBefore = null;
@@ -65,37 +66,43 @@ internal sealed class ZombieControllerBuilder
         var headlessEat = controller.AddState(ZombieAnimations.HeadlessEat, Resolve(ZombieAnimations.HeadlessEat, loop: true, headlessWalkClip));
         var dieClip = Resolve(ZombieAnimations.Die, loop: false, headlessWalkClip);
         var die = controller.AddState(ZombieAnimations.Die, dieClip);
-        var boom = controller.AddState(ZombieAnimations.BoomDie, Resolve(ZombieAnimations.BoomDie, loop: false, dieClip, quiet: true));
-
-        controller.AddAnyStateTransition(boom).WhenTriggered(P.BoomDie);
+        // A blast chars the zombie in the gear it wears; a kit may leave the charring out.
+        var booms = new AnimatorState[stages.Count];
+        AnimationClip boomBefore = dieClip;
         for (var k = 0; k < stages.Count; k++)
         {
-            Living(walks[k], die, headlessWalk);
-            Living(eats[k], die, headlessEat);
-            if (spec.Gear == GearLoss.ByHealth && k + 1 < stages.Count)
+            boomBefore = Resolve(ZombieAnimations.BoomDie + stages[k], loop: false, boomBefore, quiet: true);
+            booms[k] = controller.AddState(ZombieAnimations.BoomDie + stages[k], boomBefore);
+        }
+
+        for (var k = 0; k < stages.Count; k++)
+        {
+            Living(walks[k], booms[k], die, headlessWalk);
+            Living(eats[k], booms[k], die, headlessEat);
+            if (spec.Gear == GearLoss.ByHealth && k < last)
             {
                 walks[k].AddTransition(walks[k + 1]).WhenLess(P.Hp, spec.GearHp[k] + 1);
                 eats[k].AddTransition(eats[k + 1]).WhenLess(P.Hp, spec.GearHp[k] + 1);
             }
         }
-        Living(headlessWalk, die, null);
-        Living(headlessEat, die, null);
+        Living(headlessWalk, booms[last], die, null);
+        Living(headlessEat, booms[last], die, null);
         switch (spec.Gear)
         {
             case GearLoss.PoleVault:
-                var jump = controller.AddState(ZombieAnimations.PoleJump, Resolve(ZombieAnimations.PoleJump, loop: false, walks[1].Clip));
+                var jump = controller.AddState(ZombieAnimations.PoleJump, Resolve(ZombieAnimations.PoleJump, loop: false, walks[last].Clip));
                 jump.AddBehaviour<JumpAction>();
-                Living(jump, die, headlessWalk);
-                jump.AddTransition(walks[1]).AfterExitTime(1f);
+                Living(jump, booms[last], die, headlessWalk);
+                jump.AddTransition(walks[last]).AfterExitTime(1f);
                 walks[0].AddTransition(jump).WhenTriggered(P.Jump);
-                walks[0].AddTransition(walks[1]).WhenTriggered(P.GiveUp);
-                eats[0].AddTransition(eats[1]).WhenTriggered(P.GiveUp);
+                walks[0].AddTransition(walks[last]).WhenTriggered(P.GiveUp);
+                eats[0].AddTransition(eats[last]).WhenTriggered(P.GiveUp);
                 break;
             case GearLoss.PaperTear:
                 var tear = controller.AddState(ZombieAnimations.PaperTear, Resolve(ZombieAnimations.PaperTear, loop: false, walks[0].Clip));
                 tear.AddBehaviour(() => new LostPaperAction { angrySound = angrySound });
-                Living(tear, die, headlessWalk);
-                tear.AddTransition(walks[1]).AfterExitTime(1f);
+                Living(tear, booms[last], die, headlessWalk);
+                tear.AddTransition(walks[last]).AfterExitTime(1f);
                 walks[0].AddTransition(tear).WhenTriggered(P.LostPaper);
                 eats[0].AddTransition(tear).WhenTriggered(P.LostPaper);
                 break;
@@ -108,9 +115,10 @@ internal sealed class ZombieControllerBuilder
         return controller;
     }
 
-    /// <summary>Any living state falls dead below 1 health, and loses the head at the threshold.</summary>
-    private void Living(AnimatorState state, AnimatorState die, AnimatorState? headless)
+    /// <summary>Any living state is blown up by the trigger, falls dead below 1 health, and loses the head at the threshold.</summary>
+    private void Living(AnimatorState state, AnimatorState boom, AnimatorState die, AnimatorState? headless)
     {
+        state.AddTransition(boom).WhenTriggered(P.BoomDie);
         state.AddTransition(die).WhenLess(P.Hp, 1);
         if (headless is not null)
         {

@@ -27,6 +27,25 @@ public sealed class ZombieTemplateSet
         return look == ZombieLook.Day ? day[(int)type] : night[(int)type];
     }
 
+    /// <summary>Hands the round driver its fourteen templates.</summary>
+    public void AssignTo(GameController driver)
+    {
+        driver.DayZombie1 = day[(int)ZombieType.Zombie1];
+        driver.DayZombie2 = day[(int)ZombieType.Zombie2];
+        driver.DaySciZombie = day[(int)ZombieType.FlagZombie];
+        driver.DayMonsterZombie = day[(int)ZombieType.ConeheadZombie];
+        driver.DayPanheadZombie = day[(int)ZombieType.BucketheadZombie];
+        driver.DayMummyZombie = day[(int)ZombieType.NewspaperZombie];
+        driver.DayJumpZombie = day[(int)ZombieType.PoleVaultingZombie];
+        driver.NightZombie1 = night[(int)ZombieType.Zombie1];
+        driver.NightZombie2 = night[(int)ZombieType.Zombie2];
+        driver.NightSciZombie = night[(int)ZombieType.FlagZombie];
+        driver.NightMonsterZombie = night[(int)ZombieType.ConeheadZombie];
+        driver.NightPanheadZombie = night[(int)ZombieType.BucketheadZombie];
+        driver.NightMummyZombie = night[(int)ZombieType.NewspaperZombie];
+        driver.NightJumpZombie = night[(int)ZombieType.PoleVaultingZombie];
+    }
+
     /// <summary>Every template, day ones first, each look in type order.</summary>
     public IReadOnlyList<SceneObject> All => [.. day, .. night];
 }

@@ -25,8 +25,29 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     /// <summary>Bars are drawn over every row's sprites and under the copy that follows the pointer.</summary>
     public const int BarOrder = 11000;
 
+    private static readonly ZombieLook[] Looks = [ZombieLook.Day, ZombieLook.Night];
+
     private readonly Dictionary<(ZombieType, ZombieLook), AnimatorController> bodies = [];
     private readonly Dictionary<(ZombieType, ZombieLook), AnimatorController?> heads = [];
+
+    /// <summary>
+    /// Paints the pictures and makes the controllers not made yet, one type and look a step, reporting
+    /// the share done: for a loading bar. <see cref="Build"/> does what is left by itself.
+    /// </summary>
+    public IEnumerable<float> Prepare()
+    {
+        var total = ZombieRoster.All.Count * 2;
+        var done = 0;
+        foreach (var spec in ZombieRoster.All)
+        {
+            foreach (var look in Looks)
+            {
+                _ = Body(spec, look);
+                _ = HeadController(spec, look);
+                yield return (float)++done / total;
+            }
+        }
+    }
 
     /// <summary>The fourteen templates, with the heads and the ice block they share, in the current world.</summary>
     public ZombieTemplateSet Build()
@@ -51,6 +72,7 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         var body = TemplateParts.Child(root, ZombieParts.Body);
         TemplateParts.Animate(body, Body(spec, look));
         body.AddComponent<Blink>();
+        body.AddComponent<ZombieSpriteComtrol>();
         var bar = TemplateParts.Child(root, ZombieParts.HealthBar, new Vector3(0f, BarHeight, 0f));
         TemplateParts.Sprite(bar, pictures.HealthBarFrame, BarOrder);
         var value = TemplateParts.Child(bar, ZombieParts.HealthBarValue);
@@ -117,18 +139,7 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     /// <summary>The falling head's template; none when the kit draws no head for the type.</summary>
     private SceneObject? Head(ZombieSpec spec, ZombieLook look)
     {
-        if (!heads.TryGetValue((spec.Type, look), out var controller))
-        {
-            var frames = pictures.Animation(spec.Type, look, ZombieAnimations.HeadFall);
-            controller = frames is null || frames.Frames.Count == 0
-                ? null
-                : TemplateParts.OneState($"{spec.NameOf(look)}/{ZombieAnimations.HeadFall}", frames, loop: false);
-            if (controller is null)
-            {
-                Log.Warning($"The zombie pictures have no '{ZombieAnimations.HeadFall}' for {spec.Type} by {look}; its head does not fall.");
-            }
-            heads[(spec.Type, look)] = controller;
-        }
+        var controller = HeadController(spec, look);
         if (controller is null)
         {
             return null;
@@ -136,5 +147,25 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         var head = TemplateParts.Root(spec.NameOf(look) + "Head");
         TemplateParts.Animate(head, controller);
         return head;
+    }
+
+    private AnimatorController? HeadController(ZombieSpec spec, ZombieLook look)
+    {
+        if (heads.TryGetValue((spec.Type, look), out var known))
+        {
+            return known;
+        }
+        var frames = pictures.Animation(spec.Type, look, ZombieAnimations.HeadFall);
+        AnimatorController? controller = null;
+        if (frames is { Frames.Count: > 0 })
+        {
+            controller = TemplateParts.OneState($"{spec.NameOf(look)}/{ZombieAnimations.HeadFall}", frames, loop: false);
+        }
+        else
+        {
+            Log.Warning($"The zombie pictures have no '{ZombieAnimations.HeadFall}' for {spec.Type} by {look}; its head does not fall.");
+        }
+        heads[(spec.Type, look)] = controller;
+        return controller;
     }
 }
