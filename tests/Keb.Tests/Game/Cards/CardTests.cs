@@ -6,7 +6,7 @@ namespace Keb.Tests.Game.Cards;
 
 public sealed class CardTests : IDisposable
 {
-    private readonly CardStage stage = new(withDialog: false);
+    private readonly CardStage stage = new(dialog: DialogKind.None);
 
     public void Dispose() => stage.Dispose();
 
@@ -109,7 +109,7 @@ public sealed class CardTests : IDisposable
     [Fact]
     public void InTheLastStandTheCoolDownEndsAtTheNextFrameWithNoSecondsShown()
     {
-        using var lastStand = new CardStage(scene: "MiniLastStand", withDialog: false);
+        using var lastStand = new CardStage(scene: "MiniLastStand", dialog: DialogKind.None);
         CardStage.Model.sun = 1000;
         var card = lastStand.Spawn(coolDown: 7.5f);
         lastStand.Host.Step();
