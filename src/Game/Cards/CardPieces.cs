@@ -12,7 +12,11 @@ using Keb.Platform.UI;
 namespace Keb.Game.Cards;
 
 /// <summary>The two pictures of a card: ready to be picked, and greyed (picked, cooling down or too dear).</summary>
-public sealed record CardFace(Sprite Enabled, Sprite Disabled);
+public sealed record CardFace(Sprite Enabled, Sprite Disabled)
+{
+    /// <summary>A face whose greyed picture is made from the ready one.</summary>
+    public static CardFace Greying(Sprite enabled) => new(enabled, SpriteGreying.Greyed(enabled));
+}
 
 /// <summary>The selection dialog's pictures: a stretchable panel and the faces of its two buttons.</summary>
 public sealed record CardDialogLook(Sprite Panel, Sprite ConfirmButton, Sprite ResetButton);
@@ -81,6 +85,28 @@ public static class CardPieces
         description.Font = FontStyle.Regular;
         description.OutlineWidth = 0f;
         return holder;
+    }
+
+    /// <summary>
+    /// The templates of every card of the roster, in its unlock order; the description is the card's
+    /// name over its blurb.
+    /// </summary>
+    public static List<SceneObject> MakeRosterTemplates(Func<DefenderCard, CardFace> faceOf, Func<DefenderCard, SceneObject?> animalOf)
+    {
+        var templates = new List<SceneObject>(CardRoster.All.Count);
+        foreach (var entry in CardRoster.All)
+        {
+            templates.Add(MakeTemplate(
+                entry.Name,
+                faceOf(entry),
+                entry.Price,
+                entry.CoolDown,
+                animalOf(entry),
+                entry.Title.Simplified + "\n" + entry.Blurb.Simplified,
+                entry.Title.Traditional + "\n" + entry.Blurb.Traditional,
+                entry.Title.English + "\n" + entry.Blurb.English));
+        }
+        return templates;
     }
 
     /// <summary>
