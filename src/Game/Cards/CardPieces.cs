@@ -78,7 +78,7 @@ public static class CardPieces
 
         UiParts.Label(CardShow.CoolDownName, rect, "", 36f, Color.White);
 
-        var description = UiParts.Label(CardDescription.TextName, rect, english, 26f, TextDark);
+        var description = UiParts.Label(CardDescription.TextName, rect, english, 28f, TextDark);
         description.Object.Tag = CardChoice.DescriptionTag;
         RectOf(description).Place(UiAnchors.Right, UiAnchors.Left, new Vector2(ListPadding, 0f), new Vector2(DescriptionWidth, CardBarLayout.CardHeight));
         description.Alignment = TextAnchor.MiddleLeft;
