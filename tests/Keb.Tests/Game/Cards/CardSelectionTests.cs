@@ -100,7 +100,7 @@ public sealed class CardSelectionTests
         Assert.Equal([card], stage.Dialog!.chosenCards);
         Assert.Single(stage.Bar.Transform.Children, c => c.Object.Exists());
         stage.Click(stage.Dialog.barCards[0]);
-        Assert.Empty(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class CardSelectionTests
     {
         using var stage = new CardStage(scene: "MiniSeeingStar");
         Assert.Equal(["Starfish"], BarNames(stage.Dialog!));
-        Assert.Empty(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
     }
 
     [Fact]

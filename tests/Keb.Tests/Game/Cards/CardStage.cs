@@ -13,18 +13,6 @@ using Keb.Tests.Game.Lawn;
 
 namespace Keb.Tests.Game.Cards;
 
-/// <summary>The defender placement's place: it marks a pick as the real one does and remembers it.</summary>
-internal sealed class PickStandIn : Component, ICardPlacement
-{
-    public List<Card> Picks { get; } = [];
-
-    public void SetSelectedCard(IDefenderCard card)
-    {
-        card.MarkSelected();
-        Picks.Add((Card)card);
-    }
-}
-
 /// <summary>The free-card queue's place: remembers which cards were used.</summary>
 internal sealed class WaitingStandIn : Component, IWaitingCards
 {
@@ -43,7 +31,7 @@ internal enum DialogKind
 
 /// <summary>
 /// A lawn scene with the card pieces and stand-ins for the rest: settings, a "GameController" object
-/// with the placement and the free-card queue, a canvas with the card bar, thirty card templates
+/// with the defender placement (off, as the round driver keeps it while cards are chosen) and the free-card queue, a canvas with the card bar, thirty card templates
 /// ("Card0" … with a "Starfish" third) and, unless told otherwise, the screen selection dialog. With the
 /// world dialog it has a camera, a world bar and world cards instead.
 /// </summary>
@@ -80,7 +68,7 @@ internal sealed class CardStage : IDisposable
 
     public static readonly Sprite WorldReady = new(new Texture("world-ready", 8, 4, new byte[8 * 4 * 4]), 8f);
 
-    public PickStandIn Placement { get; private set; } = null!;
+    public AnimalHandler Placement { get; private set; } = null!;
 
     public WaitingStandIn Waiting { get; private set; } = null!;
 
@@ -91,6 +79,9 @@ internal sealed class CardStage : IDisposable
     public static GameModel Model => GameModel.Instance;
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Whether the placement holds this card now.</summary>
+    public bool IsPicked(Card card) => Placement.selectedCard == card && card.state == Card.State.SELECTED;
 
     public static CardFace Face => new(Ready, Greyed);
 
@@ -128,7 +119,7 @@ internal sealed class CardStage : IDisposable
         Settings.control.AssignLanguage = language;
         var driver = new SceneObject(GameController.ObjectName);
         // The round driver keeps the placement off until the choice is confirmed.
-        Placement = driver.AddComponent<PickStandIn>(p => p.Enabled = false);
+        Placement = driver.AddComponent<AnimalHandler>(p => p.Enabled = false);
         Waiting = driver.AddComponent<WaitingStandIn>();
         Canvas = new SceneObject("Canvas").AddComponent<UiCanvas>();
         Animal = new SceneObject("Animal").MakeTemplate();

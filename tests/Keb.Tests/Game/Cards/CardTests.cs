@@ -29,7 +29,7 @@ public sealed class CardTests : IDisposable
         Assert.Equal(short_ ? Card.State.NO_SUN : Card.State.NORMAL, card.state);
         Assert.Same(short_ ? CardStage.Greyed : CardStage.Ready, Shown(card));
         card.OnSelect();
-        Assert.Equal(short_ ? 0 : 1, stage.Placement.Picks.Count);
+        Assert.Equal(!short_, stage.IsPicked(card));
     }
 
     public enum Hold
@@ -59,8 +59,9 @@ public sealed class CardTests : IDisposable
         }
         stage.Host.Step();
         Assert.Same(CardStage.Greyed, Shown(card));
+        stage.Placement.selectedCard = null;
         card.OnSelect();
-        Assert.Single(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
 
         stage.Host.StepSeconds(1.1f);
         Assert.Equal(hold == Hold.Picked ? Card.State.SELECTED : hold == Hold.Cooling ? Card.State.NORMAL : Card.State.NO_SUN, card.state);
@@ -70,7 +71,7 @@ public sealed class CardTests : IDisposable
             stage.Host.Step();
         }
         card.OnSelect();
-        Assert.Equal(hold == Hold.Picked ? 1 : 2, stage.Placement.Picks.Count);
+        Assert.Equal(hold != Hold.Picked, stage.Placement.selectedCard == card);
     }
 
     [Fact]
