@@ -153,6 +153,31 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void ABarOfCoolingCardsStepsWithoutAllocating()
+    {
+        CardStage.Model.sun = 10_000;
+        var cards = Enumerable.Range(0, 10).Select(i => stage.Spawn(price: 50 * i, coolDown: 1f + (0.1f * i))).ToList();
+        void CoolDownOnce()
+        {
+            foreach (var card in cards)
+            {
+                card.Select();
+            }
+            for (var frame = 0; frame < 130; frame++)
+            {
+                // The sun crosses the prices, so the cards go short and back.
+                CardStage.Model.sun = 100 * (frame % 6);
+                stage.Host.Step();
+            }
+        }
+        // The first count-down makes the texts it shows; the second only reuses them.
+        CoolDownOnce();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CoolDownOnce();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ACardTellsItsDefenderWhatItCost()
     {
         stage.Spawn(price: 175);
