@@ -136,6 +136,27 @@ public sealed class CardSelectionTests
     }
 
     [Fact]
+    public void DraggingTheListUpScrollsItAndTheDragIsNoClick()
+    {
+        using var stage = new CardStage(level: 29);
+        var scroll = stage.Container.Transform.Parent!.Object.GetComponent<CardListScroll>()!;
+        var start = stage.Offered()[2].GetComponent<UiRect>()!.ScreenRect.Center;
+        stage.Host.PointAt(start);
+        stage.Host.Press();
+        stage.Host.Step();
+        for (var step = 1; step <= 4; step++)
+        {
+            stage.Host.PointAt(start + new System.Numerics.Vector2(0f, 50f * step));
+            stage.Host.Step();
+        }
+        stage.Host.Release();
+        stage.Host.Step();
+        // 200 units of drag, half a row (60) a step.
+        Assert.Equal(3, scroll.FirstRow);
+        Assert.Empty(stage.Dialog!.chosenCards);
+    }
+
+    [Fact]
     public void ACardChosenOutOfViewStillShowsInTheBar()
     {
         using var stage = new CardStage(level: 29);
