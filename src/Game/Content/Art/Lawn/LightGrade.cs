@@ -27,6 +27,17 @@ internal static class LightGrade
         0f, 0f, 0f, 1f, 0f,
     ];
 
+    // Colour drained to a dimmed grey, for switched-off looks.
+    private static readonly float[] GreyMatrix =
+    [
+        0.16f, 0.54f, 0.05f, 0f, 0.04f,
+        0.16f, 0.54f, 0.05f, 0f, 0.04f,
+        0.16f, 0.54f, 0.05f, 0f, 0.04f,
+        0f, 0f, 0f, 1f, 0f,
+    ];
+
+    public static IReadOnlyList<Sprite> Grey(IReadOnlyList<Sprite> frames) => Grade(frames, GreyMatrix, "-grey");
+
     public static IReadOnlyList<Sprite> Night(IReadOnlyList<Sprite> day) => Grade(day, NightMatrix, "-night");
 
     public static IReadOnlyList<Sprite> Flash(IReadOnlyList<Sprite> frames) => Grade(frames, FlashMatrix, "-flash");
