@@ -50,6 +50,7 @@ public sealed class LevelListTests
     public void ALawnLevelThatIsNotInThisVersionBringsTheNoticeAndLeavesTheMenuUsable()
     {
         using var menu = new MenuHost();
+        menu.World.Scenes.Remove("Game");
         var control = menu.Control;
         control.GoSelectLevel();
         menu.Host.Step(2);
