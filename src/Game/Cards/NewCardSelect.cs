@@ -65,14 +65,7 @@ public sealed class NewCardSelect : Component
             return;
         }
         submitted = true;
-        CardChoice.SwitchOn(barCards);
-        var driver = gameController.Exists() ? gameController.GetComponent<GameController>() : null;
-        if (driver is null)
-        {
-            Log.Error($"The card selection found no round driver on '{GameController.ObjectName}'.");
-            return;
-        }
-        driver.AfterSelectCard();
+        CardChoice.Confirm(barCards, gameController);
     }
 
     /// <summary>The reset button: nothing chosen, an empty bar.</summary>

@@ -100,7 +100,7 @@ public sealed class CardSelectionTests
         Assert.Equal([card], stage.Dialog!.chosenCards);
         Assert.Single(stage.Bar.Transform.Children, c => c.Object.Exists());
         stage.Click(stage.Dialog.barCards[0]);
-        Assert.Empty(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class CardSelectionTests
     {
         using var stage = new CardStage(scene: "MiniSeeingStar");
         Assert.Equal(["Starfish"], BarNames(stage.Dialog!));
-        Assert.Empty(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
     }
 
     [Fact]
@@ -133,6 +133,27 @@ public sealed class CardSelectionTests
         Assert.Equal(24, scroll.FirstRow);
         scroll.ScrollBy(-100);
         Assert.Equal(0, scroll.FirstRow);
+    }
+
+    [Fact]
+    public void DraggingTheListUpScrollsItAndTheDragIsNoClick()
+    {
+        using var stage = new CardStage(level: 29);
+        var scroll = stage.Container.Transform.Parent!.Object.GetComponent<CardListScroll>()!;
+        var start = stage.Offered()[2].GetComponent<UiRect>()!.ScreenRect.Center;
+        stage.Host.PointAt(start);
+        stage.Host.Press();
+        stage.Host.Step();
+        for (var step = 1; step <= 4; step++)
+        {
+            stage.Host.PointAt(start + new System.Numerics.Vector2(0f, 50f * step));
+            stage.Host.Step();
+        }
+        stage.Host.Release();
+        stage.Host.Step();
+        // 200 units of drag, half a row (60) a step.
+        Assert.Equal(3, scroll.FirstRow);
+        Assert.Empty(stage.Dialog!.chosenCards);
     }
 
     [Fact]
