@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Keb.Game.Lawn;
 using Keb.Platform.Rendering;
 
@@ -7,7 +8,8 @@ namespace Keb.Game.Content.Art.Lawn;
 /// The zombies' animations, each type in day and night light. Every frame has the zombie's feet on its
 /// pivot, 0.1 units above the bottom edge, at 180 pixels a unit; a standing zombie is about 1.2 units tall
 /// and faces left. Shadows are not in the frames: the zombie's "shadow" child shows <see cref="Shadow"/>.
-/// Sets are drawn on first use and kept; night sets are the day drawing regraded.
+/// Sets are drawn on first use and kept; night sets are the day drawing regraded. Sets may be asked for from
+/// several threads at once (to draw them in parallel while a scene loads); each is drawn once.
 /// </summary>
 public sealed class ZombieArt
 {
@@ -20,7 +22,8 @@ public sealed class ZombieArt
     /// <summary>The fall backwards: 1.9 × 1.75 units, feet 0.5 from the left (the body lies to their right).</summary>
     internal static readonly FrameLayout Fallen = new(1.9f, 1.75f, 0.5f, LawnArt.FootRoom);
 
-    internal static readonly FrameLayout FlaggedFallen = new(2.4f, 2.1f, 0.5f, LawnArt.FootRoom);
+    /// <summary>The flag bearer's fall, with the flag toppling forward: 2.9 × 2.1 units, feet 1.5 from the left.</summary>
+    internal static readonly FrameLayout FlaggedFallen = new(2.9f, 2.1f, 1.5f, LawnArt.FootRoom);
 
     /// <summary>The sprint with the pole out in front: 2.5 × 1.75 units, feet 1.75 from the left.</summary>
     internal static readonly FrameLayout Running = new(2.5f, 1.75f, 1.75f, LawnArt.FootRoom);
@@ -31,7 +34,7 @@ public sealed class ZombieArt
     /// <summary>The falling head: 1.0 × 1.4 units, pivot on the ground under the neck it fell from.</summary>
     internal static readonly FrameLayout HeadDrop = new(1.0f, 1.4f, 0.35f, LawnArt.FootRoom);
 
-    private readonly Dictionary<(string Kind, ZombieType Type, ZombieGear Gear, LawnLight Light), FrameSet> _sets = [];
+    private readonly ConcurrentDictionary<(string Kind, ZombieType Type, ZombieGear Gear, LawnLight Light), Lazy<FrameSet>> _sets = new();
 
     /// <summary>
     /// The gear a type goes through as it is hit, from full health: cones and buckets Whole, Dented, Broken,
@@ -105,21 +108,17 @@ public sealed class ZombieArt
         }
         var (shareType, shareGear) = Shared(kind, type, gear);
         var key = (kind, shareType, shareGear, light);
-        if (_sets.TryGetValue(key, out var set))
-        {
-            return set;
-        }
+        return _sets.GetOrAdd(key, k => new Lazy<FrameSet>(() => Build(k.Kind, k.Type, k.Gear, k.Light))).Value;
+    }
+
+    private FrameSet Build(string kind, ZombieType type, ZombieGear gear, LawnLight light)
+    {
         if (light == LawnLight.Night)
         {
-            var day = Get(kind, shareType, shareGear, LawnLight.Day);
-            set = day with { Name = day.Name + "-night", Frames = LightGrade.Night(day.Frames) };
+            var day = Get(kind, type, gear, LawnLight.Day);
+            return day with { Name = day.Name + "-night", Frames = LightGrade.Night(day.Frames) };
         }
-        else
-        {
-            set = Draw(kind, shareType, shareGear);
-        }
-        _sets[key] = set;
-        return set;
+        return Draw(kind, type, gear);
     }
 
     /// <summary>Sets that look the same are drawn once: a cone or bucket zombie without its armour is a plain one.</summary>
