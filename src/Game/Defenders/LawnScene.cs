@@ -1,10 +1,10 @@
+using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Animation;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
-using Keb.Platform.Services;
 
 namespace Keb.Game.Defenders;
 
@@ -21,8 +21,7 @@ internal static class LawnScene
     public static bool IsSeeingStar => Has("SeeingStar");
 
     /// <summary>Whether the texts are Chinese (simplified or traditional): the pictures with lettering follow it.</summary>
-    public static bool IsChineseText =>
-        TextLanguages.IsChinese(Settings.control.Exists() ? Settings.control.AssignLanguage : DeviceLanguage.Current);
+    public static bool IsChineseText => LawnLanguage.Current != TextLanguage.English;
 
     public static bool ShowsAnimalHpBar => Settings.control.Exists() && Settings.control.ShowAnimalHPBar;
 

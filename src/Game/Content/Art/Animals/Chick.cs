@@ -11,7 +11,7 @@ internal sealed class Chick : IAnimalDrawing
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
-        Parts.Glow(pen, 0f, 0.34f, 0.5f, pose.Glow);
+        Parts.Glow(pen, 0f, 0.36f, 0.44f, pose.Glow);
         Foot(pen, -0.1f);
         Foot(pen, 0.1f);
 

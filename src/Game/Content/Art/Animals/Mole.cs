@@ -13,12 +13,15 @@ internal sealed class Mole : IAnimalDrawing
     private static readonly SKColor Helmet = SKColor.Parse("#FFC43D");
     private static readonly SKColor Lamp = SKColor.Parse("#FFF6C8");
 
+    public bool Grounded => true;
+
     public void Draw(AnimalPen pen, in Pose pose)
     {
         var sleeping = pose.Act == Act.Sleep;
         var throwing = pose.Act == Act.Shoot;
         var rise = sleeping ? -0.1f : throwing ? 0.05f + (0.06f * MathF.Sin(pose.Phase * MathF.PI)) : 0f;
         Burrow.Hole(pen);
+        using (pen.Moving())
         using (pen.Shift(0f, rise))
         {
             Mammal.Body(pen, Velvet, Palette.Lighten(Velvet, 0.25f), 0.27f, 0.23f, 0.22f);
@@ -43,6 +46,7 @@ internal sealed class Mole : IAnimalDrawing
             }
         }
         Burrow.Mound(pen);
+        using var paws = pen.Moving();
         Paw(pen, -0.1f, 0.13f, 0f);
         var throwPaw = throwing && pose.Phase < 0.25f ? 0.26f : 0f;
         Paw(pen, 0.16f, 0.13f + throwPaw, throwPaw > 0f ? 40f : 0f);

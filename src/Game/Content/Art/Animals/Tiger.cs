@@ -14,7 +14,7 @@ internal sealed class Tiger : IAnimalDrawing
     public void Draw(AnimalPen pen, in Pose pose)
     {
         var heat = pose.Act == Act.WindUp ? pose.Glow : 0f;
-        Parts.Aura(pen, 0.02f, 0.45f, 0.5f, Palette.Sun, Fire, heat);
+        Parts.Aura(pen, 0f, 0.45f, 0.44f, Palette.Sun, Fire, heat);
         Tail(pen);
         Mammal.Feet(pen, Fur, 0.13f, 0.085f);
         using (var body = AnimalPen.Oval(0f, 0.25f, 0.26f, 0.23f))
