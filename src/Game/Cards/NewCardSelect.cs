@@ -126,6 +126,10 @@ public sealed class NewCardSelect : Component
         var count = Math.Min(offeredCount, templates.Length);
         for (var i = 0; i < count; i++)
         {
+            if (!templates[i].Exists())
+            {
+                continue;
+            }
             var copy = World.Instantiate(templates[i], container.Transform);
             var card = copy.GetComponent<Card>();
             if (card is not null)
@@ -135,7 +139,8 @@ public sealed class NewCardSelect : Component
             copy.Tag = Card.SelectingTag;
             copy.Transform.LocalScale = Vector3.One;
         }
-        UiEdges.SetBottom(container, MathF.Min(0f, ContainerHeight - (RowHeight * offeredCount)));
+        // Sized for the cards actually laid out, so a short list leaves no empty rows to scroll to.
+        UiEdges.SetBottom(container, MathF.Min(0f, ContainerHeight - (RowHeight * count)));
     }
 
     private void RebuildBar()

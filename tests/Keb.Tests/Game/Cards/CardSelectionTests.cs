@@ -32,6 +32,19 @@ public sealed class CardSelectionTests
     }
 
     [Fact]
+    public void AShortCardListOffersWhatItHasAndSaysSo()
+    {
+        using var stage = new CardStage(level: 29, dialog: DialogKind.None);
+        AllAnimalCards.control!.allCards = [.. stage.Templates.Take(3)];
+        var canvas = stage.Canvas.Rect;
+        CardPieces.MakeDialog(canvas, new CardDialogLook(CardStage.Picture("panel"), CardStage.Picture("confirm"), CardStage.Picture("reset")));
+        stage.Host.Step(2);
+        Assert.Equal(3, stage.Offered().Count);
+        Assert.Equal(NewCardSelect.ContainerHeight, stage.Container.Size.Y, 2);
+        Assert.True(Keb.Platform.Services.Log.Contains("The card list holds 3 cards; 30 were to be offered."));
+    }
+
+    [Fact]
     public void ChoosingFillsTheBarInOrderUpToTheLimitAndTakingOneOutMovesTheRestUp()
     {
         using var stage = new CardStage(level: 6);

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A snail with a swirled violet shell and big eyes on stalks; frightened, it pulls in under its
 /// shell and cries.
 /// </summary>
-internal sealed class Snail : IAnimalDrawing
+internal sealed class SnailDrawing : IAnimalDrawing
 {
     private static readonly SKColor Shell = SKColor.Parse("#B36FD9");
     private static readonly SKColor Swirl = SKColor.Parse("#E2B8F5");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>The scorched hole a tiger's blast leaves: burnt grass, a dark pit and smoke curling up.</summary>
-internal sealed class Crater : IAnimalDrawing
+internal sealed class CraterDrawing : IAnimalDrawing
 {
     private static readonly SKColor Scorch = SKColor.Parse("#4A3A30");
     private static readonly SKColor Pit = SKColor.Parse("#241A14");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A lemon-yellow chick, one round ball with stubby wings, that glows and lays a sun.</summary>
-internal sealed class Chick : IAnimalDrawing
+internal sealed class ChickDrawing : IAnimalDrawing
 {
     private static readonly SKColor Down = SKColor.Parse("#FFDF45");
     private static readonly SKColor Beak = SKColor.Parse("#FF9A2E");

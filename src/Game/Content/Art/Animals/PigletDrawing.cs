@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A pink night piglet in a starry nightcap, with a big snout, floppy ears and a curly tail; grown
 /// up (stage 1) it is a size bigger and rosier.
 /// </summary>
-internal sealed class Piglet : IAnimalDrawing
+internal sealed class PigletDrawing : IAnimalDrawing
 {
     private static readonly SKColor Skin = SKColor.Parse("#F7A1C4");
     private static readonly SKColor Snout = SKColor.Parse("#FFC4DA");

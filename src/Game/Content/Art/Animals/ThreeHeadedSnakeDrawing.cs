@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A magenta snake coiled on the ground with three necks and three cheerful heads, one for each row it covers.</summary>
-internal sealed class ThreeHeadedSnake : IAnimalDrawing
+internal sealed class ThreeHeadedSnakeDrawing : IAnimalDrawing
 {
     private static readonly SKColor Scales = SKColor.Parse("#D94F9E");
     private static readonly SKColor Belly = SKColor.Parse("#FFD9EA");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A coral starfish standing on two of its five arms, freckled, with a face in its middle; it glows as it fires.</summary>
-internal sealed class Starfish : IAnimalDrawing
+internal sealed class StarfishDrawing : IAnimalDrawing
 {
     private static readonly SKColor Coral = SKColor.Parse("#FF7A5C");
     private static readonly SKColor Freckle = SKColor.Parse("#FFC2A8");

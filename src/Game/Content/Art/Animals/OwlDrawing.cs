@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A slate-teal night owl with ear tufts, a pale facial disc and huge amber-ringed eyes; it hoots
 /// with wings half up, and by day dozes with its eyes shut.
 /// </summary>
-internal sealed class Owl : IAnimalDrawing
+internal sealed class OwlDrawing : IAnimalDrawing
 {
     private static readonly SKColor Feathers = SKColor.Parse("#3C7F9A");
     private static readonly SKColor Disc = SKColor.Parse("#E3F0EC");

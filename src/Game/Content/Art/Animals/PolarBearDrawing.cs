@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>An icy-white polar bear in a blue scarf whose winding-up roar frosts the air around it.</summary>
-internal sealed class PolarBear : IAnimalDrawing
+internal sealed class PolarBearDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#CDEBFF");
     private static readonly SKColor Muzzle = SKColor.Parse("#F4FBFF");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>An orange tiger with black stripes and a white muzzle whose roar builds into a red-hot blast.</summary>
-internal sealed class Tiger : IAnimalDrawing
+internal sealed class TigerDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#F5861F");
     private static readonly SKColor White = SKColor.Parse("#FFF6EA");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A low, round hedgehog lying in the grass; its spines bristle when it pricks a zombie's feet.</summary>
-internal sealed class Hedgehog : IAnimalDrawing
+internal sealed class HedgehogDrawing : IAnimalDrawing
 {
     private static readonly SKColor Spines = SKColor.Parse("#A88F72");
     private static readonly SKColor Face = SKColor.Parse("#F3DFC0");

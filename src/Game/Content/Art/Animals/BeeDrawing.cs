@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A round amber bee with black stripes and glassy wings that hovers above the sleeper it wakes,
 /// then flies off. It floats well above its feet, over the head of the animal below.
 /// </summary>
-internal sealed class Bee : IAnimalDrawing
+internal sealed class BeeDrawing : IAnimalDrawing
 {
     /// <summary>How high the bee hovers over the cell's ground.</summary>
     public const float Hover = 0.76f;

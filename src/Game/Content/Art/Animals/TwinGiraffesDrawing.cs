@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// Two ochre giraffes standing back to back on one cell, long necks up, spitting both ways. They
 /// stand 1.3 units tall: too tall to vault over.
 /// </summary>
-internal sealed class TwinGiraffes : IAnimalDrawing
+internal sealed class TwinGiraffesDrawing : IAnimalDrawing
 {
     private static readonly SKColor Coat = SKColor.Parse("#D9A441");
     private static readonly SKColor Patch = SKColor.Parse("#9A5A2A");

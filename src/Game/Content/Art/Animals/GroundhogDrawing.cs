@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A buck-toothed groundhog in its burrow: only the top of its sleepy head shows until it is armed,
 /// then it sits up on the edge of the hole and, at the boom, jumps up with its mouth wide.
 /// </summary>
-internal sealed class Groundhog : IAnimalDrawing
+internal sealed class GroundhogDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#B07A45");
     private static readonly SKColor Cream = SKColor.Parse("#F3DDB8");

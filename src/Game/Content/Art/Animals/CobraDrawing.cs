@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A chartreuse cobra coiled up with its hood spread and a spectacle mark; it hisses with its tongue out.</summary>
-internal sealed class Cobra : IAnimalDrawing
+internal sealed class CobraDrawing : IAnimalDrawing
 {
     private static readonly SKColor Scales = SKColor.Parse("#C2D244");
     private static readonly SKColor Belly = SKColor.Parse("#F6F0B0");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A charcoal skunk with a white stripe and a huge plumed tail; bitten, it lifts the tail and puffs a green stink.</summary>
-internal sealed class Skunk : IAnimalDrawing
+internal sealed class SkunkDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#3A3A48");
     private static readonly SKColor Stripe = SKColor.Parse("#F7F7F2");

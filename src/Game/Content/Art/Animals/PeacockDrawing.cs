@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A royal-blue peacock before a great teal fan of tail feathers whose eye spots are little suns;
 /// they blaze when it drops its two suns.
 /// </summary>
-internal sealed class Peacock : IAnimalDrawing
+internal sealed class PeacockDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fan = SKColor.Parse("#14A5A0");
     private static readonly SKColor Body = SKColor.Parse("#2B64C8");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A golden lion with a big russet mane under a green army helmet, roaring out four shots a burst.</summary>
-internal sealed class LionSoldier : IAnimalDrawing
+internal sealed class LionSoldierDrawing : IAnimalDrawing
 {
     private static readonly SKColor Mane = SKColor.Parse("#B8532C");
     private static readonly SKColor Gold = SKColor.Parse("#F2B84B");

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A porcupine that is mostly quills: a tall spiky coat over its back and crown, banded near the
 /// tips, with a round brown face peeking out in front; it bristles and flings a quill.
 /// </summary>
-internal sealed class Porcupine : IAnimalDrawing
+internal sealed class PorcupineDrawing : IAnimalDrawing
 {
     private static readonly SKColor Quill = SKColor.Parse("#D2BE98");
     private static readonly SKColor Band = SKColor.Parse("#6A4A38");

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A shaggy dark-brown yak with cream horns and a fringe; winding up, it paws the ground, snorts
 /// steam and glows hot before it stampedes.
 /// </summary>
-internal sealed class Yak : IAnimalDrawing
+internal sealed class YakDrawing : IAnimalDrawing
 {
     private static readonly SKColor Shag = SKColor.Parse("#5E3A2A");
     private static readonly SKColor Horn = SKColor.Parse("#F3E6C8");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A round apricot hamster that puffs its cheeks full of peas and spits them.</summary>
-internal sealed class Hamster : IAnimalDrawing
+internal sealed class HamsterDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#F4B877");
     private static readonly SKColor Cream = SKColor.Parse("#FFF1DC");

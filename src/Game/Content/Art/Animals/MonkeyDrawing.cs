@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A brown monkey with big ears, a peach face and a curly tail that crouches, leaps and pounces.</summary>
-internal sealed class Monkey : IAnimalDrawing
+internal sealed class MonkeyDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#8A5A33");
     private static readonly SKColor Peach = SKColor.Parse("#F6C9A0");

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A mint clam in two halves: the ridged back shell stands behind the animal it holds, the front
 /// lip with its face sits over that animal's feet. Cracks and chips show its damage stages.
 /// </summary>
-internal sealed class Clam : IAnimalDrawing
+internal sealed class ClamDrawing : IAnimalDrawing
 {
     private static readonly SKColor Shell = SKColor.Parse("#8FE3C8");
     private static readonly SKColor Inside = SKColor.Parse("#FFE8F1");

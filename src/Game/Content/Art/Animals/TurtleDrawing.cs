@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A jade-shelled turtle, the wall: cracks and plasters show its damage stages, and in the bowling
 /// round it tucks in and rolls as a plain shell.
 /// </summary>
-internal sealed class Turtle : IAnimalDrawing
+internal sealed class TurtleDrawing : IAnimalDrawing
 {
     private static readonly SKColor Shell = SKColor.Parse("#4FAE7B");
     private static readonly SKColor Plate = SKColor.Parse("#86D3A2");

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A big grey-blue elephant, the tall wall, sitting with its trunk raised high (1.25 units): too tall
 /// to vault over. Plasters and a bandaged trunk show its damage stages.
 /// </summary>
-internal sealed class Elephant : IAnimalDrawing
+internal sealed class ElephantDrawing : IAnimalDrawing
 {
     private static readonly SKColor Hide = SKColor.Parse("#98A6BA");
     private static readonly SKColor Inner = SKColor.Parse("#F2B3C4");

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A taupe mole with a big pink snout, pink digging paws and a miner's helmet with a lamp, peeking
 /// out of its burrow; it pops up to throw, and by day sinks down with the lamp off to sleep.
 /// </summary>
-internal sealed class Mole : IAnimalDrawing
+internal sealed class MoleDrawing : IAnimalDrawing
 {
     private static readonly SKColor Velvet = SKColor.Parse("#7A737D");
     private static readonly SKColor Pink = SKColor.Parse("#FF9EB4");
