@@ -288,6 +288,18 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
     }
 
     [Fact]
+    public void A_greyed_card_has_no_colour_left()
+    {
+        var card = new HudArt().Card().Frame;
+        var grey = HudArt.Greyed(card);
+        var (r, g, b) = SpritePixels.MeanColour(grey);
+
+        Assert.Equal(card.Rect, grey.Rect);
+        Assert.Equal(SpritePixels.Opaque(card), SpritePixels.Opaque(grey));
+        Assert.InRange(Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)), 0, 2);
+    }
+
+    [Fact]
     public void The_card_bar_holds_ten_cards_108_apart_as_the_selection_places_them()
     {
         var hud = new HudArt();
