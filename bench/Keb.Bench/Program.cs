@@ -21,11 +21,14 @@ internal static class Program
             case "alloc":
                 AllocationProbe.Run();
                 return 0;
+            case "lawn":
+                LawnStressProbe.Run();
+                return 0;
             case "menu-art":
                 MenuArtProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw | menu-art");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw | menu-art | lawn");
                 return mode == "help" ? 0 : 2;
         }
     }
