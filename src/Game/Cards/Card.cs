@@ -36,7 +36,7 @@ public sealed class Card : Component, IDefenderCard
     public SceneObject? animal;
     public State state;
     public GameModel model = null!;
-    public ICardPlacement? handler;
+    public AnimalHandler? handler;
     public UiImage? image;
     public float cdTimeLeft;
 
@@ -55,7 +55,7 @@ public sealed class Card : Component, IDefenderCard
         {
             return;
         }
-        if (handler is null)
+        if (!handler.Exists())
         {
             Log.Warning($"Card '{Name}' found no defender placement on '{GameController.ObjectName}'.");
             return;
@@ -93,7 +93,7 @@ public sealed class Card : Component, IDefenderCard
     protected override void OnCreate()
     {
         model = GameModel.Instance;
-        handler = World.Find(GameController.ObjectName)?.GetComponent<ICardPlacement>();
+        handler = World.Find(GameController.ObjectName)?.GetComponent<AnimalHandler>();
         image = GetComponent<UiImage>();
         worldImage = image is null ? GetComponent<SpriteRenderer>() : null;
         // The last stand hands out its cards without cool-down.

@@ -1,3 +1,4 @@
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
 
@@ -25,7 +26,7 @@ public sealed class CardAction : Component
         if (Object.CompareTag(Card.BarTag) || Object.CompareTag(Card.MiniGameTag))
         {
             FindObjects();
-            var placement = gameController.Exists() ? gameController.GetComponent<ICardPlacement>() : null;
+            var placement = gameController.Exists() ? gameController.GetComponent<AnimalHandler>() : null;
             if (placement is { Enabled: true })
             {
                 GetComponent<Card>()?.OnSelect();

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Keb.Game.Lawn;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
+using Keb.Platform.Services;
 using Keb.Platform.UI;
 
 namespace Keb.Game.Cards;
@@ -59,7 +61,7 @@ internal static class CardChoice
     }
 
     /// <summary>The bar's cards begin to count down, check the sun and take picks.</summary>
-    public static void SwitchOn(List<SceneObject> bar)
+    private static void SwitchOn(List<SceneObject> bar)
     {
         foreach (var copy in bar)
         {
@@ -69,6 +71,19 @@ internal static class CardChoice
                 card.Enabled = true;
             }
         }
+    }
+
+    /// <summary>The choice is confirmed: the bar comes alive and the round driver starts the level.</summary>
+    public static void Confirm(List<SceneObject> bar, SceneObject? gameController)
+    {
+        SwitchOn(bar);
+        var driver = gameController.Exists() ? gameController.GetComponent<GameController>() : null;
+        if (driver is null)
+        {
+            Log.Error($"The card selection found no round driver on '{GameController.ObjectName}'.");
+            return;
+        }
+        driver.AfterSelectCard();
     }
 
     /// <summary>A copy for the battle bar: tagged as a bar card, its description texts switched off.</summary>

@@ -15,6 +15,7 @@ public sealed class CardListScroll : Component, IBeginDragHandler, IDragHandler
     public UiRect? handle;
     public float rowHeight = NewCardSelect.RowHeight;
 
+    [NotCopied] private UiRect? view;
     [NotCopied] private int firstRow;
     [NotCopied] private int shownFirstRow = -1;
     [NotCopied] private int shownChildren = -1;
@@ -42,7 +43,7 @@ public sealed class CardListScroll : Component, IBeginDragHandler, IDragHandler
 
     public void OnDrag(in UiPointerEvent pointer)
     {
-        var canvas = GetComponent<UiRect>()?.Canvas;
+        var canvas = view?.Canvas;
         if (canvas is null)
         {
             return;
@@ -57,9 +58,10 @@ public sealed class CardListScroll : Component, IBeginDragHandler, IDragHandler
         }
     }
 
+    protected override void OnCreate() => view = GetComponent<UiRect>();
+
     protected override void OnFrame()
     {
-        var view = GetComponent<UiRect>();
         if (!content.Exists() || view is null)
         {
             return;
@@ -80,7 +82,6 @@ public sealed class CardListScroll : Component, IBeginDragHandler, IDragHandler
 
     private int LastFirstRow()
     {
-        var view = GetComponent<UiRect>();
         if (view is null || !content.Exists())
         {
             return 0;

@@ -4,6 +4,7 @@ using Keb.Game.Lawn;
 using Keb.Game.Scenes;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
+using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 using Keb.Platform.UI;
@@ -11,7 +12,11 @@ using Keb.Platform.UI;
 namespace Keb.Game.Cards;
 
 /// <summary>The two pictures of a card: ready to be picked, and greyed (picked, cooling down or too dear).</summary>
-public sealed record CardFace(Sprite Enabled, Sprite Disabled);
+public sealed record CardFace(Sprite Enabled, Sprite Disabled)
+{
+    /// <summary>A face whose greyed picture is made from the ready one.</summary>
+    public static CardFace Greying(Sprite enabled) => new(enabled, SpriteGreying.Greyed(enabled));
+}
 
 /// <summary>The selection dialog's pictures: a stretchable panel and the faces of its two buttons.</summary>
 public sealed record CardDialogLook(Sprite Panel, Sprite ConfirmButton, Sprite ResetButton);
@@ -28,6 +33,9 @@ public static class CardPieces
 
     /// <summary>Right of the bar, over the lawn's far side that the camera shows while the player chooses.</summary>
     public static readonly Vector2 DialogPosition = new(150f, -10f);
+
+    /// <summary>World cards and the older dialog draw over everything on the lawn, the defender in hand included.</summary>
+    private const int WorldCardOrder = 20000;
 
     private const float ListWidth = 960f;
     private const float ListPadding = 24f;
@@ -51,23 +59,7 @@ public static class CardPieces
             b.Target = image;
             b.Navigation = false;
         });
-        holder.AddComponent<Card>(c =>
-        {
-            c.enableSprite = face.Enabled;
-            c.disableSprite = face.Disabled;
-            c.price = price;
-            c.cd = coolDown;
-            c.animal = animal;
-        });
-        holder.AddComponent<CardShow>();
-        holder.AddComponent<CardDescription>(d =>
-        {
-            d.description = simplified;
-            d.descriptionTW = traditional;
-            d.descriptionEN = english;
-        });
-        var action = holder.AddComponent<CardAction>();
-        button.Clicked += action.clickCard;
+        button.Clicked += AddCardParts(holder, face, price, coolDown, animal, simplified, traditional, english).clickCard;
 
         var shade = UiParts.Image(CardShow.ShadeName, rect, UiAnchors.Center, Vector2.Zero, CardSize, null, new Color(0f, 0f, 0f, 0.45f));
         RectOf(shade).Fill();
@@ -86,13 +78,130 @@ public static class CardPieces
 
         UiParts.Label(CardShow.CoolDownName, rect, "", 36f, Color.White);
 
-        var description = UiParts.Label(CardDescription.TextName, rect, english, 26f, TextDark);
+        var description = UiParts.Label(CardDescription.TextName, rect, english, 28f, TextDark);
         description.Object.Tag = CardChoice.DescriptionTag;
         RectOf(description).Place(UiAnchors.Right, UiAnchors.Left, new Vector2(ListPadding, 0f), new Vector2(DescriptionWidth, CardBarLayout.CardHeight));
         description.Alignment = TextAnchor.MiddleLeft;
         description.Font = FontStyle.Regular;
         description.OutlineWidth = 0f;
         return holder;
+    }
+
+    /// <summary>
+    /// The templates of every card of the roster, in its unlock order; the description is the card's
+    /// name over its blurb.
+    /// </summary>
+    public static List<SceneObject> MakeRosterTemplates(Func<DefenderCard, CardFace> faceOf, Func<DefenderCard, SceneObject?> animalOf)
+    {
+        var templates = new List<SceneObject>(CardRoster.All.Count);
+        foreach (var entry in CardRoster.All)
+        {
+            templates.Add(MakeTemplate(
+                entry.Name,
+                faceOf(entry),
+                entry.Price,
+                entry.CoolDown,
+                animalOf(entry),
+                entry.Title.Simplified + "\n" + entry.Blurb.Simplified,
+                entry.Title.Traditional + "\n" + entry.Blurb.Traditional,
+                entry.Title.English + "\n" + entry.Blurb.English));
+        }
+        return templates;
+    }
+
+    /// <summary>
+    /// A card template for the older dialog, laid in the world: its face at the lawn's scale on top of
+    /// everything on the lawn, a box that takes presses, and the price and cool-down in world text.
+    /// </summary>
+    public static SceneObject MakeWorldTemplate(string name, CardFace face, int price, float coolDown, SceneObject? animal, string simplified, string traditional, string english)
+    {
+        var holder = new SceneObject(name) { Tag = Card.BarTag }.MakeTemplate();
+        holder.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = face.Enabled;
+            r.SortingOrder = WorldCardOrder;
+        });
+        holder.AddComponent<BoxCollider2D>(b =>
+        {
+            b.Size = face.Enabled.WorldSize;
+            b.IsTrigger = true;
+        });
+        AddCardParts(holder, face, price, coolDown, animal, simplified, traditional, english);
+        var half = face.Enabled.WorldSize / 2f;
+        WorldText(holder, CardShow.PriceName, price.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(half.X * 0.7f, -half.Y * 0.5f, 0f), 0.16f, TextDark);
+        WorldText(holder, CardShow.CoolDownName, "", Vector3.Zero, 0.22f, Color.White).OutlineWidth = 0.02f;
+        return holder;
+    }
+
+    /// <summary>
+    /// The older selection dialog in the world at <paramref name="position"/>: its panel, the line that
+    /// ends with the most cards allowed, its own offer, and the face of its two screen buttons.
+    /// </summary>
+    public static CardSelect MakeWorldDialog(Vector3 position, Sprite panel, Sprite buttonFace, string line, IReadOnlyList<SceneObject> offered, int maxCards)
+    {
+        var holder = new SceneObject("CardSelectDialog");
+        holder.Transform.Position = position;
+        holder.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = panel;
+            r.SortingOrder = WorldCardOrder - 2;
+        });
+        WorldText(holder, CardSelect.TextName, line, new Vector3(0f, (panel.WorldSize.Y / 2f) - 0.35f, 0f), 0.24f, TextDark);
+        var container = new SceneObject(CardSelect.ContainerName);
+        container.Transform.SetParent(holder.Transform, keepWorldPlace: false);
+        // The offer's four columns and its rows start from the panel's upper left.
+        container.Transform.LocalPosition = new Vector3(-1.65f, (panel.WorldSize.Y / 2f) - 0.9f, 0f);
+        var dialog = holder.AddComponent<CardSelect>(d =>
+        {
+            d.cards = [.. offered];
+            d.maxCardNumber = maxCards;
+            d.guiStyle = buttonFace;
+        });
+        return dialog;
+    }
+
+    /// <summary>The world bar the older dialog fills: a column of cards from <paramref name="position"/> down.</summary>
+    public static SceneObject MakeWorldBar(Vector3 position)
+    {
+        var bar = new SceneObject(NewCardSelect.CardBarName);
+        bar.Transform.Position = position;
+        return bar;
+    }
+
+    /// <summary>The components every card carries; returns its click router.</summary>
+    private static CardAction AddCardParts(SceneObject holder, CardFace face, int price, float coolDown, SceneObject? animal, string simplified, string traditional, string english)
+    {
+        holder.AddComponent<Card>(c =>
+        {
+            c.enableSprite = face.Enabled;
+            c.disableSprite = face.Disabled;
+            c.price = price;
+            c.cd = coolDown;
+            c.animal = animal;
+        });
+        holder.AddComponent<CardShow>();
+        holder.AddComponent<CardDescription>(d =>
+        {
+            d.description = simplified;
+            d.descriptionTW = traditional;
+            d.descriptionEN = english;
+        });
+        return holder.AddComponent<CardAction>();
+    }
+
+    private static TextMesh WorldText(SceneObject parent, string name, string text, Vector3 place, float size, Color colour)
+    {
+        var holder = new SceneObject(name);
+        holder.Transform.SetParent(parent.Transform, keepWorldPlace: false);
+        holder.Transform.LocalPosition = place;
+        return holder.AddComponent<TextMesh>(t =>
+        {
+            t.Text = text;
+            t.CharacterSize = size;
+            t.Color = colour;
+            t.Font = FontStyle.Bold;
+            t.SortingOrder = WorldCardOrder + 1;
+        });
     }
 
     /// <summary>The rectangle of a piece on a template, whose graphics are not created until the template is copied.</summary>

@@ -65,14 +65,7 @@ public sealed class NewCardSelect : Component
             return;
         }
         submitted = true;
-        CardChoice.SwitchOn(barCards);
-        var driver = gameController.Exists() ? gameController.GetComponent<GameController>() : null;
-        if (driver is null)
-        {
-            Log.Error($"The card selection found no round driver on '{GameController.ObjectName}'.");
-            return;
-        }
-        driver.AfterSelectCard();
+        CardChoice.Confirm(barCards, gameController);
     }
 
     /// <summary>The reset button: nothing chosen, an empty bar.</summary>
@@ -133,6 +126,10 @@ public sealed class NewCardSelect : Component
         var count = Math.Min(offeredCount, templates.Length);
         for (var i = 0; i < count; i++)
         {
+            if (!templates[i].Exists())
+            {
+                continue;
+            }
             var copy = World.Instantiate(templates[i], container.Transform);
             var card = copy.GetComponent<Card>();
             if (card is not null)
@@ -142,7 +139,8 @@ public sealed class NewCardSelect : Component
             copy.Tag = Card.SelectingTag;
             copy.Transform.LocalScale = Vector3.One;
         }
-        UiEdges.SetBottom(container, MathF.Min(0f, ContainerHeight - (RowHeight * offeredCount)));
+        // Sized for the cards actually laid out, so a short list leaves no empty rows to scroll to.
+        UiEdges.SetBottom(container, MathF.Min(0f, ContainerHeight - (RowHeight * count)));
     }
 
     private void RebuildBar()

@@ -1,4 +1,5 @@
 using Keb.Game.Cards;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
 using Keb.Platform.Input;
@@ -13,7 +14,7 @@ public sealed class CardRoundTests : IDisposable
 {
     private readonly LawnStage stage;
     private NewCardSelect dialog = null!;
-    private PickStandIn placement = null!;
+    private AnimalHandler placement = null!;
 
     public CardRoundTests()
     {
@@ -22,10 +23,12 @@ public sealed class CardRoundTests : IDisposable
         {
             var canvas = World.Current.Find("Canvas")!.GetComponent<UiCanvas>()!;
             // The driver is not on its object yet while it is being set up.
-            placement = World.Current.Find(GameController.ObjectName)!.AddComponent<PickStandIn>();
+            placement = World.Current.Find(GameController.ObjectName)!.AddComponent<AnimalHandler>();
             driver.animalHandler = placement;
             CardPieces.MakeBar(canvas.Rect);
-            CardPieces.MakeList([.. Enumerable.Range(0, CardStage.TemplateCount).Select(i => CardStage.Template("Card" + i, 50, 5f))]);
+            var animal = new SceneObject("Animal").MakeTemplate();
+            animal.AddComponent<AnimalGrow>();
+            CardPieces.MakeList([.. Enumerable.Range(0, CardStage.TemplateCount).Select(i => CardStage.Template("Card" + i, 50, 5f, animal))]);
             dialog = CardPieces.MakeDialog(canvas.Rect, new CardDialogLook(CardStage.Picture("panel"), CardStage.Picture("confirm"), CardStage.Picture("reset")));
             driver.cardDialog = dialog.Object;
         });
@@ -55,15 +58,24 @@ public sealed class CardRoundTests : IDisposable
         Click(offered[1]);
         var bar = dialog.barCards.ToList();
         Click(bar[0]);
-        Assert.Empty(placement.Picks);
+        Assert.Null(placement.selectedCard);
 
         Click(Part("Submit"));
         Assert.False(dialog.Object.Exists());
         Assert.True(placement.Enabled);
         Assert.All(bar, copy => Assert.True(copy.Exists() && copy.GetComponent<Card>()!.Enabled));
         GameModel.Instance.sun = 1000;
+        stage.Host.Step();
+        var picked = bar[1].GetComponent<Card>()!;
         Click(bar[1]);
-        Assert.Equal([bar[1].GetComponent<Card>()!], placement.Picks);
+        Assert.Same(picked, placement.selectedCard);
+        Assert.Equal(Card.State.SELECTED, picked.state);
+
+        // Another card while one is in hand: the press drops the first, the click picks the second.
+        var other = bar[0].GetComponent<Card>()!;
+        Click(bar[0]);
+        Assert.Same(other, placement.selectedCard);
+        Assert.Equal((Card.State.NORMAL, Card.State.SELECTED), (picked.state, other.state));
     }
 
     [Fact]

@@ -32,6 +32,19 @@ public sealed class CardSelectionTests
     }
 
     [Fact]
+    public void AShortCardListOffersWhatItHasAndSaysSo()
+    {
+        using var stage = new CardStage(level: 29, dialog: DialogKind.None);
+        AllAnimalCards.control!.allCards = [.. stage.Templates.Take(3)];
+        var canvas = stage.Canvas.Rect;
+        CardPieces.MakeDialog(canvas, new CardDialogLook(CardStage.Picture("panel"), CardStage.Picture("confirm"), CardStage.Picture("reset")));
+        stage.Host.Step(2);
+        Assert.Equal(3, stage.Offered().Count);
+        Assert.Equal(NewCardSelect.ContainerHeight, stage.Container.Size.Y, 2);
+        Assert.True(Keb.Platform.Services.Log.Contains("The card list holds 3 cards; 30 were to be offered."));
+    }
+
+    [Fact]
     public void ChoosingFillsTheBarInOrderUpToTheLimitAndTakingOneOutMovesTheRestUp()
     {
         using var stage = new CardStage(level: 6);
@@ -100,7 +113,7 @@ public sealed class CardSelectionTests
         Assert.Equal([card], stage.Dialog!.chosenCards);
         Assert.Single(stage.Bar.Transform.Children, c => c.Object.Exists());
         stage.Click(stage.Dialog.barCards[0]);
-        Assert.Empty(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
     }
 
     [Fact]
@@ -108,7 +121,7 @@ public sealed class CardSelectionTests
     {
         using var stage = new CardStage(scene: "MiniSeeingStar");
         Assert.Equal(["Starfish"], BarNames(stage.Dialog!));
-        Assert.Empty(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
     }
 
     [Fact]
@@ -133,6 +146,27 @@ public sealed class CardSelectionTests
         Assert.Equal(24, scroll.FirstRow);
         scroll.ScrollBy(-100);
         Assert.Equal(0, scroll.FirstRow);
+    }
+
+    [Fact]
+    public void DraggingTheListUpScrollsItAndTheDragIsNoClick()
+    {
+        using var stage = new CardStage(level: 29);
+        var scroll = stage.Container.Transform.Parent!.Object.GetComponent<CardListScroll>()!;
+        var start = stage.Offered()[2].GetComponent<UiRect>()!.ScreenRect.Center;
+        stage.Host.PointAt(start);
+        stage.Host.Press();
+        stage.Host.Step();
+        for (var step = 1; step <= 4; step++)
+        {
+            stage.Host.PointAt(start + new System.Numerics.Vector2(0f, 50f * step));
+            stage.Host.Step();
+        }
+        stage.Host.Release();
+        stage.Host.Step();
+        // 200 units of drag, half a row (60) a step.
+        Assert.Equal(3, scroll.FirstRow);
+        Assert.Empty(stage.Dialog!.chosenCards);
     }
 
     [Fact]

@@ -13,18 +13,6 @@ using Keb.Tests.Game.Lawn;
 
 namespace Keb.Tests.Game.Cards;
 
-/// <summary>The defender placement's place: it marks a pick as the real one does and remembers it.</summary>
-internal sealed class PickStandIn : Component, ICardPlacement
-{
-    public List<Card> Picks { get; } = [];
-
-    public void SetSelectedCard(IDefenderCard card)
-    {
-        card.MarkSelected();
-        Picks.Add((Card)card);
-    }
-}
-
 /// <summary>The free-card queue's place: remembers which cards were used.</summary>
 internal sealed class WaitingStandIn : Component, IWaitingCards
 {
@@ -33,10 +21,19 @@ internal sealed class WaitingStandIn : Component, IWaitingCards
     public void RemoveWaiting(SceneObject card) => Removed.Add(card);
 }
 
+/// <summary>Which selection dialog a stage has.</summary>
+internal enum DialogKind
+{
+    None,
+    Screen,
+    World,
+}
+
 /// <summary>
 /// A lawn scene with the card pieces and stand-ins for the rest: settings, a "GameController" object
-/// with the placement and the free-card queue, a canvas with the card bar, thirty card templates
-/// ("Card0" … with a "Starfish" third) and, unless told otherwise, the selection dialog.
+/// with the defender placement (off, as the round driver keeps it while cards are chosen) and the free-card queue, a canvas with the card bar, thirty card templates
+/// ("Card0" … with a "Starfish" third) and, unless told otherwise, the screen selection dialog. With the
+/// world dialog it has a camera, a world bar and world cards instead.
 /// </summary>
 internal sealed class CardStage : IDisposable
 {
@@ -46,10 +43,10 @@ internal sealed class CardStage : IDisposable
     public static readonly Sprite Ready = Picture("ready"), Greyed = Picture("greyed");
 
     public CardStage(string scene = GameController.OrdinarySceneName, int level = 1, int width = 1920, int height = 1080,
-        SystemLanguage language = SystemLanguage.English, bool withDialog = true, float frameSeconds = 1f / 60f)
+        SystemLanguage language = SystemLanguage.English, DialogKind dialog = DialogKind.Screen, float frameSeconds = 1f / 60f)
     {
         Host = new HeadlessHost(frameSeconds: frameSeconds, width: width, height: height);
-        Host.World.Scenes.Register(new TestScene(scene, _ => Build(level, language, withDialog)));
+        Host.World.Scenes.Register(new TestScene(scene, _ => Build(level, language, dialog)));
         Host.World.Scenes.Load(scene);
         // Built, started, and the offered cards made at the dialog's start have started too.
         Host.Step(3);
@@ -65,7 +62,13 @@ internal sealed class CardStage : IDisposable
 
     public NewCardSelect? Dialog { get; private set; }
 
-    public PickStandIn Placement { get; private set; } = null!;
+    public CardSelect? WorldDialog { get; private set; }
+
+    public SceneObject? WorldBar { get; private set; }
+
+    public static readonly Sprite WorldReady = new(new Texture("world-ready", 8, 4, new byte[8 * 4 * 4]), 8f);
+
+    public AnimalHandler Placement { get; private set; } = null!;
 
     public WaitingStandIn Waiting { get; private set; } = null!;
 
@@ -76,6 +79,9 @@ internal sealed class CardStage : IDisposable
     public static GameModel Model => GameModel.Instance;
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Whether the placement holds this card now.</summary>
+    public bool IsPicked(Card card) => Placement.selectedCard == card && card.state == Card.State.SELECTED;
 
     public static CardFace Face => new(Ready, Greyed);
 
@@ -103,7 +109,7 @@ internal sealed class CardStage : IDisposable
 
     public static Sprite Picture(string name) => new(new Texture(name, 4, 4, new byte[4 * 4 * 4]), 100f);
 
-    private void Build(int level, SystemLanguage language, bool withDialog)
+    private void Build(int level, SystemLanguage language, DialogKind dialog)
     {
         if (!Settings.control.Exists())
         {
@@ -113,20 +119,40 @@ internal sealed class CardStage : IDisposable
         Settings.control.AssignLanguage = language;
         var driver = new SceneObject(GameController.ObjectName);
         // The round driver keeps the placement off until the choice is confirmed.
-        Placement = driver.AddComponent<PickStandIn>(p => p.Enabled = false);
+        Placement = driver.AddComponent<AnimalHandler>(p => p.Enabled = false);
         Waiting = driver.AddComponent<WaitingStandIn>();
         Canvas = new SceneObject("Canvas").AddComponent<UiCanvas>();
-        Bar = CardPieces.MakeBar(Canvas.Rect);
         Animal = new SceneObject("Animal").MakeTemplate();
         Animal.AddComponent<AnimalGrow>();
+        if (dialog == DialogKind.World)
+        {
+            BuildWorld();
+            return;
+        }
+        Bar = CardPieces.MakeBar(Canvas.Rect);
         for (var i = 0; i < TemplateCount; i++)
         {
             Templates.Add(Template(i == StarfishIndex ? "Starfish" : "Card" + i, 25 * (i + 1), 5f + i, Animal));
         }
         CardPieces.MakeList(Templates);
-        if (withDialog)
+        if (dialog == DialogKind.Screen)
         {
             Dialog = CardPieces.MakeDialog(Canvas.Rect, new CardDialogLook(Picture("panel"), Picture("confirm"), Picture("reset")));
         }
+    }
+
+    /// <summary>Six world cards, at most three to choose.</summary>
+    private void BuildWorld()
+    {
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>(c => c.OrthographicSize = 3f);
+        WorldBar = CardPieces.MakeWorldBar(new Vector3(-4f, 2f, 0f));
+        var face = new CardFace(WorldReady, Greyed);
+        for (var i = 0; i < 6; i++)
+        {
+            Templates.Add(CardPieces.MakeWorldTemplate("Card" + i, face, 50, 5f, Animal, "简", "繁", "en"));
+        }
+        WorldDialog = CardPieces.MakeWorldDialog(new Vector3(0.5f, 0f, 0f), Picture("panel"), Picture("button"), "At most ", Templates, 3);
     }
 }

@@ -6,7 +6,7 @@ namespace Keb.Tests.Game.Cards;
 
 public sealed class CardTests : IDisposable
 {
-    private readonly CardStage stage = new(withDialog: false);
+    private readonly CardStage stage = new(dialog: DialogKind.None);
 
     public void Dispose() => stage.Dispose();
 
@@ -29,7 +29,7 @@ public sealed class CardTests : IDisposable
         Assert.Equal(short_ ? Card.State.NO_SUN : Card.State.NORMAL, card.state);
         Assert.Same(short_ ? CardStage.Greyed : CardStage.Ready, Shown(card));
         card.OnSelect();
-        Assert.Equal(short_ ? 0 : 1, stage.Placement.Picks.Count);
+        Assert.Equal(!short_, stage.IsPicked(card));
     }
 
     public enum Hold
@@ -59,8 +59,9 @@ public sealed class CardTests : IDisposable
         }
         stage.Host.Step();
         Assert.Same(CardStage.Greyed, Shown(card));
+        stage.Placement.selectedCard = null;
         card.OnSelect();
-        Assert.Single(stage.Placement.Picks);
+        Assert.Null(stage.Placement.selectedCard);
 
         stage.Host.StepSeconds(1.1f);
         Assert.Equal(hold == Hold.Picked ? Card.State.SELECTED : hold == Hold.Cooling ? Card.State.NORMAL : Card.State.NO_SUN, card.state);
@@ -70,7 +71,7 @@ public sealed class CardTests : IDisposable
             stage.Host.Step();
         }
         card.OnSelect();
-        Assert.Equal(hold == Hold.Picked ? 1 : 2, stage.Placement.Picks.Count);
+        Assert.Equal(hold != Hold.Picked, stage.Placement.selectedCard == card);
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class CardTests : IDisposable
     [Fact]
     public void InTheLastStandTheCoolDownEndsAtTheNextFrameWithNoSecondsShown()
     {
-        using var lastStand = new CardStage(scene: "MiniLastStand", withDialog: false);
+        using var lastStand = new CardStage(scene: "MiniLastStand", dialog: DialogKind.None);
         CardStage.Model.sun = 1000;
         var card = lastStand.Spawn(coolDown: 7.5f);
         lastStand.Host.Step();
@@ -149,6 +150,31 @@ public sealed class CardTests : IDisposable
         Assert.Same(CardStage.Greyed, Shown(card));
         stage.Host.Step();
         Assert.Same(switchedOn ? CardStage.Ready : CardStage.Greyed, Shown(card));
+    }
+
+    [Fact]
+    public void ABarOfCoolingCardsStepsWithoutAllocating()
+    {
+        CardStage.Model.sun = 10_000;
+        var cards = Enumerable.Range(0, 10).Select(i => stage.Spawn(price: 50 * i, coolDown: 1f + (0.1f * i))).ToList();
+        void CoolDownOnce()
+        {
+            foreach (var card in cards)
+            {
+                card.Select();
+            }
+            for (var frame = 0; frame < 130; frame++)
+            {
+                // The sun crosses the prices, so the cards go short and back.
+                CardStage.Model.sun = 100 * (frame % 6);
+                stage.Host.Step();
+            }
+        }
+        // The first count-down makes the texts it shows; the second only reuses them.
+        CoolDownOnce();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CoolDownOnce();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

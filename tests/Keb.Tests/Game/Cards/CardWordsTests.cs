@@ -26,7 +26,7 @@ public sealed class CardWordsTests
     [InlineData(29, -1)]
     public void TheWinPanelShowsTheCardTheNextLevelAdds(int level, int index)
     {
-        using var stage = new CardStage(level: level, withDialog: false);
+        using var stage = new CardStage(level: level, dialog: DialogKind.None);
         var before = CardStage.Picture("before");
         var panel = new SceneObject("NextCard");
         panel.Transform.SetParent(stage.Canvas.Transform, keepWorldPlace: false);
@@ -48,7 +48,7 @@ public sealed class CardWordsTests
     [Fact]
     public void ExportingTwiceLeavesEveryCardsBlockTwiceInListOrder()
     {
-        using var stage = new CardStage(withDialog: false);
+        using var stage = new CardStage(dialog: DialogKind.None);
         new SceneObject("Export").AddComponent<ExportDescription>();
         stage.Host.Step();
         new SceneObject("Export again").AddComponent<ExportDescription>();
@@ -61,7 +61,7 @@ public sealed class CardWordsTests
     [Fact]
     public void AnExportThatCannotWriteIsLoggedAndTheGameGoesOn()
     {
-        using var stage = new CardStage(withDialog: false);
+        using var stage = new CardStage(dialog: DialogKind.None);
         var blocked = Path.Combine(stage.Host.DataFolder, "not-a-folder");
         File.WriteAllText(blocked, "");
         var kept = DataFolder.Override;
@@ -80,7 +80,7 @@ public sealed class CardWordsTests
     [Fact]
     public void EachSceneRegistersOneCardList()
     {
-        using var stage = new CardStage(withDialog: false);
+        using var stage = new CardStage(dialog: DialogKind.None);
         var first = AllAnimalCards.control;
         var second = new SceneObject("Second list").AddComponent<AllAnimalCards>();
         stage.Host.Step();

@@ -104,45 +104,40 @@ public sealed class HudArt
     }
 
     /// <summary>
-    /// The card selection dialog: a 1040 × 1000 wooden panel with a title ribbon, a line for the number of cards
-    /// that may be taken, a 968 × 720 list window (six rows of 120), and below it the reset (260 × 96) and start
-    /// (400 × 112) buttons. Each list entry sits on a 940 × 112 row with a card slot at its left.
+    /// The card selection dialog: a 1040 × 1000 wooden panel with a cream title plate for the line saying how
+    /// many cards may be taken, a 960 × 720 list window (six rows of 120) and room below for the reset and start
+    /// buttons (320 × 100 each). Each list entry can sit on a 952 × 116 row with a card slot at its left.
     /// </summary>
     public SelectionDialogSprites SelectionDialog()
     {
-        var list = new PixelRect(36, 150, 968, 6 * ListRowPitch);
-        var panel = Ui("card-dialog", DialogWidth, DialogHeight, p =>
+        var list = new PixelRect(40, 140, 960, 6 * ListRowPitch);
+        var panel = Sliced("card-dialog", DialogWidth, DialogHeight, 48f, p =>
         {
             p.WoodPanel(new SKRect(6, 6, DialogWidth - 6, DialogHeight - 12));
-            using (var infoBand = Shapes.RoundRect(new SKRect(250, 104, DialogWidth - 250, 142), 14f))
-            {
-                p.Fill(infoBand, Palette.Darken(Palette.Wood, 0.2f));
-                p.Stroke(infoBand, Palette.WoodEdge, Painter.EdgeWidth);
-            }
             var window = new SKRect(list.X, list.Y, list.X + list.Width, list.Y + list.Height);
             var frame = window;
-            frame.Inflate(6, 6);
+            frame.Inflate(8, 8);
             RecessBox(p, frame, 22f, Palette.Darken(Palette.Cream, 0.1f));
-            Ribbon(p, new SKRect(300, 18, DialogWidth - 300, 92));
+            TitlePlate(p, new SKRect(190, 40, DialogWidth - 190, 122));
             Bolt(p, new SKPoint(30, 30));
             Bolt(p, new SKPoint(DialogWidth - 30, 30));
             Bolt(p, new SKPoint(30, DialogHeight - 40));
             Bolt(p, new SKPoint(DialogWidth - 30, DialogHeight - 40));
         });
-        var row = Ui("card-dialog-row", 940, 112, p =>
+        var row = Ui("card-dialog-row", 952, 116, p =>
         {
-            p.CreamPanel(new SKRect(2, 2, 938, 108), 16f, 2f);
-            RecessBox(p, new SKRect(8, 4, 200, 104), 12f, Palette.Darken(Palette.Cream, 0.16f));
+            p.CreamPanel(new SKRect(2, 2, 950, 112), 16f, 2f);
+            RecessBox(p, new SKRect(16, 4, 212, 110), 12f, Palette.Darken(Palette.Cream, 0.16f));
             for (var i = 0; i < 3; i++)
             {
-                var y = 34 + (i * 26);
-                p.Line(new SKPoint(220, y + 14), new SKPoint(910, y + 14), Palette.Darken(Palette.Cream, 0.12f), 2f);
+                var y = 48 + (i * 26);
+                p.Line(new SKPoint(232, y), new SKPoint(924, y), Palette.Darken(Palette.Cream, 0.12f), 2f);
             }
         });
-        var start = Button("card-dialog-start", 400, 112, Palette.ButtonGreen);
-        var reset = Button("card-dialog-reset", 260, 96, Palette.Wood);
-        return new SelectionDialogSprites(panel, new Vector2(DialogWidth / 2f, 55f), new Vector2(DialogWidth / 2f, 123f), list,
-            row, new Vector2(104f, 54f), start, new Vector2(690f, 928f), reset, new Vector2(330f, 928f));
+        var start = Button("card-dialog-start", 320, 100, Palette.ButtonGreen);
+        var reset = Button("card-dialog-reset", 320, 100, Palette.Wood);
+        return new SelectionDialogSprites(panel, new Vector2(DialogWidth / 2f, 81f), list,
+            row, new Vector2(114f, 57f), start, new Vector2(720f, 920f), reset, new Vector2(320f, 920f));
     }
 
     /// <summary>The shovel's box: 132 × 132 pixels, a wooden crate with a dark hollow the shovel lies in.</summary>
@@ -213,7 +208,7 @@ public sealed class HudArt
     /// The pause and stage menu: a 760 × 660 wooden board with a cream face and a ribbon for its title; its
     /// title goes at (380, 70) and its buttons (see <see cref="MenuButton"/>) stack on the face below.
     /// </summary>
-    public Sprite MenuPanel() => Ui("menu-panel", 760, 660, p =>
+    public Sprite MenuPanel() => Sliced("menu-panel", 760, 660, 48f, p =>
     {
         p.WoodPanel(new SKRect(6, 30, 754, 648));
         p.CreamPanel(new SKRect(34, 120, 726, 616), 24f, 3f);
@@ -297,11 +292,20 @@ public sealed class HudArt
     private static Sprite Ui(string name, int width, int height, Action<Painter> draw) =>
         PictureMaker.Sprite(name, width, height, PictureMaker.Centre, draw, LawnArt.PixelsPerUnit);
 
+    /// <summary>A UI picture that keeps <paramref name="border"/> pixels of each edge whole when it is drawn stretched (nine-sliced).</summary>
+    private static Sprite Sliced(string name, int width, int height, float border, Action<Painter> draw)
+    {
+        var drawn = Ui(name, width, height, draw);
+        return new Sprite(name, drawn.Texture, drawn.Rect, drawn.Pivot, drawn.PixelsPerUnit) { Border = new Vector4(border) };
+    }
+
     private static ButtonSprites Button(string name, int width, int height, SKColor colour)
     {
         var whole = new SKRect(0, 0, width, height);
-        var normal = Ui(name, width, height, p => p.Button(whole, colour, pressed: false));
-        var pressed = Ui(name + "-pressed", width, height, p => p.Button(whole, colour, pressed: true));
+        // The corners stay round when a button is stretched to another size.
+        var border = MathF.Min(Painter.PanelCornerRadius + 8f, height / 2f - 1f);
+        var normal = Sliced(name, width, height, border, p => p.Button(whole, colour, pressed: false));
+        var pressed = Sliced(name + "-pressed", width, height, border, p => p.Button(whole, colour, pressed: true));
         var face = Painter.ButtonFace(whole, pressed: false);
         var pressedFace = Painter.ButtonFace(whole, pressed: true);
         return new ButtonSprites(normal, pressed, new Vector2(face.MidX, face.MidY), new Vector2(pressedFace.MidX, pressedFace.MidY));
@@ -321,6 +325,27 @@ public sealed class HudArt
     {
         using var shape = Shapes.RoundRect(new SKRect(1, 1, CardWidth - 1, CardHeight - 3), 12f);
         p.Fill(shape, colour);
+    }
+
+    /// <summary>A cream plate with red ribbon tails behind it, for a dialog's title in dark lettering.</summary>
+    private static void TitlePlate(Painter p, SKRect plate)
+    {
+        var red = Palette.Danger;
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var x = side < 0 ? plate.Left + 10 : plate.Right - 10;
+            ReadOnlySpan<SKPoint> tail =
+            [
+                new(x, plate.Top + 16),
+                new(x + (side * 70), plate.Top + 16),
+                new(x + (side * 48), plate.MidY + 8),
+                new(x + (side * 70), plate.Bottom + 10),
+                new(x, plate.Bottom + 10),
+            ];
+            using var tailPath = Shapes.Polygon(tail);
+            p.OutlinedShape(tailPath, Palette.Darken(red, 0.1f), 3f);
+        }
+        p.CreamPanel(plate, 20f, 3f);
     }
 
     /// <summary>A red ribbon banner with folded ends, for a dialog's title.</summary>

@@ -27,15 +27,14 @@ public sealed record SunCounterSprites(Sprite Plaque, Vector2 CounterCentre)
 public sealed record CardSprites(Sprite Frame, Sprite Shade, Sprite Unaffordable, PixelRect PortraitWindow, Vector2 PriceCentre);
 
 /// <summary>
-/// The card selection dialog: a panel with a title ribbon, a line for how many cards may be taken, and a
-/// list window six rows of 120 pixels high that the offered cards scroll in; its two buttons sit below.
+/// The card selection dialog: a panel with a title plate for the line saying how many cards may be taken and
+/// a list window six rows of 120 pixels high that the offered cards scroll in; its two buttons sit below.
 /// <see cref="Row"/> is the backing of one list entry (a card slot and room for its description). Positions
 /// are pixels from the panel's top-left corner.
 /// </summary>
 public sealed record SelectionDialogSprites(
     Sprite Panel,
     Vector2 TitleCentre,
-    Vector2 InfoCentre,
     PixelRect ListWindow,
     Sprite Row,
     Vector2 RowCardCentre,

@@ -12,9 +12,9 @@ internal static class LightGrade
     // Darker and cooler: red and green drop more than blue, with a faint blue lift in the shadows.
     private static readonly float[] NightMatrix =
     [
-        0.68f, 0.04f, 0.00f, 0f, 0.00f,
-        0.02f, 0.76f, 0.04f, 0f, 0.00f,
-        0.02f, 0.08f, 0.84f, 0f, 0.05f,
+        0.60f, 0.04f, 0.00f, 0f, 0.00f,
+        0.02f, 0.68f, 0.04f, 0f, 0.00f,
+        0.02f, 0.08f, 0.80f, 0f, 0.04f,
         0f, 0f, 0f, 1f, 0f,
     ];
 

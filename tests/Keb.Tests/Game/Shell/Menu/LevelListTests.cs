@@ -50,6 +50,7 @@ public sealed class LevelListTests
     public void ALawnLevelThatIsNotInThisVersionBringsTheNoticeAndLeavesTheMenuUsable()
     {
         using var menu = new MenuHost();
+        menu.World.Scenes.Remove("Game");
         var control = menu.Control;
         control.GoSelectLevel();
         menu.Host.Step(2);
@@ -62,10 +63,14 @@ public sealed class LevelListTests
         Assert.False(LawnTile(control, 7).GetComponent<getLevelImage>()!.StatusBar!.ActiveSelf);
         Assert.Equal("MainScene", menu.World.Scenes.ActiveSceneName);
 
-        menu.Click(MenuHost.Child(control.CanvasLevel!, "Back"));
-        Assert.Equal(["CanvasStart"], menu.ShownScreens());
+        menu.Click(control.Notice.panel!);
+        Assert.False(control.Notice.IsShown);
+        menu.Click(LawnTile(control, 8));
+        Assert.True(control.Notice.IsShown);
         menu.Host.StepSeconds(MenuNotice.ShownSeconds);
         Assert.False(control.Notice.IsShown);
+        menu.Click(MenuHost.Child(control.CanvasLevel!, "Back"));
+        Assert.Equal(["CanvasStart"], menu.ShownScreens());
     }
 
     [Fact]

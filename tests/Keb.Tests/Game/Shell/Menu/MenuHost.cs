@@ -21,7 +21,7 @@ internal sealed class MenuHost : IDisposable
         Assert.Null(GameSetup.Configure(Host.World, new GameOptions { StartScene = "MainScene", Language = language }));
         foreach (var game in games)
         {
-            Host.World.Scenes.Register(game);
+            Host.World.Scenes.StandIn(game);
         }
         store?.Invoke(Host.World.Store);
         if (withAdverts)

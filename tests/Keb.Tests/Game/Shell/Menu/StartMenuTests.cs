@@ -294,15 +294,19 @@ public sealed class StartMenuTests
     }
 
     [Fact]
-    public void ADamagedSettingsFileIsSetAsideAndTheMenuStartsWithDefaults()
+    public void DamagedSettingsAndProgressFilesAreSetAsideAndTheMenuStartsWithDefaults()
     {
         using var menu = new MenuHost(dataFolder: folder =>
-            File.WriteAllBytes(Path.Combine(folder, DataFolder.StoreFileName), [0x13, 0x37, 0xFF, 0x00, 0x42]));
+        {
+            File.WriteAllBytes(Path.Combine(folder, DataFolder.StoreFileName), [0x13, 0x37, 0xFF, 0x00, 0x42]);
+            File.WriteAllText(folder + Settings.SaveFileName, "not a save");
+        });
         Assert.Equal(["CanvasStart"], menu.ShownScreens());
         Assert.True(menu.Control.OptionAnimalHPBar!.IsOn);
         Assert.Single(Directory.GetFiles(menu.Host.DataFolder, DataFolder.StoreFileName + ".damaged-*"));
         menu.Control.GoSelectLevel();
         Assert.Equal("0", menu.Control.CompletedCount!.Text);
+        Assert.Equal(Settings.LawnLevelCount, menu.Settings.levelCompleted.Length);
     }
 
     private static string Caption(SceneObject label) => label.GetComponent<ITextLabel>()!.Text;

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A woolly cream sheep with a dark face and a fuse in its fleece; winding up, the wool swells and
 /// blushes red and the fuse sparks.
 /// </summary>
-internal sealed class Sheep : IAnimalDrawing
+internal sealed class SheepDrawing : IAnimalDrawing
 {
     private static readonly SKColor Wool = SKColor.Parse("#F6F1E4");
     private static readonly SKColor Face = SKColor.Parse("#4A4458");

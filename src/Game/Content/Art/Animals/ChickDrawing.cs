@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A lemon-yellow chick, one round ball with stubby wings, that glows and lays a sun.</summary>
-internal sealed class Chick : IAnimalDrawing
+internal sealed class ChickDrawing : IAnimalDrawing
 {
     private static readonly SKColor Down = SKColor.Parse("#FFDF45");
     private static readonly SKColor Beak = SKColor.Parse("#FF9A2E");
@@ -11,7 +11,7 @@ internal sealed class Chick : IAnimalDrawing
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
-        Parts.Glow(pen, 0f, 0.34f, 0.5f, pose.Glow);
+        Parts.Glow(pen, 0f, 0.36f, 0.44f, pose.Glow);
         Foot(pen, -0.1f);
         Foot(pen, 0.1f);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>An ice-blue penguin with a white front that winds up a flipper and throws a snowball.</summary>
-internal sealed class Penguin : IAnimalDrawing
+internal sealed class PenguinDrawing : IAnimalDrawing
 {
     private static readonly SKColor Back = SKColor.Parse("#4C93DB");
     private static readonly SKColor Front = SKColor.Parse("#FBFDFF");

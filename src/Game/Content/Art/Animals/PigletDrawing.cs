@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A pink night piglet in a starry nightcap, with a big snout, floppy ears and a curly tail; grown
 /// up (stage 1) it is a size bigger and rosier.
 /// </summary>
-internal sealed class Piglet : IAnimalDrawing
+internal sealed class PigletDrawing : IAnimalDrawing
 {
     private static readonly SKColor Skin = SKColor.Parse("#F7A1C4");
     private static readonly SKColor Snout = SKColor.Parse("#FFC4DA");
@@ -15,9 +15,9 @@ internal sealed class Piglet : IAnimalDrawing
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
-        var grown = pose.Stage >= 1 ? 1.16f : 1f;
+        var grown = pose.Stage >= 1 ? 1.12f : 1f;
         using var scale = pen.Scale(0f, 0f, grown, grown);
-        Parts.Glow(pen, 0f, 0.35f, 0.45f, pose.Glow);
+        Parts.Glow(pen, 0f, 0.36f, 0.38f, pose.Glow);
         Tail(pen);
         pen.FlatBlob(-0.12f, 0.04f, 0.06f, 0.045f, Palette.Darken(Skin, 0.15f));
         pen.FlatBlob(0.12f, 0.04f, 0.06f, 0.045f, Palette.Darken(Skin, 0.15f));

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A slate-teal night owl with ear tufts, a pale facial disc and huge amber-ringed eyes; it hoots
 /// with wings half up, and by day dozes with its eyes shut.
 /// </summary>
-internal sealed class Owl : IAnimalDrawing
+internal sealed class OwlDrawing : IAnimalDrawing
 {
     private static readonly SKColor Feathers = SKColor.Parse("#3C7F9A");
     private static readonly SKColor Disc = SKColor.Parse("#E3F0EC");
@@ -16,7 +16,7 @@ internal sealed class Owl : IAnimalDrawing
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
-        var lift = pose.Act == Act.Shoot ? (pose.Phase < 0.25f ? 20f : pose.Phase < 0.75f ? 60f : 30f) : 0f;
+        var lift = pose.Act == Act.Shoot ? (pose.Phase < 0.25f ? 12f : pose.Phase < 0.75f ? 34f : 20f) : 0f;
         Wing(pen, -1f, lift);
         pen.FlatBlob(-0.08f, 0.03f, 0.06f, 0.03f, Beak, 0.7f);
         pen.FlatBlob(0.09f, 0.03f, 0.06f, 0.03f, Beak, 0.7f);
@@ -89,7 +89,7 @@ internal sealed class Owl : IAnimalDrawing
 
     private static void Wing(AnimalPen pen, float side, float lift)
     {
-        var x = side * 0.22f;
+        var x = side * 0.2f;
         using (pen.Turn(x, 0.45f, side * lift))
         {
             using var sketch = new Sketch();

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A purple bat with tall ears and a wing cloak; it spreads its wings and screeches, and by day
 /// wraps itself up in them to sleep.
 /// </summary>
-internal sealed class Bat : IAnimalDrawing
+internal sealed class BatDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#6B4BA0");
     private static readonly SKColor Wing = SKColor.Parse("#4E3680");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>An icy-white polar bear in a blue scarf whose winding-up roar frosts the air around it.</summary>
-internal sealed class PolarBear : IAnimalDrawing
+internal sealed class PolarBearDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#CDEBFF");
     private static readonly SKColor Muzzle = SKColor.Parse("#F4FBFF");
@@ -14,7 +14,7 @@ internal sealed class PolarBear : IAnimalDrawing
     public void Draw(AnimalPen pen, in Pose pose)
     {
         var frost = pose.Act == Act.WindUp ? pose.Glow : 0f;
-        Parts.Aura(pen, 0.05f, 0.45f, 0.5f, SKColors.White, Ice, frost);
+        Parts.Aura(pen, 0f, 0.45f, 0.44f, SKColors.White, Ice, frost);
         Mammal.Feet(pen, Palette.Darken(Fur, 0.08f), 0.14f, 0.09f);
         Mammal.Body(pen, Fur, Muzzle, 0.25f, 0.28f, 0.24f);
         Mammal.RoundEar(pen, -0.2f, 0.74f, 0.075f, Fur, SKColor.Parse("#A9C9E8"));
@@ -26,7 +26,7 @@ internal sealed class PolarBear : IAnimalDrawing
         if (frost > 0f)
         {
             Parts.Snowflake(pen, -0.28f, 0.72f, 0.05f * (0.5f + frost), SKColors.White);
-            Parts.Snowflake(pen, 0.36f, 0.66f, 0.06f * (0.5f + frost), SKColors.White);
+            Parts.Snowflake(pen, 0.33f, 0.7f, 0.06f * (0.5f + frost), SKColors.White);
             Parts.Snowflake(pen, 0.32f, 0.2f, 0.045f * frost, SKColors.White);
             Parts.Snowflake(pen, -0.34f, 0.3f, 0.04f * frost, SKColors.White);
         }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>An orange tiger with black stripes and a white muzzle whose roar builds into a red-hot blast.</summary>
-internal sealed class Tiger : IAnimalDrawing
+internal sealed class TigerDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#F5861F");
     private static readonly SKColor White = SKColor.Parse("#FFF6EA");
@@ -14,7 +14,7 @@ internal sealed class Tiger : IAnimalDrawing
     public void Draw(AnimalPen pen, in Pose pose)
     {
         var heat = pose.Act == Act.WindUp ? pose.Glow : 0f;
-        Parts.Aura(pen, 0.02f, 0.45f, 0.5f, Palette.Sun, Fire, heat);
+        Parts.Aura(pen, 0f, 0.45f, 0.44f, Palette.Sun, Fire, heat);
         Tail(pen);
         Mammal.Feet(pen, Fur, 0.13f, 0.085f);
         using (var body = AnimalPen.Oval(0f, 0.25f, 0.26f, 0.23f))

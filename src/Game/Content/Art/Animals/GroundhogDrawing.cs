@@ -6,12 +6,14 @@ namespace Keb.Game.Content.Art.Animals;
 /// A buck-toothed groundhog in its burrow: only the top of its sleepy head shows until it is armed,
 /// then it sits up on the edge of the hole and, at the boom, jumps up with its mouth wide.
 /// </summary>
-internal sealed class Groundhog : IAnimalDrawing
+internal sealed class GroundhogDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#B07A45");
     private static readonly SKColor Cream = SKColor.Parse("#F3DDB8");
     private static readonly SKColor Nose = SKColor.Parse("#5A3A2A");
     private static readonly SKColor Inner = SKColor.Parse("#E59A8E");
+
+    public bool Grounded => true;
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
@@ -19,6 +21,7 @@ internal sealed class Groundhog : IAnimalDrawing
         // The hole behind, the animal in it, the mound's front lip over it.
         Burrow.Hole(pen);
         var rise = buried ? -0.36f : 0f;
+        using (pen.Moving())
         using (pen.Shift(0f, rise))
         {
             Mammal.RoundEar(pen, -0.17f, 0.69f, 0.065f, Fur, Inner);
@@ -35,6 +38,7 @@ internal sealed class Groundhog : IAnimalDrawing
         Burrow.Mound(pen);
         if (!buried)
         {
+            using var moving = pen.Moving();
             pen.FlatBlob(-0.06f, 0.15f, 0.055f, 0.04f, Fur);
             pen.FlatBlob(0.12f, 0.15f, 0.055f, 0.04f, Fur);
         }

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A purple baby dinosaur with pink back plates and a big jaw that opens wide, snaps shut and then
 /// chews for a long time with bulging cheeks.
 /// </summary>
-internal sealed class Dinosaur : IAnimalDrawing
+internal sealed class DinosaurDrawing : IAnimalDrawing
 {
     private static readonly SKColor Scales = SKColor.Parse("#7E5CD8");
     private static readonly SKColor Belly = SKColor.Parse("#C9B8F5");

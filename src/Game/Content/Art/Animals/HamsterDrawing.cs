@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A round apricot hamster that puffs its cheeks full of peas and spits them.</summary>
-internal sealed class Hamster : IAnimalDrawing
+internal sealed class HamsterDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#F4B877");
     private static readonly SKColor Cream = SKColor.Parse("#FFF1DC");
@@ -18,7 +18,7 @@ internal sealed class Hamster : IAnimalDrawing
         pen.FlatBlob(-0.12f, 0.04f, 0.08f, 0.045f, dark);
         pen.FlatBlob(0.12f, 0.04f, 0.08f, 0.045f, dark);
         pen.Blob(0f, 0.24f, 0.27f, 0.23f, Fur);
-        pen.Spot(0.05f, 0.2f, 0.17f, 0.15f, Cream);
+        pen.Spot(0.05f, 0.19f, 0.14f, 0.12f, Cream);
 
         RoundEar(pen, -0.19f, 0.76f);
         RoundEar(pen, 0.17f, 0.79f);
@@ -34,7 +34,7 @@ internal sealed class Hamster : IAnimalDrawing
             pen.ShadedFill(head, Fur);
             using (pen.Clip(head))
             {
-                pen.Spot(0.04f, 0.4f, 0.3f * (puffed ? 1.12f : 1f), 0.14f, Cream);
+                pen.Spot(0.05f, 0.42f, 0.2f * (puffed ? 1.15f : 1f), 0.1f, Cream);
                 pen.Spot(0.0f, 0.74f, 0.12f, 0.07f, dark);
                 if (puffed)
                 {

@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Animals;
 /// A jade-shelled turtle, the wall: cracks and plasters show its damage stages, and in the bowling
 /// round it tucks in and rolls as a plain shell.
 /// </summary>
-internal sealed class Turtle : IAnimalDrawing
+internal sealed class TurtleDrawing : IAnimalDrawing
 {
     private static readonly SKColor Shell = SKColor.Parse("#4FAE7B");
     private static readonly SKColor Plate = SKColor.Parse("#86D3A2");
@@ -21,10 +21,11 @@ internal sealed class Turtle : IAnimalDrawing
             return;
         }
         // Shell and head together are wider than a cell: keep the head inside the frame.
-        using var shift = pen.Shift(-0.05f, 0f);
+        using var shift = pen.Shift(-0.02f, 0f);
+        using var fit = pen.Scale(0f, 0f, 0.92f, 0.92f);
         Leg(pen, -0.25f);
         Leg(pen, 0.2f);
-        using (var tail = AnimalPen.Polygon([-0.36f, 0.14f, -0.46f, 0.1f, -0.34f, 0.2f]))
+        using (var tail = AnimalPen.Polygon([-0.36f, 0.14f, -0.44f, 0.1f, -0.34f, 0.2f]))
         {
             pen.Flat(tail, Skin, 0.7f);
         }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Animals;
 
 /// <summary>A blue-and-gold macaw with a white face patch, a crest and a big hooked beak that spits twice.</summary>
-internal sealed class Parrot : IAnimalDrawing
+internal sealed class ParrotDrawing : IAnimalDrawing
 {
     private static readonly SKColor Blue = SKColor.Parse("#2A6FD6");
     private static readonly SKColor Gold = SKColor.Parse("#FFCE3A");

@@ -6,12 +6,14 @@ namespace Keb.Game.Content.Art.Animals;
 /// A taupe mole with a big pink snout, pink digging paws and a miner's helmet with a lamp, peeking
 /// out of its burrow; it pops up to throw, and by day sinks down with the lamp off to sleep.
 /// </summary>
-internal sealed class Mole : IAnimalDrawing
+internal sealed class MoleDrawing : IAnimalDrawing
 {
     private static readonly SKColor Velvet = SKColor.Parse("#7A737D");
     private static readonly SKColor Pink = SKColor.Parse("#FF9EB4");
     private static readonly SKColor Helmet = SKColor.Parse("#FFC43D");
     private static readonly SKColor Lamp = SKColor.Parse("#FFF6C8");
+
+    public bool Grounded => true;
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
@@ -19,6 +21,7 @@ internal sealed class Mole : IAnimalDrawing
         var throwing = pose.Act == Act.Shoot;
         var rise = sleeping ? -0.1f : throwing ? 0.05f + (0.06f * MathF.Sin(pose.Phase * MathF.PI)) : 0f;
         Burrow.Hole(pen);
+        using (pen.Moving())
         using (pen.Shift(0f, rise))
         {
             Mammal.Body(pen, Velvet, Palette.Lighten(Velvet, 0.25f), 0.27f, 0.23f, 0.22f);
@@ -43,6 +46,7 @@ internal sealed class Mole : IAnimalDrawing
             }
         }
         Burrow.Mound(pen);
+        using var paws = pen.Moving();
         Paw(pen, -0.1f, 0.13f, 0f);
         var throwPaw = throwing && pose.Phase < 0.25f ? 0.26f : 0f;
         Paw(pen, 0.16f, 0.13f + throwPaw, throwPaw > 0f ? 40f : 0f);
