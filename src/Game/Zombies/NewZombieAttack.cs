@@ -75,7 +75,7 @@ public class NewZombieAttack : Component, IZombieBite, IZombieAttack
     public SceneObject? SearchAnimal()
     {
         var row = move.row;
-        if (!LawnScene.IsLawnRow(row))
+        if (!LawnMode.IsLawnRow(row))
         {
             return null;
         }

@@ -57,7 +57,7 @@ public class NewZombieMove : Component, IZombieWalk, IZombieRowChange
     /// </summary>
     public void ChangeRow(bool up)
     {
-        if (!Object.Exists() || !LawnScene.IsLawnRow(row) || !model.zombiesByRow[row].Remove(Object))
+        if (!Object.Exists() || !LawnMode.IsLawnRow(row) || !model.zombiesByRow[row].Remove(Object))
         {
             return;
         }

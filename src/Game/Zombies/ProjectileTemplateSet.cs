@@ -27,7 +27,7 @@ public sealed class ProjectileTemplateSet
     /// </summary>
     public SceneObject? PlaceCharger(string name, int row)
     {
-        if (!LawnScene.IsLawnRow(row))
+        if (!LawnMode.IsLawnRow(row))
         {
             throw new ArgumentOutOfRangeException(nameof(row), row, "Chargers guard lawn rows 0 to 4.");
         }
