@@ -27,8 +27,11 @@ internal static class Program
             case "menu-art":
                 MenuArtProbe.Run();
                 return 0;
+            case "lawn-art":
+                LawnArtProbe.Run();
+                return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -15,5 +15,6 @@ internal static class GameScenes
         }
         world.Scenes.Register(new LoadSceneBuilder());
         world.Scenes.Register(new MainSceneBuilder());
+        world.Scenes.Register(new GameSceneBuilder());
     }
 }

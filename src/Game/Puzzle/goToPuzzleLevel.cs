@@ -42,7 +42,7 @@ public sealed class goToPuzzleLevel : LoadingButton
             return;
         }
         PlayClick();
-        Advertising.HideBanner();
+        Advertising.HideBanner(World);
         if (Settings.control.Exists())
         {
             var settings = Settings.control;

@@ -1,7 +1,12 @@
+using Keb.Platform.Core;
+
 namespace Keb.Game.Shell;
 
-/// <summary>The advertising glue as the menus use it: a banner at the bottom of the screen and a full-screen advert at breaks.</summary>
-public interface IAdvertising
+/// <summary>
+/// The advertising glue as the menus use it: a banner at the bottom of the screen besides the full-screen
+/// advert. The glue is a component on an object that lives across scenes.
+/// </summary>
+public interface IAdvertising : IInterstitialAdvert
 {
     /// <summary>Whether a banner has been made; it may be hidden.</summary>
     bool HasBanner { get; }
@@ -12,28 +17,25 @@ public interface IAdvertising
     void ShowBanner();
 
     void HideBanner();
-
-    /// <summary>Shows the full-screen advert when one has loaded; otherwise starts loading one and shows nothing.</summary>
-    void ShowInterstitialAd();
 }
 
-/// <summary>The live advertising glue, if the game has one; without it every advert call is skipped.</summary>
+/// <summary>Reaches the advertising glue when the game has one; without it every advert call is skipped.</summary>
 public static class Advertising
 {
-    public static IAdvertising? Current { get; set; }
+    public static IAdvertising? Find(World world) => world.Objects.FindComponent<IAdvertising>();
 
-    public static void ShowBanner() => Current?.ShowBanner();
+    public static void ShowBanner(World world) => Find(world)?.ShowBanner();
 
-    public static void HideBanner()
+    public static void HideBanner(World world)
     {
-        if (Current is { HasBanner: true } adverts)
+        if (Find(world) is { HasBanner: true } adverts)
         {
             adverts.HideBanner();
         }
     }
 
-    public static void ShowInterstitialAd() => Current?.ShowInterstitialAd();
+    public static void ShowInterstitialAd(World world) => Find(world)?.showInterstitialAd();
 
     /// <summary>The banner's height in pixels, 0 when there is no banner.</summary>
-    public static float BannerHeightInPixels => Current is { HasBanner: true } adverts ? adverts.BannerHeightInPixels : 0f;
+    public static float BannerHeightInPixels(World world) => Find(world) is { HasBanner: true } adverts ? adverts.BannerHeightInPixels : 0f;
 }

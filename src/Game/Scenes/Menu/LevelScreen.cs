@@ -31,7 +31,7 @@ internal static class LevelScreen
         var grid = LevelGrid.Make(panel, new Vector2(140f, 140f), new Vector2(24f, 30f), 10);
         for (var level = 1; level <= Settings.LawnLevelCount; level++)
         {
-            var tile = LevelGrid.Tile(grid, level, pictures.LevelTile!, 62f);
+            var tile = LevelGrid.Tile(grid, level, Lawn.LevelSettings.IsDay(level) ? pictures.DayTile! : pictures.NightTile!, 62f);
             var check = MenuUi.Picture("Check", tile.Rect, pictures.CompletedBadge, UiAnchors.BottomRight, new Vector2(-16f, 18f), new Vector2(56f, 56f));
             check.Object.SetActive(false);
             var button = tile.Object.AddComponent<getLevelImage>(b =>
@@ -42,34 +42,5 @@ internal static class LevelScreen
             tile.Clicked += button.GoToLevel;
         }
         return canvas.Object;
-    }
-}
-
-/// <summary>Level tiles in rows, named so that each knows its level.</summary>
-internal static class LevelGrid
-{
-    public static UiRect Make(UiRect panel, Vector2 cell, Vector2 spacing, int columns)
-    {
-        var holder = new SceneObject("Levels");
-        holder.Transform.SetParent(panel.Transform, keepWorldPlace: false);
-        var rect = holder.AddComponent<UiRect>();
-        rect.Fill(40f, 40f, 40f, 40f);
-        holder.AddComponent<UiGridLayout>(g =>
-        {
-            g.CellSize = cell;
-            g.Spacing = spacing;
-            g.Constraint = UiGridConstraint.FixedColumnCount;
-            g.ConstraintCount = columns;
-            g.ChildAlignment = TextAnchor.MiddleCenter;
-        });
-        return rect;
-    }
-
-    /// <summary>A tile button whose first label is its number (the button writes it when it starts).</summary>
-    public static UiButton Tile(UiRect grid, int level, Content.Art.ButtonSprites look, float numberSize)
-    {
-        var tile = MenuUi.PictureButton(LevelButtonName.For(level), grid, look, UiAnchors.TopLeft, Vector2.Zero, new Vector2(look.Normal.Rect.Width, look.Normal.Rect.Height), null);
-        MenuUi.Text(tile.Rect, "Number", "", numberSize, MenuUi.FaceLift(look));
-        return tile;
     }
 }

@@ -21,6 +21,7 @@ internal sealed class MainSceneBuilder : SceneBuilder
     public const string SceneName = "MainScene";
 
     private MenuPictures? pictures;
+    private Sprite? title;
     private AudioClip? music;
     private AudioClip? click;
 
@@ -28,12 +29,13 @@ internal sealed class MainSceneBuilder : SceneBuilder
 
     public override IEnumerable<float> Prepare()
     {
-        var painted = new MenuPictures();
-        foreach (var step in painted.Paint(TextLanguages.ArtName(Language)))
+        foreach (var step in MenuPictures.PaintOnce())
         {
-            yield return step * 0.9f;
+            yield return step * 0.85f;
         }
-        pictures = painted;
+        pictures = MenuPictures.Painted;
+        title = MenuPictures.Title(TextLanguages.ArtName(Language));
+        yield return 0.9f;
         music = SoundLibrary.GetMusic(MusicMood.Menu);
         click = SoundLibrary.Get(SoundId.UiClick);
         yield return 1f;
@@ -43,7 +45,7 @@ internal sealed class MainSceneBuilder : SceneBuilder
     {
         // Started straight into the menu (as a test or the desktop's --scene may), the settings are made here.
         new SceneObject("Settings").AddComponent<Settings>();
-        var ui = new MenuUi(pictures!, Language);
+        var ui = new MenuUi(pictures!, title, Language);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>(c =>

@@ -18,18 +18,19 @@ internal static class MenuOverlays
     {
         var canvas = MenuUi.Screen("StatusBar", StatusOrder);
         var screen = canvas.Rect;
-        MenuUi.Veil(screen, 0.45f);
-        var frame = MenuUi.Sliced("Frame", screen, ui.Pictures.StatusFrame, UiAnchors.Center, new Vector2(0f, -40f), new Vector2(885f, 60f)).Rect;
+        MenuUi.Veil(screen);
+        var plate = MenuUi.Sliced("Plate", screen, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, new Vector2(1060f, 270f)).Rect;
+        var frame = MenuUi.Sliced("Frame", plate, ui.Pictures.StatusBar!.Frame, UiAnchors.Center, new Vector2(0f, -45f), new Vector2(885f, 60f)).Rect;
         var fill = UiParts.Rect("StatusPrecess", frame, UiAnchors.Left, Vector2.Zero, Vector2.Zero);
         fill.Place(UiAnchors.Left, UiAnchors.Left, new Vector2(20f, 0f), new Vector2(0f, 36f));
         fill.Object.AddComponent<UiImage>(i =>
         {
-            i.Sprite = ui.Pictures.StatusFill;
+            i.Sprite = ui.Pictures.StatusBar!.Fill;
             i.Kind = UiImageKind.Sliced;
             i.RaycastTarget = false;
         });
-        var caption = UiParts.Rect("Caption", screen, UiAnchors.Center, new Vector2(0f, 50f), new Vector2(900f, 80f));
-        ui.Caption(caption, MenuWords.Loading, 52f);
+        var caption = UiParts.Rect("Caption", plate, UiAnchors.Center, new Vector2(0f, 50f), new Vector2(900f, 80f));
+        ui.Caption(caption, MenuWords.Loading, 54f, default, MenuUi.Dark);
         canvas.Object.SetActive(false);
         return new LoadPlumbing(canvas.Object, fill.Object, Notice(ui), click);
     }
@@ -41,7 +42,7 @@ internal static class MenuOverlays
         var panel = UiParts.Button("Panel", canvas.Rect, UiAnchors.Center, new Vector2(0f, -300f), new Vector2(1120f, 150f), ui.Pictures.CreamPanel!, notice.Hide);
         ((UiImage)panel.Target!).Kind = UiImageKind.Sliced;
         var words = UiParts.Rect("Message", panel.Rect, UiAnchors.Center, Vector2.Zero, new Vector2(1040f, 120f));
-        ui.Caption(words, MenuWords.ComingSoon, 42f, default, MenuUi.Dark);
+        ui.Caption(words, MenuWords.ComingSoon, 46f, default, MenuUi.Dark);
         notice.panel = panel.Object;
         panel.Object.SetActive(false);
         return notice;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game.Content.Art;
+using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Wording;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -9,7 +10,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.Menu;
 
 /// <summary>The menu's building blocks, all in 1920×1080 canvas units, in one look.</summary>
-internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
+internal sealed class MenuUi(MenuPictures pictures, Sprite? title, SystemLanguage language)
 {
     public static readonly Color Light = Color.White;
     public static readonly Color Dark = Palette.ToColor(Palette.TextDark);
@@ -17,10 +18,18 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
 
     public MenuPictures Pictures { get; } = pictures;
 
+    /// <summary>The game's name in the menu's language.</summary>
+    public Sprite? Title { get; } = title;
+
     public SystemLanguage Language { get; } = language;
 
     /// <summary>A screen of its own, hidden until the menu shows it.</summary>
-    public static UiCanvas Screen(string name, int order) => UiParts.Canvas(name, order);
+    public static UiCanvas Screen(string name, int order)
+    {
+        var canvas = UiParts.Canvas(name, order);
+        canvas.Object.AddComponent<FitWholeDesign>();
+        return canvas;
+    }
 
     /// <summary>A fixed caption in the three languages; it shows the settings' language when its scene starts.</summary>
     public UiText Caption(UiRect parent, Words words, float size, Vector2 offset = default, Color? colour = null)
@@ -39,6 +48,7 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
     public static UiText Text(UiRect parent, string name, string text, float size, Vector2 offset = default, Color? colour = null)
     {
         var label = UiParts.Label(name, parent, text, size, colour ?? Light, offset);
+        // Dark words sit on cream panels, where an outline would only blur them.
         if (colour is { } given && given == Dark)
         {
             label.OutlineWidth = 0f;
@@ -131,8 +141,8 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
     /// <summary>A checkbox: its frame, and the tick that shows while it is on.</summary>
     public UiToggle Checkbox(string name, UiRect parent, Vector2 anchor, Vector2 position, Action<bool> changed)
     {
-        var frame = UiParts.Image(name, parent, anchor, position, new Vector2(80f, 80f), Pictures.CheckboxFrame);
-        var tick = Picture("Tick", frame.Rect, Pictures.CheckboxTick, UiAnchors.Center, Vector2.Zero, new Vector2(80f, 80f));
+        var frame = UiParts.Image(name, parent, anchor, position, new Vector2(80f, 80f), Pictures.Checkbox!.Frame);
+        var tick = Picture("Tick", frame.Rect, Pictures.Checkbox!.Tick, UiAnchors.Center, Vector2.Zero, new Vector2(80f, 80f));
         var toggle = frame.Object.AddComponent<UiToggle>(t =>
         {
             t.Target = frame;
@@ -145,7 +155,7 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
     /// <summary>A volume slider from 0 to 1: groove, grass fill and knob.</summary>
     public UiSlider Slider(string name, UiRect parent, Vector2 anchor, Vector2 position, float width, Action<float> changed)
     {
-        var track = UiParts.Image(name, parent, anchor, position, new Vector2(width, 40f), Pictures.SliderTrack);
+        var track = UiParts.Image(name, parent, anchor, position, new Vector2(width, 40f), Pictures.Slider!.Track);
         track.Kind = UiImageKind.Sliced;
         var fillHolder = new SceneObject("Fill");
         fillHolder.Transform.SetParent(track.Transform, keepWorldPlace: false);
@@ -153,11 +163,11 @@ internal sealed class MenuUi(MenuPictures pictures, SystemLanguage language)
         fill.Fill();
         fillHolder.AddComponent<UiImage>(i =>
         {
-            i.Sprite = Pictures.SliderFill;
+            i.Sprite = Pictures.Slider!.Fill;
             i.Kind = UiImageKind.Sliced;
             i.RaycastTarget = false;
         });
-        var knob = Picture("Knob", track.Rect, Pictures.SliderKnob, UiAnchors.Left, Vector2.Zero, new Vector2(72f, 72f));
+        var knob = Picture("Knob", track.Rect, Pictures.Slider!.Knob, UiAnchors.Left, Vector2.Zero, new Vector2(72f, 72f));
         var slider = track.Object.AddComponent<UiSlider>(s =>
         {
             s.Target = knob;

@@ -9,6 +9,8 @@ namespace Keb.Game.Scenes.Menu;
 /// <summary>The eight levels of the open mini-game, shared by all of them; the maze's also shows its best score.</summary>
 internal static class MiniGameLevelScreen
 {
+    private static readonly Vector2 TileSize = new(360f, 240f);
+
     public static SceneObject Build(MenuUi ui, StartControl control, LoadPlumbing plumbing)
     {
         var canvas = MenuUi.Screen("CanvasMiniGameLevel", 10);
@@ -23,14 +25,15 @@ internal static class MiniGameLevelScreen
         control.MiniGameLevelTitle = title;
         control.MiniGameCompletedCount = ui.Counter(screen, pictures.WinMark, "MiniGameCompletedCount");
 
-        var panel = MenuUi.Sliced("Panel", screen, pictures.WoodPanel, UiAnchors.Center, new Vector2(0f, 10f), new Vector2(1520f, 640f)).Rect;
-        var grid = LevelGrid.Make(panel, new Vector2(300f, 200f), new Vector2(44f, 60f), 4);
+        var panel = MenuUi.Sliced("Panel", screen, pictures.WoodPanel, UiAnchors.Bottom, Vector2.Zero, Vector2.Zero).Rect;
+        panel.Place(UiAnchors.Bottom, UiAnchors.Bottom, new Vector2(0f, 150f), new Vector2(LevelScreen.PanelWidth, 690f));
+        var grid = LevelGrid.Make(panel, TileSize, new Vector2(48f, 56f), 4);
         for (var level = 1; level <= MiniGame.LevelCount; level++)
         {
-            var tile = UiParts.Button(LevelButtonName.For(level), grid, UiAnchors.TopLeft, Vector2.Zero, new Vector2(300f, 200f), pictures.CreamPanel!);
-            var badge = MenuUi.Sliced("NumberPlate", tile.Rect, pictures.CreamPanel, UiAnchors.TopLeft, new Vector2(46f, -40f), new Vector2(92f, 80f)).Rect;
-            MenuUi.Text(badge, "Number", "", 46f, default, MenuUi.Dark);
-            var mark = MenuUi.Picture("WinMark", tile.Rect, pictures.WinMark, UiAnchors.TopRight, new Vector2(-36f, -36f), new Vector2(64f, 64f));
+            var tile = UiParts.Button(LevelButtonName.For(level), grid, UiAnchors.TopLeft, Vector2.Zero, TileSize, pictures.CreamPanel!);
+            var badge = MenuUi.Sliced("NumberPlate", tile.Rect, pictures.CreamPanel, UiAnchors.TopLeft, new Vector2(52f, -46f), new Vector2(100f, 88f)).Rect;
+            MenuUi.Text(badge, "Number", "", 52f, default, MenuUi.Dark);
+            var mark = MenuUi.Picture("WinMark", tile.Rect, pictures.WinMark, UiAnchors.TopRight, new Vector2(-40f, -40f), new Vector2(72f, 72f));
             mark.Object.SetActive(false);
             var button = tile.Object.AddComponent<getMiniGameImage>(b =>
             {
@@ -42,9 +45,10 @@ internal static class MiniGameLevelScreen
             tile.Clicked += button.GoToLevel;
         }
 
-        var score = MenuUi.Sliced("MiniGameHighScore", screen, pictures.HighScorePlate, UiAnchors.Bottom, new Vector2(0f, 80f), new Vector2(560f, 110f)).Rect;
-        ui.Caption(UiParts.Rect("Best", score, UiAnchors.Left, new Vector2(130f, 0f), new Vector2(220f, 80f)), MenuWords.Best, 40f);
-        control.MiniGameHighScoreText = MenuUi.TextAt(score, "MiniGameHighScoreText", "", 56f, UiAnchors.Right, new Vector2(-160f, 0f), new Vector2(280f, 80f), TextAnchor.MiddleCenter, Content.Art.Palette.ToColor(Content.Art.Palette.MazeDot));
+        var score = MenuUi.Sliced("MiniGameHighScore", screen, pictures.HighScorePlate, UiAnchors.Bottom, new Vector2(0f, 75f), new Vector2(560f, 110f)).Rect;
+        MenuUi.Picture("Trophy", score, pictures.TrophyIcon, UiAnchors.Left, new Vector2(70f, 0f), new Vector2(76f, 76f));
+        ui.Caption(UiParts.Rect("Best", score, UiAnchors.Left, new Vector2(195f, 0f), new Vector2(150f, 80f)), MenuWords.Best, 40f);
+        control.MiniGameHighScoreText = MenuUi.TextAt(score, "MiniGameHighScoreText", "", 56f, UiAnchors.Right, new Vector2(-145f, 0f), new Vector2(250f, 80f), TextAnchor.MiddleCenter, Content.Art.Palette.ToColor(Content.Art.Palette.MazeDot));
         control.MiniGameHighScore = score.Object;
         score.Object.SetActive(false);
         return canvas.Object;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Content.Art;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Core;
@@ -37,6 +38,9 @@ internal static class OptionsDialog
             control.playClickSound();
             control.ClickZombieHPOption();
         });
+
+        // A groove between the game's options and the sound's.
+        UiParts.Image("Divider", dialog, UiAnchors.Center, new Vector2(0f, 30f), new Vector2(880f, 4f), null, Palette.ToColor(Palette.WoodEdge).WithAlpha(0.35f)).RaycastTarget = false;
 
         control.OptionPanelNew = SoundPanel(ui, dialog, "OptionPanelNew", fullSound, withVolumes: true, control);
         control.OptionPanelOld = SoundPanel(ui, dialog, "OptionPanelOld", compactSound, withVolumes: false, control);

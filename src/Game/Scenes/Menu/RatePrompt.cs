@@ -18,7 +18,7 @@ internal static class RatePrompt
         dialog.GetComponent<UiImage>()!.RaycastTarget = true;
         MenuUi.Picture("Ornament", dialog, pictures.RatingOrnament, UiAnchors.Top, new Vector2(0f, 10f), new Vector2(200f, 200f));
         ui.Caption(UiParts.Rect("Title", dialog, UiAnchors.Top, new Vector2(0f, -160f), new Vector2(900f, 90f)), MenuWords.RateTitle, 60f, default, MenuUi.Dark);
-        ui.Caption(UiParts.Rect("Body", dialog, UiAnchors.Center, new Vector2(0f, -10f), new Vector2(820f, 140f)), MenuWords.RateBody, 40f, default, MenuUi.Dark);
+        ui.Caption(UiParts.Rect("Body", dialog, UiAnchors.Center, new Vector2(0f, -10f), new Vector2(820f, 140f)), MenuWords.RateBody, 44f, default, MenuUi.Dark);
         ui.Button("RateNow", dialog, pictures.GreenButton!, MenuWords.RateNow, 46f, UiAnchors.Bottom, new Vector2(-200f, 100f), new Vector2(340f, 116f), () =>
         {
             control.playClickSound();

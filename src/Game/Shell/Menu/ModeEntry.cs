@@ -14,7 +14,7 @@ public sealed class ModeEntry : LoadingButton
             return;
         }
         PlayClick();
-        Advertising.HideBanner();
+        Advertising.HideBanner(World);
         if (Settings.control.Exists())
         {
             // The mode has its own way back; the start menu then opens at its start screen.

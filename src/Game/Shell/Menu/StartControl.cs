@@ -63,21 +63,21 @@ public sealed class StartControl : Component
         var settings = Settings.control;
         if (settings.Exists() && settings.IsFromMiniGame)
         {
-            Advertising.ShowBanner();
+            Advertising.ShowBanner(World);
             OfferRatingOrAdvert();
             GoMiniGameLevel(settings.miniGame);
             settings.IsFromMiniGame = false;
         }
         else if (settings.Exists() && settings.IsFromPuzzle)
         {
-            Advertising.ShowBanner();
-            Advertising.ShowInterstitialAd();
+            Advertising.ShowBanner(World);
+            Advertising.ShowInterstitialAd(World);
             GoPuzzleLevel();
             settings.IsFromPuzzle = false;
         }
         else if (settings.Exists() && settings.IsFromGame)
         {
-            Advertising.ShowBanner();
+            Advertising.ShowBanner(World);
             OfferRatingOrAdvert();
             GoSelectLevel();
             settings.IsFromGame = false;
@@ -266,7 +266,7 @@ public sealed class StartControl : Component
         // "Reted" is stored before the player answers, so the prompt comes at most once.
         if (World.Store.GetInt("Reted") != 0 || !IsReadyToRate())
         {
-            Advertising.ShowInterstitialAd();
+            Advertising.ShowInterstitialAd(World);
             return;
         }
         CanvasRate?.SetActive(true);
@@ -281,7 +281,7 @@ public sealed class StartControl : Component
             return;
         }
         var scale = CanvasPuzzleLevel?.GetComponent<UiCanvas>()?.ScaleFactor ?? 1f;
-        var bottom = (Advertising.BannerHeightInPixels / scale) + PanelMargin;
+        var bottom = (Advertising.BannerHeightInPixels(World) / scale) + PanelMargin;
         var left = panelLevel.Exists() ? OffsetMin(panelLevel).X : OffsetMin(panelPuzzleLevel).X;
         panelPuzzleLevel.AnchoredPosition = new Vector2(left, bottom) + (panelPuzzleLevel.SizeDelta * panelPuzzleLevel.Pivot);
     }

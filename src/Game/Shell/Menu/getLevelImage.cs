@@ -36,7 +36,7 @@ public sealed class getLevelImage : LoadingButton
             return;
         }
         PlayClick();
-        Advertising.HideBanner();
+        Advertising.HideBanner(World);
         if (Settings.control.Exists())
         {
             var settings = Settings.control;

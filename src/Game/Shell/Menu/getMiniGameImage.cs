@@ -47,7 +47,7 @@ public sealed class getMiniGameImage : LoadingButton
             return;
         }
         PlayClick();
-        Advertising.HideBanner();
+        Advertising.HideBanner(World);
         if (Settings.control.Exists())
         {
             Settings.control.IsFromGame = false;

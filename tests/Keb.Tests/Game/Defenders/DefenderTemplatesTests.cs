@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
-using Keb.Game.Content.Art.Animals;
+using AnimalArt = Keb.Game.Content.Art.Animals.AnimalArt;
+using AnimalStates = Keb.Game.Content.Art.Animals.AnimalStates;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Animation;

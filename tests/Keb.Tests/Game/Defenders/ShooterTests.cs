@@ -208,6 +208,7 @@ public sealed class ShooterTests : IDisposable
     [Fact]
     public void AShooterEatenWhileItsVolleyRunsStopsWithoutAnError()
     {
+        Keb.Platform.Services.Log.ClearRecent();
         var shooter = lawn.Place(Shooter<AnimalShoot>(s =>
         {
             s.bullets = [pellet, pellet, pellet];

@@ -6,6 +6,12 @@ namespace Keb.Game.Content.Art.Animals;
 /// <summary>Draws one animal in a pose, in world units from its feet (see <see cref="AnimalPen"/>).</summary>
 internal interface IAnimalDrawing
 {
+    /// <summary>
+    /// Whether the drawing has parts fixed to the ground (a burrow): then only what it draws inside
+    /// <see cref="AnimalPen.Moving"/> bobs and leans; otherwise the whole picture does.
+    /// </summary>
+    bool Grounded => false;
+
     void Draw(AnimalPen pen, in Pose pose);
 }
 

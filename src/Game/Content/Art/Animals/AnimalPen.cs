@@ -18,6 +18,9 @@ internal sealed class AnimalPen
 
     public Painter Painter { get; }
 
+    /// <summary>How the frame being drawn sits on the feet.</summary>
+    public Motion Motion { get; set; } = Motion.Still;
+
     public SKCanvas Canvas => Painter.Canvas;
 
     public static SKPoint P(float x, float h) => new(x, -h);
@@ -101,6 +104,17 @@ internal sealed class AnimalPen
     {
         Painter.Line(P(x1, h1), P(x2, h2), Painter.OutlineOf(fill), thickness + (2f * Outline));
         Painter.Line(P(x1, h1), P(x2, h2), fill, thickness);
+    }
+
+    /// <summary>Everything drawn until the scope ends bobs, leans, lifts and shakes with the frame's motion.</summary>
+    public CanvasScope Moving()
+    {
+        Canvas.Save();
+        Canvas.Translate(Motion.Shake, -Motion.Lift);
+        Canvas.RotateDegrees(Motion.Lean);
+        // Squash keeps the area: taller is thinner.
+        Canvas.Scale(1f / MathF.Sqrt(Motion.Stretch), Motion.Stretch);
+        return new CanvasScope(Canvas);
     }
 
     /// <summary>Everything drawn until the scope ends is turned by <paramref name="degrees"/> (anticlockwise) about (x, h).</summary>

@@ -204,6 +204,37 @@ internal static class Parts
             [core.WithAlpha((byte)(230 * strength)), rim.WithAlpha((byte)(150 * strength)), rim.WithAlpha(0)], [0f, 0.45f, 1f]);
     }
 
+    /// <summary>A flame standing on (x, h), swaying with the phase: orange outside, yellow inside.</summary>
+    public static void Flame(AnimalPen pen, float x, float h, float size, float phase)
+    {
+        var sway = MathF.Sin(phase * MathF.Tau) * size * 0.25f;
+        FlameShape(pen, x, h, size, sway, SKColor.Parse("#FF6A1F"), outline: true);
+        FlameShape(pen, x, h, size * 0.58f, sway * 0.7f, SKColor.Parse("#FFD84A"), outline: false);
+    }
+
+    private static void FlameShape(AnimalPen pen, float x, float h, float size, float sway, SKColor colour, bool outline)
+    {
+        using var sketch = new Sketch();
+        sketch.MoveTo(x, h).CubicTo(x + (size * 0.55f), h, x + (size * 0.5f), h + (size * 0.7f), x + sway, h + (size * 1.5f))
+            .CubicTo(x - (size * 0.1f), h + (size * 0.9f), x - (size * 0.6f), h + (size * 0.6f), x - (size * 0.45f), h + (size * 0.25f))
+            .CubicTo(x - (size * 0.4f), h + (size * 0.05f), x - (size * 0.2f), h, x, h).Close();
+        using var path = sketch.Done();
+        pen.Fill(path, colour);
+        if (outline)
+        {
+            pen.Stroke(path, Palette.Darken(colour, 0.45f), AnimalPen.Outline * 0.6f);
+        }
+    }
+
+    /// <summary>A forked tongue flicking out from (x, h).</summary>
+    public static void ForkedTongue(AnimalPen pen, float x, float h, float length)
+    {
+        var tongue = SKColor.Parse("#E8334F");
+        pen.Line(x, h, x + length, h, tongue, AnimalPen.Outline * 0.6f);
+        pen.Line(x + length, h, x + (length * 1.3f), h + (length * 0.18f), tongue, AnimalPen.Outline * 0.5f);
+        pen.Line(x + length, h, x + (length * 1.3f), h - (length * 0.18f), tongue, AnimalPen.Outline * 0.5f);
+    }
+
     /// <summary>A six-armed snowflake.</summary>
     public static void Snowflake(AnimalPen pen, float x, float h, float r, SKColor colour)
     {

@@ -16,6 +16,12 @@ internal enum Act
     Buried,
     Fly,
     Leave,
+
+    /// <summary>Only the back half of a shell, drawn behind what it holds.</summary>
+    ShellBack,
+
+    /// <summary>Only the front half of a shell, drawn over what it holds.</summary>
+    ShellFront,
 }
 
 /// <summary>How the eyes look.</summary>

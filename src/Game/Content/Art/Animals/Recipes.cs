@@ -11,12 +11,13 @@ internal static class Recipes
         new(name, 4f, true, [new(pose, Motion.Still), new(pose, new(1.03f)), new(pose, Motion.Still), new(pose, new(0.97f))]);
 
     /// <summary>Squash and lean back, release with the mouth wide, settle.</summary>
-    public static StateRecipe Attack(string name = AnimalStates.Attack, int stage = 0) =>
+    /// <remarks>Tall animals lean less (<paramref name="lean"/> scales the lean) so their heads stay in the frame.</remarks>
+    public static StateRecipe Attack(string name = AnimalStates.Attack, float lean = 1f) =>
         new(name, 8f, false,
         [
-            new(new(Act.Shoot, Eyes.Squint, 0f, 0f, stage), new(0.93f, -5f)),
-            new(new(Act.Shoot, Eyes.Wide, 1f, 0.5f, stage), new(1.05f, 6f)),
-            new(new(Act.Shoot, Eyes.Open, 0.35f, 1f, stage), new(1f, 2f)),
+            new(new(Act.Shoot, Eyes.Squint, 0f, 0f), new(0.93f, -5f * lean)),
+            new(new(Act.Shoot, Eyes.Wide, 1f, 0.5f), new(1.05f, 6f * lean)),
+            new(new(Act.Shoot, Eyes.Open, 0.35f, 1f), new(1f, 2f * lean)),
         ]);
 
     /// <summary>Slow breathing with closed eyes and a Zzz drifting up.</summary>
@@ -52,7 +53,7 @@ internal static class Recipes
         new(name, 8f, false,
         [
             new(new(Act.Eat, Eyes.Wide, 0.45f, 0f), new(0.95f, -5f)),
-            new(new(Act.Eat, Eyes.Angry, 1f, 0.5f), new(1.05f, 9f)),
+            new(new(Act.Eat, Eyes.Angry, 1f, 0.5f), new(1.05f, 4f)),
             new(new(Act.Eat, Eyes.Squint, 0f, 1f), new(0.93f, 4f)),
         ]);
 
@@ -78,8 +79,8 @@ internal static class Recipes
         new(AnimalStates.Attack, 8f, false,
         [
             new(new(Act.Leap, Eyes.Squint, 0f, 0f), new(0.86f)),
-            new(new(Act.Leap, Eyes.Wide, 0.6f, 0.35f), new(1.1f, 10f, 0.3f)),
-            new(new(Act.Leap, Eyes.Angry, 1f, 0.7f), new(1.04f, 16f, 0.5f)),
+            new(new(Act.Leap, Eyes.Wide, 0.6f, 0.35f), new(1.1f, 6f, 0.2f)),
+            new(new(Act.Leap, Eyes.Angry, 1f, 0.7f), new(1.04f, 9f, 0.32f)),
             new(new(Act.Leap, Eyes.Happy, 0.3f, 1f), new(0.86f, 4f)),
         ]);
 
@@ -97,9 +98,9 @@ internal static class Recipes
     public static StateRecipe Leave() =>
         new(AnimalStates.Leave, 6f, false,
         [
-            new(new(Act.Leave, Eyes.Happy, 0.3f, 0f), new(1f, 8f, 0.06f)),
-            new(new(Act.Leave, Eyes.Happy, 0.3f, 0.5f), new(1f, 16f, 0.2f)),
-            new(new(Act.Leave, Eyes.Happy, 0.3f, 0f), new(1f, 22f, 0.36f)),
+            new(new(Act.Leave, Eyes.Happy, 0.3f, 0f), new(1f, 0f, 0.05f, -0.03f)),
+            new(new(Act.Leave, Eyes.Happy, 0.3f, 0.5f), new(1f, 0f, 0.12f, -0.07f)),
+            new(new(Act.Leave, Eyes.Happy, 0.3f, 0f), new(1f, 0f, 0.18f, -0.11f)),
         ]);
 
     /// <summary>Breathing with a moving part (flames, a wagging tail) at four phases.</summary>

@@ -649,9 +649,13 @@ internal static class LawnScene
 
     private static void Moonlight(Painter p, LawnSceneColours k)
     {
-        // A cool wash from the moon at the upper right and deeper blue at the far left corner.
+        // A cool wash from the moon at the upper right and deeper blue at the far left corner; the lawn keeps
+        // its own two colours so the grid stays readable.
+        p.Canvas.Save();
+        p.Canvas.ClipRect(Box(LawnLeft, LawnBottom, LawnRight, LawnTop), SKClipOperation.Difference, true);
         using var whole = Shapes.Rect(Box(Left, Bottom, Right, Top));
         p.LinearGradient(whole, At(9f, 3.4f), At(-4f, -3.4f), [SKColor.Parse("#9FB6E6").WithAlpha(30), SKColor.Parse("#0B1230").WithAlpha(0), SKColor.Parse("#0B1230").WithAlpha(70)], [0f, 0.55f, 1f]);
+        p.Canvas.Restore();
         // Warm light from the window falls on the porch.
         var window = At(-3.9f, 1.3f);
         using var spill = Shapes.Oval(new SKRect(window.X - 0.3f, window.Y - 0.6f, window.X + 1.1f, window.Y + 0.9f));

@@ -12,9 +12,9 @@ internal static class LightGrade
     // Darker and cooler: red and green drop more than blue, with a faint blue lift in the shadows.
     private static readonly float[] NightMatrix =
     [
-        0.68f, 0.04f, 0.00f, 0f, 0.00f,
-        0.02f, 0.76f, 0.04f, 0f, 0.00f,
-        0.02f, 0.08f, 0.84f, 0f, 0.05f,
+        0.60f, 0.04f, 0.00f, 0f, 0.00f,
+        0.02f, 0.68f, 0.04f, 0f, 0.00f,
+        0.02f, 0.08f, 0.80f, 0f, 0.04f,
         0f, 0f, 0f, 1f, 0f,
     ];
 
@@ -26,6 +26,17 @@ internal static class LightGrade
         0f, 0f, 0.5f, 0f, 0.5f,
         0f, 0f, 0f, 1f, 0f,
     ];
+
+    // Colour drained to a dimmed grey, for switched-off looks.
+    private static readonly float[] GreyMatrix =
+    [
+        0.16f, 0.54f, 0.05f, 0f, 0.04f,
+        0.16f, 0.54f, 0.05f, 0f, 0.04f,
+        0.16f, 0.54f, 0.05f, 0f, 0.04f,
+        0f, 0f, 0f, 1f, 0f,
+    ];
+
+    public static IReadOnlyList<Sprite> Grey(IReadOnlyList<Sprite> frames) => Grade(frames, GreyMatrix, "-grey");
 
     public static IReadOnlyList<Sprite> Night(IReadOnlyList<Sprite> day) => Grade(day, NightMatrix, "-night");
 

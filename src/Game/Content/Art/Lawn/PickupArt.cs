@@ -11,11 +11,11 @@ public enum CoinMetal
 
 /// <summary>
 /// What the player taps to collect, at 180 pixels a unit, pivot at the centre: the sun (0.9 units across,
-/// a smiling disc in a slowly turning ring of rays) and the spinning coins (0.5 units across).
+/// a smiling disc in a slowly turning ring of rays, and a small one) and the spinning coins (0.5 units across).
 /// </summary>
 public sealed class PickupArt
 {
-    private const int SunFrames = 4;
+    private const int SunFrameCount = 4;
     private const int RayCount = 12;
 
     private static readonly SKColor Ray = SKColor.Parse("#FFBE2E");
@@ -25,15 +25,20 @@ public sealed class PickupArt
     /// The sun: 4 frames at 6 a second, looping. Its rays turn a twelfth of a turn per loop and the disc
     /// swells and settles by 3%, so the loop is seamless.
     /// </summary>
-    public FrameSet Sun()
+    public FrameSet Sun() => SunFrames("sun", 1f);
+
+    /// <summary>The small sun some night defenders make: the same sun at 0.6 of its size (0.54 units across).</summary>
+    public FrameSet SmallSun() => SunFrames("sun-small", 0.6f);
+
+    private static FrameSet SunFrames(string name, float scale)
     {
-        var sprites = FrameStrip.Paint("sun", SunFrames, FrameLayout.Centred(0.9f, 0.9f), (p, i) =>
+        var sprites = FrameStrip.Paint(name, SunFrameCount, FrameLayout.Centred(0.9f * scale, 0.9f * scale), (p, i) =>
         {
-            var phase = i / (float)SunFrames;
+            var phase = i / (float)SunFrameCount;
             var pulse = 1f + (0.03f * MathF.Sin(phase * MathF.Tau));
-            DrawSun(p, 0.25f * pulse, phase * MathF.Tau / RayCount);
+            DrawSun(p, 0.25f * scale * pulse, phase * MathF.Tau / RayCount);
         });
-        return new FrameSet("sun", sprites, 6f, Loops: true);
+        return new FrameSet(name, sprites, 6f, Loops: true);
     }
 
     /// <summary>A coin turning on its edge: 4 frames at 10 a second, looping (face, turning, edge, turning back).</summary>
@@ -47,7 +52,7 @@ public sealed class PickupArt
         return new FrameSet(name, sprites, 10f, Loops: true);
     }
 
-    private static void DrawSun(Painter p, float radius, float turn)
+    internal static void DrawSun(Painter p, float radius, float turn)
     {
         using (var glow = Shapes.Circle(0f, 0f, radius * 1.8f))
         {

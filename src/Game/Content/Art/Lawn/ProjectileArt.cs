@@ -218,7 +218,7 @@ public sealed class ProjectileArt
         {
             p.Fill(sting, BeeBlack);
         }
-        p.Eye(new SKPoint(0.065f, -0.01f), 0.03f, new SKPoint(0.6f, 0.1f));
+        CartoonEye.Draw(p, new SKPoint(0.065f, -0.01f), 0.03f, new SKPoint(0.6f, 0.1f));
         using (var front = Shapes.Oval(wingsUp ? new SKRect(0.0f, -0.19f, 0.13f, -0.05f) : new SKRect(0.02f, -0.09f, 0.18f, 0.0f)))
         {
             p.Fill(front, wing);

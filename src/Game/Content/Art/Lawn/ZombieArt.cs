@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Keb.Game.Lawn;
 using Keb.Platform.Rendering;
 
@@ -7,7 +8,8 @@ namespace Keb.Game.Content.Art.Lawn;
 /// The zombies' animations, each type in day and night light. Every frame has the zombie's feet on its
 /// pivot, 0.1 units above the bottom edge, at 180 pixels a unit; a standing zombie is about 1.2 units tall
 /// and faces left. Shadows are not in the frames: the zombie's "shadow" child shows <see cref="Shadow"/>.
-/// Sets are drawn on first use and kept; night sets are the day drawing regraded.
+/// Sets are drawn on first use and kept; night sets are the day drawing regraded. Sets may be asked for from
+/// several threads at once (to draw them in parallel while a scene loads); each is drawn once.
 /// </summary>
 public sealed class ZombieArt
 {
@@ -20,7 +22,8 @@ public sealed class ZombieArt
     /// <summary>The fall backwards: 1.9 × 1.75 units, feet 0.5 from the left (the body lies to their right).</summary>
     internal static readonly FrameLayout Fallen = new(1.9f, 1.75f, 0.5f, LawnArt.FootRoom);
 
-    internal static readonly FrameLayout FlaggedFallen = new(2.4f, 2.1f, 0.5f, LawnArt.FootRoom);
+    /// <summary>The flag bearer's fall, with the flag toppling forward: 2.9 × 2.1 units, feet 1.5 from the left.</summary>
+    internal static readonly FrameLayout FlaggedFallen = new(2.9f, 2.1f, 1.5f, LawnArt.FootRoom);
 
     /// <summary>The sprint with the pole out in front: 2.5 × 1.75 units, feet 1.75 from the left.</summary>
     internal static readonly FrameLayout Running = new(2.5f, 1.75f, 1.75f, LawnArt.FootRoom);
@@ -31,7 +34,7 @@ public sealed class ZombieArt
     /// <summary>The falling head: 1.0 × 1.4 units, pivot on the ground under the neck it fell from.</summary>
     internal static readonly FrameLayout HeadDrop = new(1.0f, 1.4f, 0.35f, LawnArt.FootRoom);
 
-    private readonly Dictionary<(string Kind, ZombieType Type, ZombieGear Gear, LawnLight Light), FrameSet> _sets = [];
+    private readonly ConcurrentDictionary<(Animation Kind, ZombieType Type, ZombieGear Gear, LawnLight Light), Lazy<FrameSet>> _sets = new();
 
     /// <summary>
     /// The gear a type goes through as it is hit, from full health: cones and buckets Whole, Dented, Broken,
@@ -51,40 +54,40 @@ public sealed class ZombieArt
     /// The walk in the gear's stage: 6 frames at 7 a second, looping. For the pole vaulter with its pole it
     /// is the sprint (12 a second), for the newspaper zombie without its paper the angry stomp (12 a second).
     /// </summary>
-    public FrameSet Walk(ZombieType type, LawnLight light, ZombieGear gear) => Get("walk", type, gear, light);
+    public FrameSet Walk(ZombieType type, LawnLight light, ZombieGear gear) => Get(Animation.Walk, type, gear, light);
 
     /// <summary>
     /// Biting, 3 frames at 6 a second, looping. The pole vaulter bites only without its pole (one that gives
     /// up drops it), so its Whole stage gives the same frames as None.
     /// </summary>
-    public FrameSet Eat(ZombieType type, LawnLight light, ZombieGear gear) => Get("eat", type, gear, light);
+    public FrameSet Eat(ZombieType type, LawnLight light, ZombieGear gear) => Get(Animation.Eat, type, gear, light);
 
     /// <summary>The walk once the head has fallen (armour is gone by then; the flag stays): 6 frames at 7 a second.</summary>
-    public FrameSet HeadlessWalk(ZombieType type, LawnLight light) => Get("headless-walk", type, HeadlessGear(type), light);
+    public FrameSet HeadlessWalk(ZombieType type, LawnLight light) => Get(Animation.HeadlessWalk, type, HeadlessGear(type), light);
 
     /// <summary>Biting at nothing without a head: 3 frames at 6 a second.</summary>
-    public FrameSet HeadlessEat(ZombieType type, LawnLight light) => Get("headless-eat", type, HeadlessGear(type), light);
+    public FrameSet HeadlessEat(ZombieType type, LawnLight light) => Get(Animation.HeadlessEat, type, HeadlessGear(type), light);
 
     /// <summary>The death: the headless body falls backwards and fades, 7 frames at 8 a second, once.</summary>
-    public FrameSet Die(ZombieType type, LawnLight light) => Get("die", type, HeadlessGear(type), light);
+    public FrameSet Die(ZombieType type, LawnLight light) => Get(Animation.Die, type, HeadlessGear(type), light);
 
     /// <summary>
     /// The head falling off: 6 frames at 12 a second, once, ending with the head at rest on the grass. Its
     /// pivot is the zombie's own (the ground under the feet), so a head offset of zero puts it on the neck.
     /// </summary>
-    public FrameSet HeadFall(ZombieType type, LawnLight light) => Get("head", type, HeadlessGear(type), light);
+    public FrameSet HeadFall(ZombieType type, LawnLight light) => Get(Animation.HeadFall, type, HeadlessGear(type), light);
 
     /// <summary>The pole vault over a defender: 6 frames at 8 a second, once; then <see cref="Walk"/> without the pole.</summary>
-    public FrameSet PoleJump(LawnLight light) => Get("jump", ZombieType.PoleVaultingZombie, ZombieGear.Whole, light);
+    public FrameSet PoleJump(LawnLight light) => Get(Animation.PoleJump, ZombieType.PoleVaultingZombie, ZombieGear.Whole, light);
 
     /// <summary>The newspaper torn in two and the fury after it: 4 frames at 5 a second, once; then the angry walk.</summary>
-    public FrameSet PaperTear(LawnLight light) => Get("tear", ZombieType.NewspaperZombie, ZombieGear.Whole, light);
+    public FrameSet PaperTear(LawnLight light) => Get(Animation.PaperTear, ZombieType.NewspaperZombie, ZombieGear.Whole, light);
 
     /// <summary>
     /// Blown up: the zombie stands charred with blinking eyes, smokes and crumbles into ash, 6 frames at 6 a
     /// second, once (the body is removed 1.5 s after the blast). Drawn in the gear it had when the blast came.
     /// </summary>
-    public FrameSet Burnt(ZombieType type, LawnLight light, ZombieGear gear) => Get("burnt", type, gear, light);
+    public FrameSet Burnt(ZombieType type, LawnLight light, ZombieGear gear) => Get(Animation.Burnt, type, gear, light);
 
     /// <summary>
     /// The same frames half-way to white, for the moment a hit lands. The engine's tint only darkens, so the
@@ -96,36 +99,32 @@ public sealed class ZombieArt
     /// <summary>The soft oval under a zombie: 0.8 × 0.25 units, pivot at its centre.</summary>
     public Sprite Shadow() => LawnShadow.Make("zombie-shadow", 0.8f, 0.22f);
 
-    private FrameSet Get(string kind, ZombieType type, ZombieGear gear, LawnLight light)
+    private FrameSet Get(Animation kind, ZombieType type, ZombieGear gear, LawnLight light)
     {
         var stages = Stages(type);
-        if (kind is "walk" or "eat" or "burnt" && !stages.Contains(gear))
+        if (kind is Animation.Walk or Animation.Eat or Animation.Burnt && !stages.Contains(gear))
         {
             throw new ArgumentException($"A {type} has no '{gear}' stage; its stages are {string.Join(", ", stages)}.", nameof(gear));
         }
         var (shareType, shareGear) = Shared(kind, type, gear);
         var key = (kind, shareType, shareGear, light);
-        if (_sets.TryGetValue(key, out var set))
-        {
-            return set;
-        }
+        return _sets.GetOrAdd(key, k => new Lazy<FrameSet>(() => Build(k.Kind, k.Type, k.Gear, k.Light))).Value;
+    }
+
+    private FrameSet Build(Animation kind, ZombieType type, ZombieGear gear, LawnLight light)
+    {
         if (light == LawnLight.Night)
         {
-            var day = Get(kind, shareType, shareGear, LawnLight.Day);
-            set = day with { Name = day.Name + "-night", Frames = LightGrade.Night(day.Frames) };
+            var day = Get(kind, type, gear, LawnLight.Day);
+            return day with { Name = day.Name + "-night", Frames = LightGrade.Night(day.Frames) };
         }
-        else
-        {
-            set = Draw(kind, shareType, shareGear);
-        }
-        _sets[key] = set;
-        return set;
+        return Draw(kind, type, gear);
     }
 
     /// <summary>Sets that look the same are drawn once: a cone or bucket zombie without its armour is a plain one.</summary>
-    private static (ZombieType, ZombieGear) Shared(string kind, ZombieType type, ZombieGear gear)
+    private static (ZombieType, ZombieGear) Shared(Animation kind, ZombieType type, ZombieGear gear)
     {
-        if (kind == "eat" && type == ZombieType.PoleVaultingZombie)
+        if (kind == Animation.Eat && type == ZombieType.PoleVaultingZombie)
         {
             return (type, ZombieGear.None);
         }
@@ -139,25 +138,38 @@ public sealed class ZombieArt
 
     private static ZombieGear HeadlessGear(ZombieType type) => type == ZombieType.FlagZombie ? ZombieGear.Whole : ZombieGear.None;
 
-    private static FrameSet Draw(string kind, ZombieType type, ZombieGear gear)
+    private static FrameSet Draw(Animation kind, ZombieType type, ZombieGear gear)
     {
         var figure = Figure(type, gear);
         var flag = figure.Held == HeldItem.Flag;
         var name = $"zombie-{type}-{gear}-{kind}".ToLowerInvariant();
         return kind switch
         {
-            "walk" => Frames(name, figure, WalkPoses(type, gear), flag ? Flagged : type == ZombieType.PoleVaultingZombie && gear == ZombieGear.Whole ? Running : Standing,
+            Animation.Walk => Frames(name, figure, WalkPoses(type, gear), flag ? Flagged : type == ZombieType.PoleVaultingZombie && gear == ZombieGear.Whole ? Running : Standing,
                 Fast(type, gear) ? 12f : 7f, loops: true),
-            "eat" => Frames(name, figure, EatPoses(type, gear), flag ? Flagged : Standing, Fast(type, gear) ? 9f : 6f, loops: true),
-            "headless-walk" => Frames(name, figure, ZombieMotions.Headless(flag ? ZombieMotions.FlagWalk() : ZombieMotions.Walk()), flag ? Flagged : Standing, 7f, loops: true),
-            "headless-eat" => Frames(name, figure, ZombieMotions.Headless(flag ? ZombieMotions.HoldFlag(ZombieMotions.Eat()) : ZombieMotions.Eat()), flag ? Flagged : Standing, 6f, loops: true),
-            "die" => Frames(name, figure, flag ? ZombieMotions.HoldFlag(ZombieMotions.Die()) : ZombieMotions.Die(), flag ? FlaggedFallen : Fallen, 8f, loops: false),
-            "head" => new FrameSet(name, ZombieHeadFall.Paint(name, figure with { Head = HeadGear.None, Held = HeldItem.None }, HeadDrop), 12f, Loops: false),
-            "burnt" => new FrameSet(name, ZombieBurn.Paint(name, figure.Held == HeldItem.Pole ? figure with { Held = HeldItem.None } : figure, flag ? Flagged : Standing), 6f, Loops: false),
-            "jump" => Frames(name, figure, ZombieMotions.PoleJump(), Vaulting, 8f, loops: false),
-            "tear" => Frames(name, figure, ZombieMotions.PaperTear(), Standing, 5f, loops: false),
+            Animation.Eat => Frames(name, figure, EatPoses(type, gear), flag ? Flagged : Standing, Fast(type, gear) ? 9f : 6f, loops: true),
+            Animation.HeadlessWalk => Frames(name, figure, ZombieMotions.Headless(flag ? ZombieMotions.FlagWalk() : ZombieMotions.Walk()), flag ? Flagged : Standing, 7f, loops: true),
+            Animation.HeadlessEat => Frames(name, figure, ZombieMotions.Headless(flag ? ZombieMotions.HoldFlag(ZombieMotions.Eat()) : ZombieMotions.Eat()), flag ? Flagged : Standing, 6f, loops: true),
+            Animation.Die => Frames(name, figure, flag ? ZombieMotions.HoldFlag(ZombieMotions.Die()) : ZombieMotions.Die(), flag ? FlaggedFallen : Fallen, 8f, loops: false),
+            Animation.HeadFall => new FrameSet(name, ZombieHeadFall.Paint(name, figure with { Head = HeadGear.None, Held = HeldItem.None }, HeadDrop), 12f, Loops: false),
+            Animation.Burnt => new FrameSet(name, ZombieBurn.Paint(name, figure.Held == HeldItem.Pole ? figure with { Held = HeldItem.None } : figure, flag ? Flagged : Standing), 6f, Loops: false),
+            Animation.PoleJump => Frames(name, figure, ZombieMotions.PoleJump(), Vaulting, 8f, loops: false),
+            Animation.PaperTear => Frames(name, figure, ZombieMotions.PaperTear(), Standing, 5f, loops: false),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Unknown zombie animation."),
         };
+    }
+
+    private enum Animation
+    {
+        Walk,
+        Eat,
+        HeadlessWalk,
+        HeadlessEat,
+        Die,
+        HeadFall,
+        PoleJump,
+        PaperTear,
+        Burnt,
     }
 
     private static bool Fast(ZombieType type, ZombieGear gear) =>

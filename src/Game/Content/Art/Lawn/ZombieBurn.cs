@@ -22,8 +22,11 @@ internal static class ZombieBurn
     public static Sprite[] Paint(string name, ZombieFigure figure, FrameLayout layout)
     {
         var pose = new ZombiePose { FrontThigh = 10f, FrontKnee = 6f, BackThigh = -8f, BackKnee = 4f, Lean = 4f, Jaw = 0.8f, FrontArm = 60f, FrontElbow = 20f, BackArm = 50f, BackElbow = 20f };
-        using var filter = SKColorFilter.CreateColorMatrix(Char);
-        using var soot = new SKPaint { ColorFilter = filter };
+        // The charred figure is the same in every frame: drawn once, then shown cut lower and lower.
+        using var charred = Charred(figure, pose, layout);
+        var origin = layout.OriginPixels;
+        var ppu = LawnArt.PixelsPerUnit;
+        var whole = new SKRect(-origin.X / ppu, -origin.Y / ppu, (layout.PixelWidth - origin.X) / ppu, (layout.PixelHeight - origin.Y) / ppu);
         return FrameStrip.Paint(name, FrameCount, layout, (p, i) =>
         {
             // Crumbling from the top down: what is left of the figure stands below this line.
@@ -33,9 +36,7 @@ internal static class ZombieBurn
             {
                 c.Save();
                 c.ClipRect(new SKRect(-3f, cut, 3f, 1f));
-                c.SaveLayer(soot);
-                ZombieRig.Draw(p, figure, pose);
-                c.Restore();
+                c.DrawImage(charred, whole, SKSamplingOptions.Default);
                 if (i < 2)
                 {
                     var blink = i == 1 ? 0.25f : 1f;
@@ -51,6 +52,26 @@ internal static class ZombieBurn
             }
             Smoke(p, i);
         });
+    }
+
+    private static SKImage Charred(ZombieFigure figure, ZombiePose pose, FrameLayout layout)
+    {
+        var info = new SKImageInfo(layout.PixelWidth, layout.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Could not make a {info.Width}x{info.Height} surface for a charred zombie.");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(layout.OriginPixels.X, layout.OriginPixels.Y);
+        canvas.Scale(LawnArt.PixelsPerUnit);
+        using var filter = SKColorFilter.CreateColorMatrix(Char);
+        using var soot = new SKPaint { ColorFilter = filter };
+        using (var painter = new Painter(canvas, info.Width, info.Height))
+        {
+            canvas.SaveLayer(soot);
+            ZombieRig.Draw(painter, figure, pose);
+            canvas.Restore();
+        }
+        return surface.Snapshot();
     }
 
     private static void EyeGlint(Painter p, SKPoint centre, float radius, float open)

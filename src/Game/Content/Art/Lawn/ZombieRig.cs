@@ -36,6 +36,16 @@ internal static class ZombieRig
         {
             c.SaveLayer(fade);
         }
+        // A falling flag bearer lets go: the flag topples forward onto the grass.
+        var flagDropped = figure.Held == HeldItem.Flag && pose.Fall >= 30f;
+        if (flagDropped)
+        {
+            c.Save();
+            c.Translate(-0.1f, -0.04f);
+            c.RotateDegrees(-76f);
+            ZombieProps.Flag(p, new SKPoint(0f, -0.2f), pose.Flutter);
+            c.Restore();
+        }
         c.Translate(pose.ShiftX, -pose.Rise + pose.Sink);
         c.RotateDegrees(pose.Fall);
         if (pose.Squash != 1f)
@@ -53,7 +63,7 @@ internal static class ZombieRig
         c.Translate(hip.X, hip.Y);
         c.RotateDegrees(-pose.Lean);
         var backArm = ArmJoints(BackShoulder, pose.BackArm, pose.BackElbow);
-        if (figure.Held == HeldItem.Flag)
+        if (figure.Held == HeldItem.Flag && !flagDropped)
         {
             ZombieProps.Flag(p, backArm.Wrist, pose.Flutter);
         }
