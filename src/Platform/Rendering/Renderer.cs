@@ -8,8 +8,6 @@ public abstract class Renderer : Component
     private int sortingLayer;
     private int sortingOrder;
 
-    [NotCopied] internal int sequence;
-    [NotCopied] internal float sortDepth;
     [NotCopied] internal bool listed;
     [NotCopied] internal bool leaving;
 
