@@ -5,15 +5,16 @@ namespace Keb.Platform.Rendering;
 /// <summary>
 /// The live world renderers and their drawing order: layer, then order, then depth (farther first),
 /// then the order they joined in. Each frame the renderers are visited in joining order, which is
-/// close to the order they sit in memory, and their commands are staged; then a list of indices is
-/// sorted by key and the staged commands are copied out in that order. The order barely changes
-/// between frames, so an insertion sort usually finishes in one pass.
+/// close to the order they sit in memory, and what they draw is staged in brief; then a list of
+/// indices is sorted by key and the staged draws are written out in that order. The order barely
+/// changes between frames, so an insertion sort usually finishes in one pass.
 /// </summary>
 public sealed class RendererRegistry : WorldSystem
 {
     private readonly List<Renderer> renderers = [];
-    private readonly DrawList staged = new();
-    private Slot[] slots = new Slot[256];
+    private readonly DrawList extra = new();
+    private UInt128[] keys = new UInt128[256];
+    private StagedDraw[] draws = new StagedDraw[256];
     private int[] order = new int[256];
     private int[] moved = [];
     private int ordered;
@@ -55,35 +56,40 @@ public sealed class RendererRegistry : WorldSystem
         Stage(camera, count);
         if (!InsertionSort(count, budget: (4 * count) + 64))
         {
-            order.AsSpan(0, count).Sort(new SlotOrder(slots));
+            order.AsSpan(0, count).Sort(new KeyOrder(keys));
         }
-        var commands = staged.Commands;
-        var target = list.Extend(commands.Length);
-        var next = 0;
+        var extraCommands = extra.Commands;
         for (var i = 0; i < count; i++)
         {
-            ref readonly var slot = ref slots[order[i]];
-            commands.Slice(slot.First, slot.Count).CopyTo(target[next..]);
-            next += slot.Count;
+            ref readonly var draw = ref draws[order[i]];
+            if (draw.Sprite is not null)
+            {
+                draw.WriteTo(ref list.Add());
+            }
+            if (draw.Count > 0)
+            {
+                extraCommands.Slice(draw.First, draw.Count).CopyTo(list.Extend(draw.Count));
+            }
         }
     }
 
     private void Stage(in CameraView camera, int count)
     {
-        staged.Clear();
+        extra.Clear();
         var depthFromZ = camera.Plane == ViewPlane.XY;
         for (var i = 0; i < count; i++)
         {
             var renderer = renderers[i];
-            ref var slot = ref slots[i];
-            slot.First = staged.Count;
+            ref var draw = ref draws[i];
+            draw.Sprite = null;
+            draw.First = extra.Count;
             if (renderer.IsActiveAndEnabled)
             {
-                renderer.Emit(camera, staged);
+                renderer.Stage(camera, ref draw, extra);
             }
-            slot.Count = staged.Count - slot.First;
+            draw.Count = extra.Count - draw.First;
             var position = renderer.Transform.Position;
-            slot.Key = SortKey(renderer.SortingLayer, renderer.SortingOrder, depthFromZ ? position.Z : -position.Y, i);
+            keys[i] = SortKey(renderer.SortingLayer, renderer.SortingOrder, depthFromZ ? position.Z : -position.Y, i);
         }
     }
 
@@ -93,9 +99,9 @@ public sealed class RendererRegistry : WorldSystem
         for (var i = 1; i < count; i++)
         {
             var item = order[i];
-            var key = slots[item].Key;
+            var key = keys[item];
             var j = i - 1;
-            while (j >= 0 && slots[order[j]].Key > key)
+            while (j >= 0 && keys[order[j]] > key)
             {
                 order[j + 1] = order[j];
                 j--;
@@ -125,10 +131,11 @@ public sealed class RendererRegistry : WorldSystem
 
     private void EnsureCapacity(int count)
     {
-        if (slots.Length < count)
+        if (keys.Length < count)
         {
-            var size = Math.Max(count, slots.Length * 2);
-            Array.Resize(ref slots, size);
+            var size = Math.Max(count, keys.Length * 2);
+            Array.Resize(ref keys, size);
+            Array.Resize(ref draws, size);
             Array.Resize(ref order, size);
         }
     }
@@ -154,6 +161,7 @@ public sealed class RendererRegistry : WorldSystem
             moved[i] = kept;
             renderers[kept++] = renderer;
         }
+        Array.Clear(draws, kept, renderers.Count - kept);
         renderers.RemoveRange(kept, renderers.Count - kept);
         var stillOrdered = 0;
         for (var i = 0; i < ordered; i++)
@@ -168,15 +176,8 @@ public sealed class RendererRegistry : WorldSystem
         removed = 0;
     }
 
-    private struct Slot
+    private readonly struct KeyOrder(UInt128[] keys) : IComparer<int>
     {
-        public UInt128 Key;
-        public int First;
-        public int Count;
-    }
-
-    private readonly struct SlotOrder(Slot[] slots) : IComparer<int>
-    {
-        public int Compare(int x, int y) => slots[x].Key.CompareTo(slots[y].Key);
+        public int Compare(int x, int y) => keys[x].CompareTo(keys[y]);
     }
 }

@@ -112,6 +112,25 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void WorldTextsTakeTheirPlaceAmongTheSprites()
+    {
+        Make(1, order: 2);
+        var label = new SceneObject("label").AddComponent<TextMesh>(t =>
+        {
+            t.Text = "12";
+            t.SortingOrder = 1;
+        });
+        Make(2, order: 0);
+
+        var commands = host.Render().Commands.ToArray();
+        Assert.Equal([DrawKind.Sprite, DrawKind.Text, DrawKind.Sprite], commands.Select(c => c.Kind));
+        Assert.Equal("12", commands[1].Text!.Plain);
+
+        label.Text = "";
+        Assert.Equal([2, 1], DrawnIds());
+    }
+
+    [Fact]
     public void DisabledRenderersDrawNothingAndComeBackAfterTheirEquals()
     {
         var first = Make(1);
