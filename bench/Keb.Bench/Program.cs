@@ -21,8 +21,14 @@ internal static class Program
             case "alloc":
                 AllocationProbe.Run();
                 return 0;
+            case "menu-art":
+                MenuArtProbe.Run();
+                return 0;
+            case "lawn-art":
+                LawnArtProbe.Run();
+                return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw | menu-art | lawn-art");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -1,4 +1,5 @@
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.Menu;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -13,6 +14,7 @@ internal static class GameScenes
             return;
         }
         world.Scenes.Register(new LoadSceneBuilder());
-        world.Scenes.Register(new StandInMainSceneBuilder());
+        world.Scenes.Register(new MainSceneBuilder());
+        world.Scenes.Register(new GameSceneBuilder());
     }
 }

@@ -8,9 +8,17 @@ public sealed class HpBar : Component
 {
     public float hpPercent = 1f;
 
+    [NotCopied] private float shown = float.NaN;
+
     protected override void OnFrame()
     {
+        // Moving the transform only on a change spares the renderer its refresh.
         var f = hpPercent;
+        if (f == shown)
+        {
+            return;
+        }
+        shown = f;
         Transform.LocalPosition = new Vector3((1f - f) * -0.25f, 0f, 0f);
         Transform.LocalScale = new Vector3(f, 1f, 1f);
     }

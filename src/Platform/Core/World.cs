@@ -70,6 +70,9 @@ public sealed class World : IDisposable
     /// <summary>The seeded random source all game randomness draws from.</summary>
     public Random Random { get; }
 
+    /// <summary>True while the pointer is over a screen UI element this frame; world presses ignore such a pointer.</summary>
+    public bool PointerOverUi { get; set; }
+
     /// <summary>Changes whenever objects are added, moved in the hierarchy, activated or destroyed.</summary>
     public int HierarchyVersion { get; private set; }
 
@@ -87,7 +90,12 @@ public sealed class World : IDisposable
         }
         var system = new T { World = this };
         systemsByType[typeof(T)] = system;
-        systems.Add(system);
+        var at = systems.Count;
+        while (at > 0 && systems[at - 1].Order > system.Order)
+        {
+            at--;
+        }
+        systems.Insert(at, system);
         return system;
     }
 

@@ -8,6 +8,9 @@ public abstract class WorldSystem
 {
     public World World { get; internal set; } = null!;
 
+    /// <summary>Systems step by ascending order, then in the order they were made.</summary>
+    protected internal virtual int Order => 0;
+
     /// <summary>After the starts, before the frame steps: input-driven events.</summary>
     protected internal virtual void BeforeFrame()
     {

@@ -93,7 +93,7 @@ public sealed class Physics2D : WorldSystem
                 PhysicsHandlers.Send(released, PhysicsNotice.Released, null);
             }
         }
-        if (input.GetMouseButtonDown(0))
+        if (input.GetMouseButtonDown(0) && !World.PointerOverUi)
         {
             Press(input.MousePosition);
         }

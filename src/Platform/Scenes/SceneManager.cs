@@ -46,6 +46,28 @@ public sealed class SceneManager
         builders.Add(builder);
     }
 
+    /// <summary>Puts a builder in the place of the registered one of the same name (tests stand in for whole scenes).</summary>
+    internal void StandIn(SceneBuilder builder)
+    {
+        var index = IndexOf(builder.Name);
+        if (index < 0)
+        {
+            builders.Add(builder);
+            return;
+        }
+        builders[index] = builder;
+    }
+
+    /// <summary>Takes a scene out, as if the game had been built without it.</summary>
+    internal void Remove(string name)
+    {
+        var index = IndexOf(name);
+        if (index >= 0)
+        {
+            builders.RemoveAt(index);
+        }
+    }
+
     public bool Contains(string name) => IndexOf(name) >= 0;
 
     public int IndexOf(string name)

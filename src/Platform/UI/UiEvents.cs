@@ -46,6 +46,9 @@ public sealed class UiEvents : WorldSystem
         }
     }
 
+    /// <summary>Before the world's pointer handling, so that a press on a panel does not reach the lawn below.</summary>
+    protected internal override int Order => -100;
+
     protected internal override void BeforeFrame()
     {
         var canvases = World.System<UiCanvases>();
@@ -56,6 +59,7 @@ public sealed class UiEvents : WorldSystem
         var target = hit?.Object;
         PointerTarget = target;
         IsPointerOverUi = hit is not null;
+        World.PointerOverUi = IsPointerOverUi;
         UpdateHover(new UiPointerEvent(PointerButton.Left, position, input.MouseDelta, position, target));
         for (var button = 0; button < ButtonCount; button++)
         {

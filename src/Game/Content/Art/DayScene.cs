@@ -53,9 +53,9 @@ internal static class DayScene
             var half = MathF.PI / rays * 0.42f;
             ReadOnlySpan<SKPoint> ray =
             [
-                Polar(centre, inner, angle - half),
-                Polar(centre, outer, angle),
-                Polar(centre, inner, angle + half),
+                Shapes.Polar(centre, inner, angle - half),
+                Shapes.Polar(centre, outer, angle),
+                Shapes.Polar(centre, inner, angle + half),
             ];
             using var rayPath = Shapes.Polygon(ray);
             p.Fill(rayPath, Palette.Sun.WithAlpha(210));
@@ -130,7 +130,7 @@ internal static class DayScene
     }
 
     /// <summary>A round tree standing with its trunk foot at <paramref name="foot"/>.</summary>
-    private static void Tree(Painter p, SKPoint foot, float size)
+    public static void Tree(Painter p, SKPoint foot, float size)
     {
         var trunkRect = new SKRect(foot.X - (size * 0.14f), foot.Y - (size * 1.1f), foot.X + (size * 0.14f), foot.Y);
         using (var trunk = Shapes.RoundRect(trunkRect, size * 0.08f))
@@ -146,7 +146,7 @@ internal static class DayScene
         p.OutlinedShape(crown, TreeLeaves, size * 0.09f);
     }
 
-    private static void Lawn(Painter p, float w, float h, float top)
+    public static void Lawn(Painter p, float w, float h, float top)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, top + 10f);
@@ -257,7 +257,7 @@ internal static class DayScene
         GrassTuft(p, new SKPoint(w * 0.58f, h * 0.99f), 45f);
     }
 
-    private static void Daisy(Painter p, SKPoint foot, float size, SKColor petals)
+    public static void Daisy(Painter p, SKPoint foot, float size, SKColor petals)
     {
         var head = new SKPoint(foot.X, foot.Y - (size * 1.6f));
         p.GroundShadow(new SKPoint(foot.X, foot.Y), size * 1.1f, size * 0.3f);
@@ -267,7 +267,7 @@ internal static class DayScene
         for (var i = 0; i < count; i++)
         {
             var angle = i * MathF.Tau / count;
-            var c = Polar(head, size * 0.5f, angle);
+            var c = Shapes.Polar(head, size * 0.5f, angle);
             var petal = SKRect.Create(c.X - (size * 0.3f), c.Y - (size * 0.3f), size * 0.6f, size * 0.6f);
             builder.AddOval(petal, SKPathDirection.Clockwise);
         }
@@ -278,7 +278,7 @@ internal static class DayScene
         p.OutlinedShape(centre, SKColor.Parse("#FFB627"), size * 0.08f);
     }
 
-    private static void Tulip(Painter p, SKPoint foot, float size, SKColor colour)
+    public static void Tulip(Painter p, SKPoint foot, float size, SKColor colour)
     {
         var head = new SKPoint(foot.X, foot.Y - (size * 1.9f));
         p.GroundShadow(new SKPoint(foot.X, foot.Y), size * 0.9f, size * 0.26f);
@@ -307,7 +307,7 @@ internal static class DayScene
         p.OutlinedShape(leaf, Palette.LawnLight, size * 0.07f);
     }
 
-    private static void GrassTuft(Painter p, SKPoint foot, float size)
+    public static void GrassTuft(Painter p, SKPoint foot, float size)
     {
         var colour = Palette.Darken(Palette.LawnDark, 0.12f);
         for (var i = -2; i <= 2; i++)
@@ -317,7 +317,4 @@ internal static class DayScene
             p.Fill(blade, colour);
         }
     }
-
-    private static SKPoint Polar(SKPoint centre, float radius, float angle) =>
-        new(centre.X + (radius * MathF.Cos(angle)), centre.Y + (radius * MathF.Sin(angle)));
 }

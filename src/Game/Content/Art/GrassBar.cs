@@ -110,8 +110,8 @@ internal static class GrassBar
         for (var i = 0; i < 18; i++)
         {
             var angle = i * MathF.Tau / 18f;
-            var foot = Polar(c, radius * 0.9f, angle);
-            p.Line(foot, Polar(c, radius * 1.08f, angle - 0.08f), Palette.Lighten(Palette.LawnLight, 0.35f), size * 0.022f);
+            var foot = Shapes.Polar(c, radius * 0.9f, angle);
+            p.Line(foot, Shapes.Polar(c, radius * 1.08f, angle - 0.08f), Palette.Lighten(Palette.LawnLight, 0.35f), size * 0.022f);
         }
     }
 
@@ -122,7 +122,7 @@ internal static class GrassBar
         builder.AddCircle(c.X, c.Y, radius, SKPathDirection.Clockwise);
         for (var i = 0; i < bumps; i++)
         {
-            var at = Polar(c, radius, i * MathF.Tau / bumps);
+            var at = Shapes.Polar(c, radius, i * MathF.Tau / bumps);
             builder.AddCircle(at.X, at.Y, puff, SKPathDirection.Clockwise);
         }
         using var parts = builder.Detach();
@@ -138,7 +138,7 @@ internal static class GrassBar
         {
             var t = i / (float)steps;
             var angle = t * turns * MathF.Tau;
-            var point = Polar(c, from + ((to - from) * t), angle);
+            var point = Shapes.Polar(c, from + ((to - from) * t), angle);
             if (i == 0)
             {
                 builder.MoveTo(point);
@@ -153,7 +153,4 @@ internal static class GrassBar
 
     private static SKRect GrooveRect(float frameWidth, float frameHeight) =>
         SKRect.Create((frameWidth - GrooveWidth) / 2f, (frameHeight - GrooveHeight) / 2f, GrooveWidth, GrooveHeight);
-
-    private static SKPoint Polar(SKPoint centre, float radius, float angle) =>
-        new(centre.X + (radius * MathF.Cos(angle)), centre.Y + (radius * MathF.Sin(angle)));
 }

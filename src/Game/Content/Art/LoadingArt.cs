@@ -63,17 +63,8 @@ public sealed class LoadingArt
     /// The big green start button, 520×130 in 1920×1080 UI units, without a caption (the UI writes it
     /// at <see cref="ButtonSprites.CaptionCentre"/>, which sinks with the face when pressed).
     /// </summary>
-    public ButtonSprites StartButton() => MakeButton("start-button", 520, 130, Palette.ButtonGreen);
-
-    private static ButtonSprites MakeButton(string name, int width, int height, SKColor colour)
-    {
-        var whole = new SKRect(0, 0, width, height);
-        var normal = PictureMaker.Sprite(name, width, height, PictureMaker.Centre, p => p.Button(whole, colour, pressed: false));
-        var pressed = PictureMaker.Sprite(name + "-pressed", width, height, PictureMaker.Centre, p => p.Button(whole, colour, pressed: true));
-        var face = Painter.ButtonFace(whole, pressed: false);
-        var pressedFace = Painter.ButtonFace(whole, pressed: true);
-        return new ButtonSprites(normal, pressed, new Vector2(face.MidX, face.MidY), new Vector2(pressedFace.MidX, pressedFace.MidY));
-    }
+    public ButtonSprites StartButton() =>
+        ButtonPictures.Make("start-button", 520, 130, Palette.ButtonGreen, PictureMaker.PixelsPerUnit, stretchable: false);
 }
 
 /// <summary>The load bar's trough and the grass strip revealed inside it.</summary>

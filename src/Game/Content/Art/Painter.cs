@@ -80,6 +80,31 @@ public sealed class Painter : IDisposable
         Canvas.DrawLine(from, to, _stroke);
     }
 
+    /// <summary>A thick open stroke (a limb, a tail, a tick) in its colour inside an outline <paramref name="outline"/> wide.</summary>
+    public void OutlinedStroke(SKPath path, SKColor colour, float width, float outline)
+    {
+        Stroke(path, OutlineOf(colour), width + (outline * 2f));
+        Stroke(path, colour, width);
+    }
+
+    /// <summary>A dashed outline along the path: stitches, dotted shapes.</summary>
+    public void DashedStroke(SKPath path, SKColor colour, float width, float dash, float gap)
+    {
+        using var effect = SKPathEffect.CreateDash([dash, gap], 0f);
+        _stroke.Color = colour;
+        _stroke.StrokeWidth = width;
+        _stroke.PathEffect = effect;
+        Canvas.DrawPath(path, _stroke);
+        _stroke.PathEffect = null;
+    }
+
+    /// <summary>A straight <see cref="OutlinedStroke"/>.</summary>
+    public void OutlinedLine(SKPoint from, SKPoint to, SKColor colour, float width, float outline)
+    {
+        Line(from, to, OutlineOf(colour), width + (outline * 2f));
+        Line(from, to, colour, width);
+    }
+
     /// <summary>Inside the path: a soft light blob at the upper left and a darker lower right.</summary>
     public void Shading(SKPath path, float strength = 1f)
     {
@@ -220,7 +245,7 @@ public sealed class Painter : IDisposable
             [Palette.Lighten(faceColour, 0.22f), faceColour, Palette.Darken(faceColour, 0.1f)], [0f, 0.55f, 1f]);
 
         // A glassy band across the top half catches the light.
-        var gloss = new SKRect(face.Left + (radius * 0.6f), face.Top + (face.Height * 0.08f), face.Right - (radius * 0.6f), face.MidY);
+        var gloss = ButtonGloss(face, radius);
         using (var glossShape = Shapes.RoundRect(gloss, gloss.Height / 2f))
         {
             LinearGradient(glossShape, new SKPoint(gloss.MidX, gloss.Top), new SKPoint(gloss.MidX, gloss.Bottom),
@@ -234,6 +259,10 @@ public sealed class Painter : IDisposable
         _stroke.Color = edge.WithAlpha(150);
         Canvas.DrawLine(face.Left + radius, face.Bottom, face.Right - radius, face.Bottom, _stroke);
     }
+
+    /// <summary>The glassy band across the top half of a button's face; its round ends are half its height.</summary>
+    public static SKRect ButtonGloss(SKRect face, float radius) =>
+        new(face.Left + (radius * 0.6f), face.Top + (face.Height * 0.08f), face.Right - (radius * 0.6f), face.MidY);
 
     /// <summary>Where a button's face (the part the caption sits on) lies inside the button's rectangle.</summary>
     public static SKRect ButtonFace(SKRect rect, bool pressed)

@@ -29,6 +29,9 @@ public static class Palette
     public static readonly SKColor ButtonGreen = SKColor.Parse("#4CAF50");
     public static readonly SKColor ButtonHover = SKColor.Parse("#66C76A");
     public static readonly SKColor Danger = SKColor.Parse("#E0533D");
+    public static readonly SKColor ButtonOrange = SKColor.Parse("#F39C2B");
+    public static readonly SKColor ButtonBlue = SKColor.Parse("#3D8FE0");
+    public static readonly SKColor Gold = SKColor.Parse("#FFC531");
 
     public static readonly SKColor TextDark = SKColor.Parse("#3B2A1A");
     public static readonly SKColor TextLight = SKColor.Parse("#FFFFFF");

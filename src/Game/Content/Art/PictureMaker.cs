@@ -41,6 +41,20 @@ public static class PictureMaker
         return new Texture(name, width, height, pixels);
     }
 
+    /// <summary>
+    /// A whole-texture sprite that the UI can stretch: the <paramref name="border"/> (left, bottom, right, top,
+    /// in pixels) keeps the corners and edges at their drawn size.
+    /// </summary>
+    public static Sprite NineSlice(string name, int width, int height, Vector4 border, float pixelsPerUnit, Action<Painter> draw)
+    {
+        if (border.X + border.Z >= width || border.Y + border.W >= height || border.X < 0f || border.Y < 0f || border.Z < 0f || border.W < 0f)
+        {
+            throw new ArgumentOutOfRangeException(nameof(border), border, $"The nine-slice border of '{name}' must leave a middle inside its {width}x{height} picture.");
+        }
+        var texture = Paint(name, width, height, draw);
+        return new Sprite(name, texture, new PixelRect(0, 0, width, height), Centre, pixelsPerUnit) { Border = border };
+    }
+
     /// <summary>A picture as a whole-texture sprite.</summary>
     public static Sprite Sprite(string name, int width, int height, Vector2 pivot, Action<Painter> draw, float pixelsPerUnit = PixelsPerUnit)
     {

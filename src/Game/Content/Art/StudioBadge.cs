@@ -29,7 +29,7 @@ internal static class StudioBadge
 
     private static void Rays(Painter p, SKPoint centre, float radius, float outline)
     {
-        using (var scallops = Scallops(centre, radius, 16))
+        using (var scallops = Shapes.Scallops(centre, radius, 16))
         {
             p.OutlinedShape(scallops, RayGold, outline);
         }
@@ -37,21 +37,6 @@ internal static class StudioBadge
         p.RadialGradient(disc, new SKPoint(centre.X - (radius * 0.25f), centre.Y - (radius * 0.3f)), radius,
             [Palette.SunCore, Palette.Lighten(Palette.Sun, 0.3f)], [0.2f, 1f]);
         p.Stroke(disc, Palette.Darken(Palette.Sun, 0.25f), outline * 0.5f);
-    }
-
-    /// <summary>A circle with a wavy rim of <paramref name="count"/> round bumps.</summary>
-    private static SKPath Scallops(SKPoint centre, float radius, int count)
-    {
-        using var builder = new SKPathBuilder();
-        var bump = radius * MathF.Sin(MathF.PI / count) * 1.08f;
-        builder.AddCircle(centre.X, centre.Y, radius - bump, SKPathDirection.Clockwise);
-        for (var i = 0; i < count; i++)
-        {
-            var angle = i * MathF.Tau / count;
-            builder.AddCircle(centre.X + ((radius - bump) * MathF.Cos(angle)), centre.Y + ((radius - bump) * MathF.Sin(angle)), bump, SKPathDirection.Clockwise);
-        }
-        using var parts = builder.Detach();
-        return Shapes.Union(parts);
     }
 
     private static void Face(Painter p, SKPoint c, float r, float outline)

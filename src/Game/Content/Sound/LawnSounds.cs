@@ -176,4 +176,22 @@ internal static class LawnSounds
         canvas.Play(engine, 0.0);
         canvas.Play(engine with { Wave = Waveform.WhiteNoise, HighPass = 2000f, LowPass = 6000f, TremoloDepth = 0.9f }, 0.0, 0.25f);
     }
+
+    public static void PaperRip(SoundCanvas canvas)
+    {
+        // Paper tearing: a bright, ragged hiss in two pulls, chopped fast so the fibres crackle.
+        var tear = new Tone
+        {
+            Wave = Waveform.WhiteNoise,
+            HighPass = 1800f,
+            LowPass = 7000f,
+            LowPassTo = 3000f,
+            TremoloRate = 90f,
+            TremoloDepth = 0.85f,
+            Duration = 0.14f,
+            Envelope = new Envelope(0.005f, 0.05f, 0.7f, 0.06f),
+        };
+        canvas.Play(tear, 0.0);
+        canvas.Play(tear with { Duration = 0.2f, HighPass = 1400f }, 0.17, 0.9f);
+    }
 }

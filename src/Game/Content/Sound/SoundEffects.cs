@@ -45,6 +45,7 @@ internal static class SoundEffects
         SoundId.PuzzlePush => PuzzleSounds.PuzzlePush,
         SoundId.PuzzleBoxOnTarget => PuzzleSounds.PuzzleBoxOnTarget,
         SoundId.PuzzleSolved => PuzzleSounds.PuzzleSolved,
+        SoundId.PaperRip => LawnSounds.PaperRip,
         _ => throw new ArgumentOutOfRangeException(nameof(id), id, "There is no sound effect with this id."),
     };
 }

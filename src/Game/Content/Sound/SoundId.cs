@@ -32,4 +32,5 @@ public enum SoundId
     PuzzlePush,
     PuzzleBoxOnTarget,
     PuzzleSolved,
+    PaperRip,
 }

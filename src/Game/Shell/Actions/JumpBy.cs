@@ -1,17 +1,14 @@
 using System.Numerics;
-using Keb.Platform.Core;
 
 namespace Keb.Game.Shell.Actions;
 
-/// <summary>Carries the object by <see cref="offset"/> in <see cref="time"/> seconds along an arc <see cref="height"/> high.</summary>
-public sealed class JumpBy : Component
+/// <summary>Carries the object by <see cref="offset"/> in <see cref="TimedMove.time"/> seconds along an arc <see cref="height"/> high.</summary>
+public sealed class JumpBy : TimedMove
 {
     public Vector3 offset;
     public float height;
-    public float time;
     private Vector3 start;
     private Vector3 velocity;
-    [NotCopied] private float elapsed;
 
     public void Begin()
     {
@@ -20,14 +17,10 @@ public sealed class JumpBy : Component
         Enabled = true;
     }
 
-    protected override void OnCreate() => Enabled = false;
-
     protected override void OnFrame()
     {
-        if (elapsed >= time)
+        if (EndIfDone())
         {
-            World.Destroy(this);
-            Enabled = false;
             return;
         }
         elapsed += World.Time.DeltaTime;

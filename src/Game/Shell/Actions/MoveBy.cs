@@ -1,15 +1,12 @@
 using System.Numerics;
-using Keb.Platform.Core;
 
 namespace Keb.Game.Shell.Actions;
 
-/// <summary>Moves the object by <see cref="offset"/> along its own axes in <see cref="time"/> seconds, then removes itself.</summary>
-public sealed class MoveBy : Component
+/// <summary>Moves the object by <see cref="offset"/> along its own axes in <see cref="TimedMove.time"/> seconds, then removes itself.</summary>
+public sealed class MoveBy : TimedMove
 {
     public Vector3 offset;
-    public float time;
     private Vector3 velocity;
-    [NotCopied] private float elapsed;
 
     public void Begin()
     {
@@ -17,14 +14,10 @@ public sealed class MoveBy : Component
         velocity = offset / time;
     }
 
-    protected override void OnCreate() => Enabled = false;
-
     protected override void OnFrame()
     {
-        if (elapsed >= time)
+        if (EndIfDone())
         {
-            World.Destroy(this);
-            Enabled = false;
             return;
         }
         var delta = World.Time.DeltaTime;

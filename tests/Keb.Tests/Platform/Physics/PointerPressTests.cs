@@ -95,4 +95,22 @@ public sealed class PointerPressTests : IDisposable
 
         Assert.Equal(["sun:pressed"], log);
     }
+
+    [Fact]
+    public void APressOnAScreenPanelDoesNotReachTheWorldBelow()
+    {
+        Button("sun", 0, new Look(0));
+        var canvas = new SceneObject("canvas").AddComponent<Keb.Platform.UI.UiCanvas>();
+        var panel = new SceneObject("panel");
+        panel.Transform.SetParent(canvas.Transform, keepWorldPlace: false);
+        panel.AddComponent<Keb.Platform.UI.UiRect>().Place(Keb.Platform.UI.UiAnchors.BottomLeft, new Vector2(900, 500), new Vector2(120, 80));
+        panel.AddComponent<Keb.Platform.UI.UiImage>();
+
+        host.Click(Centre);
+        Assert.Empty(log);
+
+        panel.SetActive(false);
+        host.Click(Centre);
+        Assert.Equal(["sun:pressed", "sun:released"], log);
+    }
 }

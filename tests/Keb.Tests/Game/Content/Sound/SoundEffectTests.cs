@@ -36,6 +36,7 @@ public class SoundEffectTests
         [SoundId.PuzzlePush] = (0.1, 0.5),
         [SoundId.PuzzleBoxOnTarget] = (0.2, 0.8),
         [SoundId.PuzzleSolved] = (0.8, 2.0),
+        [SoundId.PaperRip] = (0.25, 0.7),
     };
 
     public static TheoryData<SoundId> AllEffects => new(Enum.GetValues<SoundId>());

@@ -1,0 +1,35 @@
+using Keb.Game.Shell.Sound;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+
+namespace Keb.Game.Lawn;
+
+/// <summary>Pauses and resumes the lawn; the pause is the time scale alone.</summary>
+public sealed class ButtonPause : Component
+{
+    public AudioClip? pauseSound;
+    public AudioManager? audioManager;
+
+    protected override void OnCreate() => audioManager = AudioManager.GetInstance();
+
+    public void pauseGame()
+    {
+        var sound = Sound;
+        sound.PauseAllSounds();
+        // The click starts before the clock stops: the manager starts nothing at time scale 0.
+        sound.PlaySound(pauseSound);
+        World.Time.TimeScale = 0f;
+        sound.PauseMusic();
+    }
+
+    public void resumeGame()
+    {
+        World.Time.TimeScale = 1f;
+        var sound = Sound;
+        sound.ResumeAllSounds();
+        sound.PlaySound(pauseSound);
+        sound.ResumeMusic();
+    }
+
+    private AudioManager Sound => audioManager.Exists() ? audioManager : audioManager = AudioManager.GetInstance();
+}

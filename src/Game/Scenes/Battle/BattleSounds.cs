@@ -1,0 +1,39 @@
+using Keb.Game.Content.Sound;
+using Keb.Platform.Audio;
+
+namespace Keb.Game.Scenes.Battle;
+
+/// <summary>The music and effects a lawn round plays, taken from the sound library.</summary>
+internal sealed record BattleSounds(
+    AudioClip DayMusic,
+    AudioClip NightMusic,
+    AudioClip Lose,
+    AudioClip Win,
+    AudioClip Ready,
+    AudioClip ZombiesComing,
+    AudioClip HugeWave,
+    AudioClip SunCollect,
+    AudioClip ShovelLift,
+    AudioClip ShovelPutBack,
+    AudioClip Click)
+{
+    /// <summary>The effects first (quick), then the two music loops, each a step of its own.</summary>
+    public static IEnumerable<float> Make(Action<BattleSounds> made)
+    {
+        var lose = SoundLibrary.Get(SoundId.BuzzerLose);
+        var win = SoundLibrary.Get(SoundId.WinFanfare);
+        var ready = SoundLibrary.Get(SoundId.ReadySetPlant);
+        var coming = SoundLibrary.Get(SoundId.ZombieGroan);
+        var huge = SoundLibrary.Get(SoundId.HugeWave);
+        var sun = SoundLibrary.Get(SoundId.SunCollect);
+        var shovel = SoundLibrary.Get(SoundId.Shovel);
+        var pop = SoundLibrary.Get(SoundId.Pop);
+        var click = SoundLibrary.Get(SoundId.UiClick);
+        yield return 0.2f;
+        var day = SoundLibrary.GetMusic(MusicMood.Day);
+        yield return 0.6f;
+        var night = SoundLibrary.GetMusic(MusicMood.Night);
+        made(new BattleSounds(day, night, lose, win, ready, coming, huge, sun, shovel, pop, click));
+        yield return 1f;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Keb.Game.Content.Art;
+using Keb.Game.Content.Sound;
+using Keb.Game.Shell;
+using Keb.Game.Shell.Menu;
+using Keb.Game.Shell.Sound;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.Scenes;
+using Keb.Platform.Services;
+
+namespace Keb.Game.Scenes.Menu;
+
+/// <summary>
+/// The start menu: the title screen over the garden, the lawn's level map, the mini-game list and the
+/// level lists of the mini-games and the puzzle, the options and the rating prompt.
+/// </summary>
+internal sealed class MainSceneBuilder : SceneBuilder
+{
+    public const string SceneName = "MainScene";
+
+    private MenuPictures? pictures;
+    private Sprite? title;
+    private AudioClip? music;
+    private AudioClip? click;
+
+    public override string Name => SceneName;
+
+    public override IEnumerable<float> Prepare()
+    {
+        foreach (var step in MenuPictures.PaintOnce())
+        {
+            yield return step * 0.85f;
+        }
+        pictures = MenuPictures.Painted;
+        title = MenuPictures.Title(TextLanguages.ArtName(Language));
+        yield return 0.9f;
+        music = SoundLibrary.GetMusic(MusicMood.Menu);
+        click = SoundLibrary.Get(SoundId.UiClick);
+        yield return 1f;
+    }
+
+    public override void Build(World world)
+    {
+        // Started straight into the menu (as a test or the desktop's --scene may), the settings are made here.
+        new SceneObject("Settings").AddComponent<Settings>();
+        var ui = new MenuUi(pictures!, title, Language);
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>(c =>
+        {
+            c.OrthographicSize = 3f;
+            c.Background = Palette.ToColor(Palette.SkyDay);
+        });
+        new SceneObject("Background").AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ScenePictures.AtPixelsPerUnit(pictures!.Backdrop!, ScenePictures.LawnCameraPixelsPerUnit);
+            r.SortingOrder = -100;
+        });
+
+        var control = new SceneObject("StartControl").AddComponent<StartControl>(c =>
+        {
+            c.clickStartSound = click;
+            c.clickButtonSound = click;
+            c.mainSceneMusic = music;
+        });
+        var plumbing = MenuOverlays.Plumbing(ui, click!);
+        control.Notice = plumbing.Notice;
+        control.CanvasStart = StartScreen.Build(ui, control);
+        control.CanvasLevel = LevelScreen.Build(ui, control, plumbing);
+        control.CanvasMiniGame = MiniGameListScreen.Build(ui, control, plumbing);
+        control.CanvasMiniGameLevel = MiniGameLevelScreen.Build(ui, control, plumbing);
+        control.CanvasPuzzleLevel = PuzzleLevelScreen.Build(ui, control, plumbing);
+        control.CanvasOption = OptionsDialog.Build(ui, control, camera.AddComponent<AudioControl>(), control.Object.AddComponent<AudioControl>());
+        control.CanvasRate = RatePrompt.Build(ui, control);
+        // Until the menu starts, only the title screen shows.
+        control.CanvasLevel.SetActive(false);
+        control.CanvasMiniGame.SetActive(false);
+        control.CanvasMiniGameLevel.SetActive(false);
+        control.CanvasPuzzleLevel.SetActive(false);
+    }
+
+    private static SystemLanguage Language => Settings.control.Exists() ? Settings.control.AssignLanguage : DeviceLanguage.Current;
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Keb.Game.Shell.Menu;
+using Keb.Platform.Core;
+using Keb.Platform.UI;
+
+namespace Keb.Game.Scenes.Menu;
+
+/// <summary>The title screen: the game's name, the two main buttons and the options, rating and quit icons.</summary>
+internal static class StartScreen
+{
+    // High enough that the icons' captions stay clear of the flowers along the front of the lawn.
+    private const float IconRowHeight = 235f;
+
+    public static SceneObject Build(MenuUi ui, StartControl control)
+    {
+        var canvas = MenuUi.Screen("CanvasStart", 10);
+        var screen = canvas.Rect;
+        var pictures = ui.Pictures;
+        MenuUi.Picture("Title", screen, ui.Title, UiAnchors.Top, new Vector2(0f, -210f), new Vector2(1060f, 250f));
+        var start = ui.Button("StartButton", screen, pictures.GreenButton!, MenuWords.Adventure, 56f, UiAnchors.Center, new Vector2(0f, 40f), new Vector2(520f, 136f), control.ClickStart);
+        var mini = ui.Button("MiniGameButton", screen, pictures.OrangeButton!, MenuWords.MiniGames, 56f, UiAnchors.Center, new Vector2(0f, -120f), new Vector2(520f, 136f), control.ClickMiniGame);
+        control.startButton = start.Object;
+        control.miniGameButton = mini.Object;
+
+        ui.IconButton("OptionButton", screen, pictures.OptionsIcon, MenuWords.Options, UiAnchors.Bottom, new Vector2(-200f, IconRowHeight), () =>
+        {
+            control.ClickOption();
+            control.showOption();
+        });
+        ui.IconButton("RateButton", screen, pictures.RateIcon, MenuWords.Rate, UiAnchors.Bottom, new Vector2(0f, IconRowHeight), () =>
+        {
+            control.playClickSound();
+            control.Rate();
+        });
+        ui.IconButton("QuitButton", screen, pictures.QuitIcon, MenuWords.Quit, UiAnchors.Bottom, new Vector2(200f, IconRowHeight), control.Quit);
+        return canvas.Object;
+    }
+}

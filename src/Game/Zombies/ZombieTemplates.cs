@@ -1,0 +1,171 @@
+using System.Numerics;
+using Keb.Game.Content.Sound;
+using Keb.Game.Lawn;
+using Keb.Game.Shell.Actions;
+using Keb.Platform.Animation;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Services;
+
+namespace Keb.Game.Zombies;
+
+/// <summary>
+/// Makes the lawn's zombie templates, seven types in day and night light, from a picture kit and the
+/// roster's values. The controllers are made once and kept; the template objects are made afresh for
+/// every lawn scene, in the world being built.
+/// </summary>
+public sealed class ZombieTemplates(IZombiePictures pictures)
+{
+    /// <summary>Health bar height above the feet: just over a standing zombie's head.</summary>
+    public const float BarHeight = 1.35f;
+
+    /// <summary>Shadows lie under everything standing on the lawn.</summary>
+    public const int ShadowOrder = 500;
+
+    /// <summary>Bars are drawn over every row's sprites and under the copy that follows the pointer.</summary>
+    public const int BarOrder = 11000;
+
+    private static readonly ZombieLook[] Looks = [ZombieLook.Day, ZombieLook.Night];
+
+    private readonly Dictionary<(ZombieType, ZombieLook), AnimatorController> bodies = [];
+    private readonly Dictionary<(ZombieType, ZombieLook), AnimatorController?> heads = [];
+
+    /// <summary>
+    /// Paints the pictures and makes the controllers not made yet, one type and look a step, reporting
+    /// the share done: for a loading bar. <see cref="Build"/> does what is left by itself.
+    /// </summary>
+    public IEnumerable<float> Prepare()
+    {
+        var total = ZombieRoster.All.Count * 2;
+        var done = 0;
+        foreach (var spec in ZombieRoster.All)
+        {
+            foreach (var look in Looks)
+            {
+                _ = Body(spec, look);
+                _ = HeadController(spec, look);
+                yield return (float)++done / total;
+            }
+        }
+    }
+
+    /// <summary>The fourteen templates, with the heads and the ice block they share, in the current world.</summary>
+    public ZombieTemplateSet Build()
+    {
+        var ice = TemplateParts.Root("IceTrap");
+        TemplateParts.Sprite(ice, pictures.IceBlock);
+        var day = new SceneObject[ZombieRoster.All.Count];
+        var night = new SceneObject[ZombieRoster.All.Count];
+        foreach (var spec in ZombieRoster.All)
+        {
+            day[(int)spec.Type] = Make(spec, ZombieLook.Day, ice);
+            night[(int)spec.Type] = Make(spec, ZombieLook.Night, ice);
+        }
+        return new ZombieTemplateSet(day, night);
+    }
+
+    private SceneObject Make(ZombieSpec spec, ZombieLook look, SceneObject ice)
+    {
+        var root = TemplateParts.Root(spec.NameOf(look), ZombieParts.Tag);
+        var shadow = TemplateParts.Child(root, ZombieParts.Shadow);
+        TemplateParts.Sprite(shadow, pictures.Shadow, ShadowOrder);
+        var body = TemplateParts.Child(root, ZombieParts.Body);
+        TemplateParts.Animate(body, Body(spec, look));
+        body.AddComponent<Blink>();
+        body.AddComponent<ZombieSpriteComtrol>();
+        var bar = TemplateParts.Child(root, ZombieParts.HealthBar, new Vector3(0f, BarHeight, 0f));
+        TemplateParts.Sprite(bar, pictures.HealthBarFrame, BarOrder);
+        var value = TemplateParts.Child(bar, ZombieParts.HealthBarValue);
+        TemplateParts.Sprite(value, pictures.HealthBarFill, BarOrder + 1);
+
+        var move = AddMove(root, spec);
+        move.speed = spec.Speed;
+        move.groanSound = SoundLibrary.Get(SoundId.ZombieGroan);
+        var attack = spec.Gear == GearLoss.PaperTear
+            ? root.AddComponent<PaperZombieAttack>(a => a.angryCd = spec.AngryCd)
+            : root.AddComponent<NewZombieAttack>();
+        attack.attackSound = SoundLibrary.Get(SoundId.Eat);
+        attack.atk = spec.Atk;
+        attack.cd = spec.Cd;
+        attack.range = spec.Range;
+        var healthy = AddHealthy(root, spec);
+        healthy.head = Head(spec, look);
+        healthy.hp = spec.Hp;
+        healthy.lostHeadHp = spec.LostHeadHp;
+        healthy.hpBar = bar;
+        healthy.hpBarValue = value;
+        root.AddComponent<ZombieAbnormalState>(state => state.icetrap = ice);
+        root.AddComponent<ZombieSpriteDisplay>();
+        root.AddComponent<AudioSource>();
+        return root;
+    }
+
+    private static NewZombieMove AddMove(SceneObject root, ZombieSpec spec) => spec.Gear switch
+    {
+        GearLoss.PoleVault => root.AddComponent<PoleZombieMove>(m => m.walkSpeed = spec.WalkSpeed),
+        GearLoss.PaperTear => root.AddComponent<PaperZombieMove>(m => m.angrySpeed = spec.AngrySpeed),
+        _ => root.AddComponent<NewZombieMove>(),
+    };
+
+    private static NewZombieHealthy AddHealthy(SceneObject root, ZombieSpec spec)
+    {
+        var splat = SoundLibrary.Get(SoundId.Splat);
+        NewZombieHealthy healthy = spec.Type switch
+        {
+            ZombieType.PoleVaultingZombie => root.AddComponent<PoleZombieHealthy>(),
+            ZombieType.NewspaperZombie => root.AddComponent<PaperZombieHealthy>(h =>
+            {
+                h.paperRip = SoundLibrary.Get(SoundId.PaperRip);
+                h.lostPaperRate = spec.LostPaperRate;
+            }),
+            ZombieType.BucketheadZombie => root.AddComponent<BucketheadZombieHealthy>(h => h.normalSound = splat),
+            _ => root.AddComponent<NewZombieHealthy>(),
+        };
+        // The bucket rings until it is gone.
+        healthy.damageSound = spec.Type == ZombieType.BucketheadZombie ? SoundLibrary.Get(SoundId.Plink) : splat;
+        return healthy;
+    }
+
+    private AnimatorController Body(ZombieSpec spec, ZombieLook look)
+    {
+        if (!bodies.TryGetValue((spec.Type, look), out var controller))
+        {
+            controller = ZombieControllerBuilder.Build(spec, look, pictures, SoundLibrary.Get(SoundId.ZombieGroan));
+            bodies[(spec.Type, look)] = controller;
+        }
+        return controller;
+    }
+
+    /// <summary>The falling head's template; none when the kit draws no head for the type.</summary>
+    private SceneObject? Head(ZombieSpec spec, ZombieLook look)
+    {
+        var controller = HeadController(spec, look);
+        if (controller is null)
+        {
+            return null;
+        }
+        var head = TemplateParts.Root(spec.NameOf(look) + "Head");
+        TemplateParts.Animate(head, controller);
+        return head;
+    }
+
+    private AnimatorController? HeadController(ZombieSpec spec, ZombieLook look)
+    {
+        if (heads.TryGetValue((spec.Type, look), out var known))
+        {
+            return known;
+        }
+        var frames = pictures.Animation(spec.Type, look, ZombieAnimations.HeadFall);
+        AnimatorController? controller = null;
+        if (frames is { Frames.Count: > 0 })
+        {
+            controller = TemplateParts.OneState($"{spec.NameOf(look)}/{ZombieAnimations.HeadFall}", frames, loop: false);
+        }
+        else
+        {
+            Log.Warning($"The zombie pictures have no '{ZombieAnimations.HeadFall}' for {spec.Type} by {look}; its head does not fall.");
+        }
+        heads[(spec.Type, look)] = controller;
+        return controller;
+    }
+}

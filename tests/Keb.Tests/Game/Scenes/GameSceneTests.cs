@@ -1,0 +1,158 @@
+using System.Numerics;
+using Keb.Game.Lawn;
+using Keb.Game.Shell.Sound;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.Services;
+
+namespace Keb.Tests.Game.Scenes;
+
+public sealed class GameSceneTests
+{
+    [Fact]
+    public void EveryLevelBuildsInItsLightWithItsSunAndMusicAndNoErrors()
+    {
+        using var round = new BattleRound();
+        for (var level = 1; level <= LevelSettings.Count; level++)
+        {
+            round.Play(level);
+            var day = LevelSettings.IsDay(level);
+            Assert.Equal(GameController.OrdinarySceneName, round.World.Scenes.ActiveSceneName);
+            Assert.Equal(day ? "DayBackground0715" : "NightBackground0715", round.Named("Background").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+            Assert.Equal(LevelSettings.InitSunTable()[level - 1], round.Model.sun);
+            Assert.Equal(day ? "music/Day" : "music/Night", AudioManager.GetInstance().MusicSource!.Clip!.Name);
+            Assert.Equal(LevelSettings.PlayTimeOf(level), round.Driver.playTime);
+        }
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Fact]
+    public void AMissingWaveResourceShowsTheNoticeThenTheStartMenu()
+    {
+        using var round = new BattleRound(beforeStart: world => world.System<WaveResources>().Remove(WaveResources.NameOf(1)));
+        var notice = round.Named("LoadFailed");
+        Assert.Contains("could not be loaded", notice.GetComponentInChildren<Keb.Platform.UI.UiText>()!.Text);
+        round.Seconds(GameController.LoadFailedSeconds - 0.5f);
+        Assert.Equal(GameController.OrdinarySceneName, round.World.Scenes.ActiveSceneName);
+        round.Seconds(1f);
+        Assert.Equal(LawnBreaks.MainSceneName, round.World.Scenes.ActiveSceneName);
+    }
+}
+
+public sealed class GameScenePauseTests : IDisposable
+{
+    private readonly BattleRound round = new();
+
+    public void Dispose() => round.Dispose();
+
+    [Fact]
+    public void ThePauseButtonStopsTheRoundAndResumeGoesOnWhereItStopped()
+    {
+        round.Seconds(0.7f);
+        round.Click(round.Named("ButtonPause"));
+        var camera = round.Camera.Transform.Position.X;
+        Assert.InRange(camera, BattleHudCamera.Home + 0.1f, BattleHudCamera.Slid - 0.1f);
+        Assert.Equal(0f, round.World.Time.TimeScale);
+        Assert.True(round.Named("PauseMenu").ActiveSelf);
+        round.Seconds(3f);
+        Assert.Equal(camera, round.Camera.Transform.Position.X);
+        Assert.False(round.Driver.sunLabel!.ActiveSelf);
+        round.Click(round.Named("Resume"));
+        Assert.Equal(1f, round.World.Time.TimeScale);
+        Assert.Null(round.World.Find("PauseMenu"));
+        round.Seconds(2f);
+        Assert.Equal(BattleHudCamera.Slid, round.Camera.Transform.Position.X, 3);
+        Assert.True(round.Driver.sunLabel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Restart", "Game")]
+    [InlineData("Home", "MainScene")]
+    public void LeavingFromThePauseMenuLoadsUnpaused(string button, string scene)
+    {
+        round.Click(round.Named("ButtonPause"));
+        round.Click(round.Named(button));
+        round.Host.Step();
+        Assert.Equal(scene, round.World.Scenes.ActiveSceneName);
+        Assert.Equal(1f, round.World.Time.TimeScale);
+        Assert.Empty(BattleRound.Errors());
+    }
+}
+
+/// <summary>Where the round's camera stands: at home, and slid over to the street for the card selection.</summary>
+internal static class BattleHudCamera
+{
+    public const float Home = 1.1f;
+    public const float Slid = 1.1f + 3.9f;
+}
+
+public sealed class GameSceneClickTests : IDisposable
+{
+    private readonly BattleRound round = new();
+
+    public void Dispose() => round.Dispose();
+
+    /// <summary>Points spread over the whole window, corners and middle included.</summary>
+    public static TheoryData<float, float> ScreenPoints() => new()
+    {
+        { 0f, 0f }, { 1919f, 1079f }, { 960f, 540f }, { 200f, 900f }, { 1700f, 150f }, { 1500f, 1060f },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScreenPoints))]
+    public void AClickDuringTheCameraMoveChangesNothing(float x, float y)
+    {
+        round.Seconds(1f);
+        var sun = round.Model.sun;
+        round.Host.Click(new Vector2(x, y));
+        round.Seconds(2f);
+        Assert.Equal(BattleHudCamera.Slid, round.Camera.Transform.Position.X, 3);
+        Assert.Equal(sun, round.Model.sun);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
+    [InlineData(5.2f, 0.5f)]
+    [InlineData(5.6f, -1f)]
+    [InlineData(-3.4f, 0f)]
+    [InlineData(1f, 2.5f)]
+    [InlineData(0f, -2.9f)]
+    public void TheShovelPutDownOnColumnNineOrOffTheLawnGoesBackToItsBox(float x, float y)
+    {
+        StartBattle();
+        var shovel = round.Named("ShovelBg").GetComponent<Shovel>()!.shovel!;
+        var home = shovel.Position;
+        round.ClickWorld(new Vector2(home.X, home.Y));
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, shovel.Rotation);
+        round.ClickWorld(new Vector2(x, y));
+        Assert.Equal(home, shovel.Position);
+        Assert.Equal(System.Numerics.Quaternion.Identity, shovel.Rotation);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Fact]
+    public void ASunFromTheSkyIsWorthTwentyFiveAndFliesToTheCounter()
+    {
+        StartBattle();
+        var sun = round.Model.sun;
+        Assert.True(round.Host.StepUntil(() => FallingSun() is not null, 20 * 30));
+        round.Seconds(0.5f);
+        var falling = FallingSun()!;
+        var at = falling.Transform.Position;
+        round.ClickWorld(new Vector2(at.X, at.Y));
+        Assert.Equal(sun + 25, round.Model.sun);
+        round.Seconds(1f);
+        Assert.False(falling.Exists());
+        Assert.Equal((sun + 25).ToString(System.Globalization.CultureInfo.InvariantCulture), round.Named("SunLabel").GetComponentInChildren<TextMesh>()!.Text);
+    }
+
+    private SceneObject? FallingSun() => round.World.Objects.FindComponent<Keb.Game.Lawn.Sun>() is { } sun && !sun.Object.IsTemplate ? sun.Object : null;
+
+    /// <summary>The card selection done with nothing chosen: the battle begins.</summary>
+    private void StartBattle()
+    {
+        round.Seconds(2.1f);
+        round.Driver.AfterSelectCard();
+        round.Host.Step();
+    }
+}
