@@ -76,7 +76,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var hud = BattleHud.Build(world.Screen);
         var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
-        templates.PlaceChargers(day);
+        templates.PlaceChargers(level, day);
         var cardDialog = BattleCards.Build(templates.Defenders);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>

@@ -18,6 +18,8 @@ namespace Keb.Game.Scenes.Battle;
 /// </summary>
 internal sealed class BattleTemplates
 {
+    public const int FirstGuardedLevel = 2;
+
     private static readonly Dictionary<string, AnimatorController> EffectControllers = new(StringComparer.Ordinal);
 
     private readonly Dictionary<string, SceneObject> byName = new(StringComparer.Ordinal);
@@ -52,9 +54,17 @@ internal sealed class BattleTemplates
         return templates;
     }
 
-    /// <summary>Puts a row charger at the left end of every row: boars guard the night lawn, mowers the day one.</summary>
-    public void PlaceChargers(bool day)
+    /// <summary>
+    /// Puts a row charger at the left end of every row: boars guard the night lawn, mowers the day one. The
+    /// first level has none: its few zombies would all fall to them, and it is where the player learns that
+    /// the animals must hold the lawn.
+    /// </summary>
+    public void PlaceChargers(int level, bool day)
     {
+        if (level < FirstGuardedLevel)
+        {
+            return;
+        }
         for (var row = 0; row < StageMap.RowCount; row++)
         {
             projectiles.PlaceCharger(day ? ChargerRoster.Mover : ChargerRoster.Boar, row);

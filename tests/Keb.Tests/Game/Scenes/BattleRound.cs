@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game;
+using Keb.Game.Cards;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
@@ -15,9 +16,9 @@ internal sealed class BattleRound : IDisposable
 {
     public const string SceneName = "Game";
 
-    public BattleRound(float frameSeconds = 1f / 30f, Action<World>? beforeStart = null)
+    public BattleRound(float frameSeconds = 1f / 30f, Action<World>? beforeStart = null, int seed = 1)
     {
-        Host = new HeadlessHost(frameSeconds: frameSeconds);
+        Host = new HeadlessHost(seed, frameSeconds);
         Log.ClearRecent();
         beforeStart?.Invoke(Host.World);
         Assert.Null(GameSetup.Configure(Host.World, new GameOptions { StartScene = SceneName, Language = "en" }));
@@ -73,9 +74,32 @@ internal sealed class BattleRound : IDisposable
         Host.Step();
         foreach (var name in cards)
         {
-            Click(OfferedCards().Single(c => c.Name == name));
+            var card = OfferedCards().Single(c => c.Name == name);
+            ScrollTo(card);
+            Click(card);
         }
         Click(Named("Submit"));
+        Host.Step();
+    }
+
+    /// <summary>Turns the mouse wheel over the offered list, back to its top and then down, until the card is in its window.</summary>
+    private void ScrollTo(SceneObject card)
+    {
+        var scroll = Named("CardList").GetComponent<CardListScroll>()!;
+        Host.PointAt(Named("CardList").GetComponent<UiRect>()!.ScreenRect.Center);
+        while (scroll.FirstRow > 0)
+        {
+            Wheel(1f);
+        }
+        for (var turns = 0; card.GetComponent<UiCanvasGroup>() is { BlocksPointer: false } && turns < 30; turns++)
+        {
+            Wheel(-1f);
+        }
+    }
+
+    private void Wheel(float steps)
+    {
+        World.Input.AddScroll(steps);
         Host.Step();
     }
 
