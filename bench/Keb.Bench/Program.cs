@@ -12,6 +12,9 @@ internal static class Program
             case "frame":
                 BenchmarkRunner.Run<FrameStepBenchmark>(args: args[1..]);
                 return 0;
+            case "defenders":
+                BenchmarkRunner.Run<DefenderFrameBenchmark>(args: args[1..]);
+                return 0;
             case "ui":
                 BenchmarkRunner.Run<UiFrameBenchmark>(args: args[1..]);
                 return 0;
@@ -31,7 +34,7 @@ internal static class Program
                 LawnArtProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw | menu-art | lawn-art | lawn");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn");
                 return mode == "help" ? 0 : 2;
         }
     }
