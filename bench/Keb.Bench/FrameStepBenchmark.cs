@@ -4,7 +4,10 @@ using Keb.Platform.Rendering;
 
 namespace Keb.Bench;
 
-/// <summary>One frame of the 10,000-object scene: the engine's update, and filling the draw list.</summary>
+/// <summary>
+/// One frame of the 10,000-object scene: the engine's update, filling the draw list, and both in a
+/// row, where every transform the update moved is dirty when it is drawn, as in the game.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameStepBenchmark
 {
@@ -28,4 +31,11 @@ public class FrameStepBenchmark
 
     [Benchmark]
     public void FillDrawList() => world.Render(drawList);
+
+    [Benchmark]
+    public void StepAndFillDrawList()
+    {
+        world.Step(1f / 60f);
+        world.Render(drawList);
+    }
 }

@@ -12,6 +12,9 @@ internal static class Program
             case "frame":
                 BenchmarkRunner.Run<FrameStepBenchmark>(args: args[1..]);
                 return 0;
+            case "defenders":
+                BenchmarkRunner.Run<DefenderFrameBenchmark>(args: args[1..]);
+                return 0;
             case "ui":
                 BenchmarkRunner.Run<UiFrameBenchmark>(args: args[1..]);
                 return 0;
@@ -20,6 +23,9 @@ internal static class Program
                 return 0;
             case "alloc":
                 AllocationProbe.Run();
+                return 0;
+            case "lawn":
+                LawnStressProbe.Run();
                 return 0;
             case "menu-art":
                 MenuArtProbe.Run();
@@ -40,7 +46,7 @@ internal static class Program
                 LawnArtProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | alloc | draw | menu-art | lawn-art | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load");
                 return mode == "help" ? 0 : 2;
         }
     }

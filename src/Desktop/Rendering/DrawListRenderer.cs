@@ -1,6 +1,9 @@
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 using Microsoft.Xna.Framework.Graphics;
+using EngineColor = Keb.Platform.Rendering.Color;
+using EngineTexture = Keb.Platform.Rendering.Texture;
+using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
@@ -12,6 +15,12 @@ public sealed class DrawListRenderer : IDisposable
     private readonly SpriteBatch batch;
     private readonly TextureUploader textures;
     private readonly TextRenderer text;
+
+    // Runs of sprites mostly share a texture and a tint: the last lookup and conversion are kept.
+    private EngineTexture? lastTexture;
+    private Texture2D? lastUploaded;
+    private EngineColor lastColor;
+    private XnaColor lastPremultiplied;
 
     public DrawListRenderer(GraphicsDevice device, FontLibrary fonts, Func<SystemLanguage> textLanguage)
     {
@@ -25,6 +34,10 @@ public sealed class DrawListRenderer : IDisposable
     public void Draw(DrawList list)
     {
         var commands = list.Commands;
+        lastTexture = null;
+        lastUploaded = null;
+        lastColor = EngineColor.White;
+        lastPremultiplied = XnaColor.White;
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         for (var i = 0; i < commands.Length; i++)
         {
@@ -77,12 +90,22 @@ public sealed class DrawListRenderer : IDisposable
         {
             effects |= SpriteEffects.FlipVertically;
         }
+        if (command.Texture != lastTexture)
+        {
+            lastTexture = command.Texture;
+            lastUploaded = textures.Get(command.Texture);
+        }
+        if (command.Color != lastColor)
+        {
+            lastColor = command.Color;
+            lastPremultiplied = Colors.Premultiplied(command.Color);
+        }
         var source = command.Source;
         batch.Draw(
-            textures.Get(command.Texture),
+            lastUploaded!,
             new XnaVector2(command.Position.X, command.Position.Y),
             new XnaRectangle(source.X, source.Y, source.Width, source.Height),
-            Colors.Premultiplied(command.Color),
+            lastPremultiplied,
             command.Rotation,
             FlippedOrigin(command),
             new XnaVector2(command.Scale.X, command.Scale.Y),

@@ -10,7 +10,7 @@ namespace Keb.Game.Defenders;
 /// <summary>
 /// Turns a picked card into a defender on the lawn: one copy of the card's defender follows the pointer,
 /// a second, half transparent, shows the cell it would take; a click there places it and the card pays.
-/// A click anywhere else, on any collider, or with the secondary button, cancels the pick.
+/// A click anywhere else, on any collider or screen panel, or with the secondary button, cancels the pick.
 /// On the object named "GameController".
 /// </summary>
 public sealed class AnimalHandler : Component
@@ -97,12 +97,14 @@ public sealed class AnimalHandler : Component
         var input = World.Input;
         if (input.GetMouseButtonDown(0))
         {
+            // A press on the screen's panels (the card bar, the buttons) lands on something, as a press on a collider does.
+            var overPanel = World.PointerOverUi;
             var p = Utility.GetPointerWorldPosition();
-            var hit = Physics2D.OverlapPoint(new Vector2(p.X, p.Y), ClickMask);
-            if (hit is not null)
+            var hit = overPanel ? null : Physics2D.OverlapPoint(new Vector2(p.X, p.Y), ClickMask);
+            if (overPanel || hit is not null)
             {
                 CancelSelection();
-                if (hit.Object.CompareTag(CardTag))
+                if (hit is not null && hit.Object.CompareTag(CardTag))
                 {
                     hit.Object.SendMessage(CardSelectMessage);
                     LawnScene.PlaySound(seedLift);

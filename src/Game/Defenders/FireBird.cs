@@ -40,7 +40,7 @@ public sealed class FireBird : Component
             return;
         }
         // The replaced projectiles leave the list, and their replacements join it, while this runs.
-        ZombieHits.CopyRow(model.bulletsByRow[growth.row], passing);
+        LawnScene.CopyLive(model.bulletsByRow[growth.row], passing);
         var x = Position.X;
         foreach (var projectile in passing)
         {

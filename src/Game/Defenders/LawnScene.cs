@@ -48,4 +48,20 @@ internal static class LawnScene
 
     /// <summary>The drawing order of row <paramref name="row"/> plus an offset: row r draws at 1000 × (r + 1).</summary>
     public static int RowOrder(int row, int offset) => offset + (1000 * row) + 1000;
+
+    /// <summary>
+    /// Copies one of the round's row lists into <paramref name="copy"/>, gone objects left out: what a
+    /// defender acts on leaves its list while the defender works through it.
+    /// </summary>
+    public static void CopyLive(List<SceneObject> list, List<SceneObject> copy)
+    {
+        copy.Clear();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Exists())
+            {
+                copy.Add(list[i]);
+            }
+        }
+    }
 }

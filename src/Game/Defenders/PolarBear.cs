@@ -23,7 +23,7 @@ public sealed class PolarBear : AnimalBomb
         var rows = GameModel.Instance.zombiesByRow;
         foreach (var row in rows)
         {
-            ZombieHits.CopyRow(row, blast);
+            LawnScene.CopyLive(row, blast);
             foreach (var zombie in blast)
             {
                 // A zombie this hit ends still gets frozen and slowed.

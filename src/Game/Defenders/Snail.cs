@@ -20,6 +20,8 @@ public sealed class Snail : Component
     public AnimalShoot? shooter;
     public bool isScared;
 
+    [NotCopied] private bool recovering;
+
     protected override void OnCreate()
     {
         animator = LawnScene.AnimalAnimator(this);
@@ -44,14 +46,16 @@ public sealed class Snail : Component
                 SetShooting(false);
             }
         }
-        else if (isScared && !IsCallPending(nameof(Recover)))
+        else if (isScared && !recovering)
         {
+            recovering = true;
             CallLater(Recover, recoverTime);
         }
     }
 
     private void Recover()
     {
+        recovering = false;
         isScared = false;
         SetShooting(true);
     }

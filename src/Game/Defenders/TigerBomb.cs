@@ -18,7 +18,7 @@ public sealed class TigerBomb : AnimalBomb
         ShowEffect(effect, Position + effectOffset, EffectSeconds);
         foreach (var row in GameModel.Instance.zombiesByRow)
         {
-            ZombieHits.CopyRow(row, blast);
+            LawnScene.CopyLive(row, blast);
             foreach (var zombie in blast)
             {
                 ZombieHits.BoomDie(zombie);

@@ -22,7 +22,7 @@ public sealed class YakBomb : AnimalBomb
         var growth = GetComponent<AnimalGrow>();
         if (growth is not null)
         {
-            ZombieHits.CopyRow(GameModel.Instance.zombiesByRow[growth.row], blast);
+            LawnScene.CopyLive(GameModel.Instance.zombiesByRow[growth.row], blast);
             foreach (var zombie in blast)
             {
                 ZombieHits.BoomDie(zombie);

@@ -1,7 +1,13 @@
+using System.Numerics;
+using Keb.Game.Cards;
+using Keb.Game.Content.Art;
+using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Scenes;
@@ -11,8 +17,9 @@ namespace Keb.Game.Scenes;
 
 /// <summary>
 /// The lawn battle of the adventure's levels: the yard by day or by night, the round driver with its
-/// zombies, the sun, the counter, the shovel, the progress bar, the tips, and the pause and result menus.
-/// The level is the settings' level; started on its own the scene makes its settings and plays level 1.
+/// zombies, the row chargers, the cards, the sun, the counter, the shovel, the progress bar, the tips, and
+/// the pause and result menus. The level is the settings' level; started on its own the scene makes its
+/// settings and plays level 1.
 /// </summary>
 internal sealed class GameSceneBuilder : SceneBuilder
 {
@@ -27,11 +34,15 @@ internal sealed class GameSceneBuilder : SceneBuilder
     {
         foreach (var step in BattleArt.Paint())
         {
-            yield return step * 0.7f;
+            yield return step * 0.3f;
+        }
+        foreach (var step in BattleKits.Zombies.Prepare())
+        {
+            yield return 0.3f + (step * 0.5f);
         }
         foreach (var step in BattleSounds.Make(made => sounds = made))
         {
-            yield return 0.7f + (step * 0.3f);
+            yield return 0.8f + (step * 0.2f);
         }
     }
 
@@ -41,30 +52,41 @@ internal sealed class GameSceneBuilder : SceneBuilder
         {
             new SceneObject("Settings").AddComponent<Settings>();
         }
+        var level = Math.Clamp(Settings.control!.Level, 1, LevelSettings.Count);
+        var day = LevelSettings.IsDay(level);
+        var language = Settings.control.AssignLanguage;
         var sound = sounds!;
+
         var cameraObject = new SceneObject(Keb.Game.Lawn.Menu.CameraObjectName) { Tag = Camera.MainTag };
         cameraObject.Transform.Position = BattleHud.CameraHome;
         cameraObject.AddComponent<Camera>(c =>
         {
             c.OrthographicSize = 3f;
-            c.Background = Keb.Game.Content.Art.Palette.ToColor(Keb.Game.Content.Art.Palette.SkyDay);
+            c.Background = Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight);
         });
         var audio = cameraObject.AddComponent<AudioControl>();
 
         var background = new SceneObject("Background");
-        background.Transform.Position = new System.Numerics.Vector3(Keb.Game.Content.Art.Lawn.LawnBackgroundArt.WorldPosition, 0f);
+        background.Transform.Position = new Vector3(LawnBackgroundArt.WorldPosition, 0f);
         background.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = BattleArt.DayBackground;
+            r.Sprite = day ? BattleArt.DayBackground : BattleArt.NightBackground;
             r.SortingOrder = BattleOrder.Background;
         });
 
-        var hud = BattleHud.Build();
-        var ui = new BattleUi(BattleArt.Panels, Language);
-        var screens = BattleScreens.Build(ui, sound.Click, audio);
-        var sun = SunTemplate.Build(BattleArt.Sun, sound.SunCollect);
+        var hud = BattleHud.Build(world.Screen);
+        var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        templates.PlaceChargers(day);
+        var cardDialog = BattleCards.Build(templates.Defenders);
+        var screens = BattleScreens.Build(new BattleUi(BattleArt.Boards, language), sound.Click, audio, NewCard(level));
 
         var controller = new SceneObject(GameController.ObjectName);
+        var placement = controller.AddComponent<AnimalHandler>(h =>
+        {
+            h.seedLift = sound.CardPick;
+            h.seedCancel = sound.CardDenied;
+            h.animalGrow = sound.Plant;
+        });
         controller.AddComponent<HandlerForShovel>(h =>
         {
             h.shovelLift = sound.ShovelLift;
@@ -81,16 +103,40 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.zombieComing = sound.ZombiesComing;
             d.hugeWaveSound = sound.HugeWave;
             d.finalWaveSound = sound.HugeWave;
+            SetZombies(d, templates.Zombies);
+            d.gameLabel = screens.Tips;
             d.progressBar = hud.ProgressBar;
+            d.cardDialog = cardDialog;
             d.sunLabel = hud.SunLabel;
             d.shovelBg = hud.ShovelBg;
-            d.sunPrefab = sun;
+            d.sunPrefab = templates.Sun;
             d.sunInterval = SkySunInterval;
             d.dayBackground = BattleArt.DayBackground;
             d.nightBackground = BattleArt.NightBackground;
+            d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
         });
     }
 
-    private static SystemLanguage Language => Settings.control.Exists() ? Settings.control.AssignLanguage : DeviceLanguage.Current;
+    private static void SetZombies(GameController driver, ZombieTemplateSet zombies)
+    {
+        driver.DayZombie1 = zombies.Get(ZombieType.Zombie1, ZombieLook.Day);
+        driver.DayZombie2 = zombies.Get(ZombieType.Zombie2, ZombieLook.Day);
+        driver.DaySciZombie = zombies.Get(ZombieType.FlagZombie, ZombieLook.Day);
+        driver.DayMonsterZombie = zombies.Get(ZombieType.ConeheadZombie, ZombieLook.Day);
+        driver.DayPanheadZombie = zombies.Get(ZombieType.BucketheadZombie, ZombieLook.Day);
+        driver.DayMummyZombie = zombies.Get(ZombieType.NewspaperZombie, ZombieLook.Day);
+        driver.DayJumpZombie = zombies.Get(ZombieType.PoleVaultingZombie, ZombieLook.Day);
+        driver.NightZombie1 = zombies.Get(ZombieType.Zombie1, ZombieLook.Night);
+        driver.NightZombie2 = zombies.Get(ZombieType.Zombie2, ZombieLook.Night);
+        driver.NightSciZombie = zombies.Get(ZombieType.FlagZombie, ZombieLook.Night);
+        driver.NightMonsterZombie = zombies.Get(ZombieType.ConeheadZombie, ZombieLook.Night);
+        driver.NightPanheadZombie = zombies.Get(ZombieType.BucketheadZombie, ZombieLook.Night);
+        driver.NightMummyZombie = zombies.Get(ZombieType.NewspaperZombie, ZombieLook.Night);
+        driver.NightJumpZombie = zombies.Get(ZombieType.PoleVaultingZombie, ZombieLook.Night);
+    }
+
+    /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>
+    private static Sprite? NewCard(int level) =>
+        level < CardRoster.All.Count - 1 ? BattleArt.CardFaces[CardRoster.All[level + 1].Name].Enabled : null;
 }

@@ -35,7 +35,7 @@ public class Bullet : Component, IRowBullet
         set
         {
             storedRow = value;
-            if (LawnScene.IsLawnRow(value))
+            if (LawnMode.IsLawnRow(value))
             {
                 model.bulletsByRow[value].Add(Object);
             }
@@ -53,7 +53,7 @@ public class Bullet : Component, IRowBullet
     protected override void OnFrame()
     {
         Transform.Translate(new Vector3(speed * World.Time.DeltaTime, 0f, 0f));
-        target = !LawnScene.IsLawnRow(storedRow) ? null
+        target = !LawnMode.IsLawnRow(storedRow) ? null
             : rightward ? search.SearchClosetZombie(storedRow, 0f, range)
             : search.SearchClosetZombie(storedRow, -range, 0f);
         if (target.Exists())
@@ -78,7 +78,7 @@ public class Bullet : Component, IRowBullet
     /// <summary>Takes the projectile out of its row's list and off the lawn.</summary>
     public void DoDestroy()
     {
-        if (LawnScene.IsLawnRow(storedRow))
+        if (LawnMode.IsLawnRow(storedRow))
         {
             model.bulletsByRow[storedRow].Remove(Object);
         }

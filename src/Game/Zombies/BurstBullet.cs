@@ -48,7 +48,7 @@ public abstract class RowBurstBullet : BurstBullet, IBurstBullet
 
     protected override void FindZombies(List<SceneObject> zombies)
     {
-        if (LawnScene.IsLawnRow(row))
+        if (LawnMode.IsLawnRow(row))
         {
             search.SearchZombiesInRange(row, -attackLength * 0.5f, attackLength * 0.5f, zombies);
         }

@@ -75,7 +75,7 @@ public class NewZombieAttack : Component, IZombieBite, IZombieAttack
     public SceneObject? SearchAnimal()
     {
         var row = move.row;
-        if (!LawnScene.IsLawnRow(row))
+        if (!LawnMode.IsLawnRow(row))
         {
             return null;
         }
@@ -114,7 +114,7 @@ public class NewZombieAttack : Component, IZombieBite, IZombieAttack
     /// <summary>Ends the biting for good: the sound stops and this component switches off.</summary>
     public void StopAttack()
     {
-        AudioManager.GetInstance().StopSound(attackSource);
+        StopBiteSound();
         StopRoutine(nameof(DoAttack));
         Enabled = false;
     }
@@ -131,8 +131,19 @@ public class NewZombieAttack : Component, IZombieBite, IZombieAttack
     {
         move.Enabled = true;
         animator.SetBool(isAttackingId, false);
-        AudioManager.GetInstance().StopSound(attackSource);
+        StopBiteSound();
         StopRoutine(nameof(DoAttack));
+    }
+
+    /// <summary>The loop came from the sound service, which removes it; before the first bite it is the zombie's own voice, which stays for its groans.</summary>
+    private void StopBiteSound()
+    {
+        if (attackSource.Exists() && attackSource.Object == Object)
+        {
+            attackSource.Stop();
+            return;
+        }
+        AudioManager.GetInstance().StopSound(attackSource);
     }
 
     /// <summary>The bite timer; <see cref="cd"/> is read afresh for every bite, as an angry zombie bites faster.</summary>

@@ -75,7 +75,7 @@ public class NewZombieHealthy : Component, IZombieHealth
         }
         AudioManager.GetInstance().PlaySound(damageSound);
         hp -= amount;
-        var invisible = LawnScene.IsInvisible(World);
+        var invisible = LawnMode.IsInvisible(World);
         var settings = Settings.control;
         if (settings.Exists() && settings.ShowZombieHPBar && !invisible && hpBar.Exists())
         {
@@ -149,7 +149,7 @@ public class NewZombieHealthy : Component, IZombieHealth
         if (head.Exists())
         {
             var copy = World.Instantiate(head);
-            if (LawnScene.NameHas(World, "LittleZombie"))
+            if (LawnMode.NameHas(World, "LittleZombie"))
             {
                 copy.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
             }
@@ -176,7 +176,7 @@ public class NewZombieHealthy : Component, IZombieHealth
     private void LeaveRow()
     {
         HasEnded = true;
-        if (LawnScene.IsLawnRow(move.row))
+        if (LawnMode.IsLawnRow(move.row))
         {
             model.zombiesByRow[move.row].Remove(Object);
         }

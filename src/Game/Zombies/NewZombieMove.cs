@@ -26,6 +26,8 @@ public class NewZombieMove : Component, IZombieWalk, IZombieRowChange
     public ZombieSpriteDisplay spriteDisplay = null!;
     public ZombieAbnormalState abnormalState = null!;
 
+    [NotCopied] private AudioSource? voice;
+
     int IZombieWalk.Row
     {
         get => row;
@@ -37,7 +39,9 @@ public class NewZombieMove : Component, IZombieWalk, IZombieRowChange
         model = GameModel.Instance;
         spriteDisplay = GetComponent<ZombieSpriteDisplay>()!;
         abnormalState = GetComponent<ZombieAbnormalState>()!;
-        // A routine rather than chained delayed calls: one allocation for the zombie's whole life.
+        voice = GetComponent<AudioSource>();
+        // A routine rather than chained delayed calls, and the zombie's own voice rather than a new
+        // source a groan: a crowd of groaning zombies makes no garbage.
         StartRoutine(Groan(), nameof(Groan));
     }
 
@@ -53,7 +57,7 @@ public class NewZombieMove : Component, IZombieWalk, IZombieRowChange
     /// </summary>
     public void ChangeRow(bool up)
     {
-        if (!Object.Exists() || !LawnScene.IsLawnRow(row) || !model.zombiesByRow[row].Remove(Object))
+        if (!Object.Exists() || !LawnMode.IsLawnRow(row) || !model.zombiesByRow[row].Remove(Object))
         {
             return;
         }
@@ -78,7 +82,7 @@ public class NewZombieMove : Component, IZombieWalk, IZombieRowChange
         while (true)
         {
             yield return Wait.ForSeconds(GroanMinSeconds + (World.Random.NextSingle() * (GroanMaxSeconds - GroanMinSeconds)));
-            AudioManager.GetInstance().PlaySound(groanSound);
+            AudioManager.GetInstance().PlaySoundOn(voice, groanSound);
         }
     }
 }

@@ -21,17 +21,24 @@ public sealed class ProjectileTemplateSet
     /// <summary>The template of that name; none for a name the picture kit had nothing for (warned of when the set was made).</summary>
     public SceneObject? Get(string name) => templates.GetValueOrDefault(name);
 
-    /// <summary>Puts a charger of that name at the left end of a lawn row, guarding it and drawn with its row.</summary>
-    public SceneObject PlaceCharger(string name, int row)
+    /// <summary>
+    /// Puts a charger of that name at the left end of a lawn row, guarding it and drawn with its row;
+    /// none when the picture kit had nothing for it (warned of when the set was made).
+    /// </summary>
+    public SceneObject? PlaceCharger(string name, int row)
     {
-        if (!LawnScene.IsLawnRow(row))
+        if (!LawnMode.IsLawnRow(row))
         {
             throw new ArgumentOutOfRangeException(nameof(row), row, "Chargers guard lawn rows 0 to 4.");
         }
         var template = Get(name);
-        if (template?.GetComponent<RowCharger>() is null)
+        if (template is null)
         {
-            throw new ArgumentException($"This lawn has no row charger named '{name}'.", nameof(name));
+            return null;
+        }
+        if (template.GetComponent<RowCharger>() is null)
+        {
+            throw new ArgumentException($"'{name}' is no row charger.", nameof(name));
         }
         var charger = template.World.Instantiate(template);
         charger.Transform.Position = new Vector3(ChargerX, StageMap.CellPosition(row, 0).Y, 0f);

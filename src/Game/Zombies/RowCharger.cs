@@ -48,7 +48,7 @@ public abstract class RowCharger : Component
 
     protected override void OnFrame()
     {
-        if (!LawnScene.IsLawnRow(row))
+        if (!LawnMode.IsLawnRow(row))
         {
             return;
         }

@@ -25,7 +25,7 @@ public sealed class ZombieSpriteDisplay : Component, SpriteDisplay
     /// <summary>Tints the body, keeping its transparency.</summary>
     public void SetColor(float r, float g, float b)
     {
-        if (LawnScene.IsInvisible(World))
+        if (LawnMode.IsInvisible(World))
         {
             zombieRenderer.Color = new Color(r, g, b, 0f);
             return;
@@ -38,7 +38,7 @@ public sealed class ZombieSpriteDisplay : Component, SpriteDisplay
     public void SetAlpha(float alpha)
     {
         var current = zombieRenderer.Color;
-        var shown = current with { A = LawnScene.IsInvisible(World) ? 0f : alpha };
+        var shown = current with { A = LawnMode.IsInvisible(World) ? 0f : alpha };
         if (shadowRenderer.Exists())
         {
             shadowRenderer.Color = shown;

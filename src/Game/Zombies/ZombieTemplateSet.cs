@@ -45,7 +45,4 @@ public sealed class ZombieTemplateSet
         driver.NightMummyZombie = night[(int)ZombieType.NewspaperZombie];
         driver.NightJumpZombie = night[(int)ZombieType.PoleVaultingZombie];
     }
-
-    /// <summary>Every template, day ones first, each look in type order.</summary>
-    public IReadOnlyList<SceneObject> All => [.. day, .. night];
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game.Content.Sound;
+using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Actions;
 using Keb.Platform.Animation;
@@ -19,11 +20,11 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     /// <summary>Health bar height above the feet: just over a standing zombie's head.</summary>
     public const float BarHeight = 1.35f;
 
-    /// <summary>Shadows lie under everything standing on the lawn.</summary>
-    public const int ShadowOrder = 500;
+    /// <summary>Shadows lie under everything standing on the lawn, as the defenders' do.</summary>
+    public const int ShadowOrder = DefenderTemplates.GroundOrder;
 
-    /// <summary>Bars are drawn over every row's sprites and under the copy that follows the pointer.</summary>
-    public const int BarOrder = 11000;
+    /// <summary>Bars are drawn over every row's sprites, level with the defenders' bars.</summary>
+    public const int BarOrder = DefenderTemplates.HealthBarOrder;
 
     private static readonly ZombieLook[] Looks = [ZombieLook.Day, ZombieLook.Night];
 

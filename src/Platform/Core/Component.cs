@@ -11,6 +11,9 @@ namespace Keb.Platform.Core;
 public abstract class Component
 {
     [NotCopied] internal SceneObject? owner;
+
+    // The owner's transform, kept here so that per-frame code reaches it without a stop at the object.
+    [NotCopied] private Transform? transform;
     [NotCopied] internal bool created;
     [NotCopied] internal bool started;
     [NotCopied] internal bool live;
@@ -21,9 +24,15 @@ public abstract class Component
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
-    public Transform Transform => Object.Transform;
+    public Transform Transform => transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     public World World => Object.World;
+
+    internal void AttachTo(SceneObject sceneObject)
+    {
+        owner = sceneObject;
+        transform = sceneObject.Transform;
+    }
 
     /// <summary>The owning object's name.</summary>
     public string Name => Object.Name;

@@ -111,7 +111,7 @@ public sealed class SceneObject
         {
             throw new InvalidOperationException($"Cannot add {component.GetType().Name} to destroyed object '{Name}'.");
         }
-        component.owner = this;
+        component.AttachTo(this);
         components.Add(component);
         component.RefreshLive();
     }
@@ -274,7 +274,7 @@ public sealed class SceneObject
 
     internal void AttachDuringCopy(Component component)
     {
-        component.owner = this;
+        component.AttachTo(this);
         components.Add(component);
     }
 

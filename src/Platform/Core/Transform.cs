@@ -111,7 +111,8 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        // A root's place needs no matrix: moving objects then never build one just to be drawn.
+        get => Parent is null ? localPosition : LocalToWorld.Translation;
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 

@@ -2,21 +2,21 @@ using System.Numerics;
 
 namespace Keb.Platform.Rendering;
 
-public enum DrawKind
+public enum DrawKind : byte
 {
     Sprite,
     Text,
 }
 
 /// <summary>The face of the shipped font a text uses.</summary>
-public enum FontStyle
+public enum FontStyle : byte
 {
     Bold,
     Regular,
 }
 
 /// <summary>Where text sits in its box.</summary>
-public enum TextAnchor
+public enum TextAnchor : byte
 {
     UpperLeft,
     UpperCenter,

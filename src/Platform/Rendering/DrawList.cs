@@ -5,19 +5,50 @@ public sealed class DrawList
 {
     private DrawCommand[] commands = new DrawCommand[1024];
 
+    // How many slots hold commands (and so textures and texts) from before the last Clear.
+    private int filled;
+
     public int Count { get; private set; }
 
     public ref DrawCommand this[int index] => ref commands[index];
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, Count);
 
+    /// <summary>
+    /// Empties the list. Slots are overwritten when reused, so only those a longer earlier frame
+    /// left beyond this frame's end are wiped, to let go of what they point at.
+    /// </summary>
     public void Clear()
     {
-        Array.Clear(commands, 0, Count);
+        if (filled > Count)
+        {
+            Array.Clear(commands, Count, filled - Count);
+        }
+        filled = Count;
         Count = 0;
     }
 
+    /// <summary>A fresh, all-default command at the end of the list.</summary>
     public ref DrawCommand Add()
+    {
+        ref var command = ref Next();
+        command = default;
+        return ref command;
+    }
+
+    /// <summary>Makes room for <paramref name="count"/> more commands, for the caller to fill in full.</summary>
+    internal Span<DrawCommand> Extend(int count)
+    {
+        var start = Count;
+        if (start + count > commands.Length)
+        {
+            Array.Resize(ref commands, Math.Max(start + count, commands.Length * 2));
+        }
+        Count = start + count;
+        return commands.AsSpan(start, count);
+    }
+
+    private ref DrawCommand Next()
     {
         if (Count == commands.Length)
         {

@@ -8,8 +8,6 @@ public abstract class Renderer : Component
     private int sortingLayer;
     private int sortingOrder;
 
-    [NotCopied] internal int sequence;
-    [NotCopied] internal float sortDepth;
     [NotCopied] internal bool listed;
     [NotCopied] internal bool leaving;
 
@@ -27,8 +25,11 @@ public abstract class Renderer : Component
         set => sortingOrder = value;
     }
 
-    /// <summary>Adds this renderer's commands, seen through <paramref name="camera"/>.</summary>
-    internal abstract void Emit(in CameraView camera, DrawList list);
+    /// <summary>
+    /// Stages what this renderer shows through <paramref name="camera"/>: a sprite goes into
+    /// <paramref name="draw"/>, which arrives holding none; any other commands go to <paramref name="extra"/>.
+    /// </summary>
+    internal abstract void Stage(in CameraView camera, ref StagedDraw draw, DrawList extra);
 
     protected internal override void OnEnable() => World.System<RendererRegistry>().Add(this);
 

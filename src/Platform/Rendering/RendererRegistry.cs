@@ -2,11 +2,22 @@ using Keb.Platform.Core;
 
 namespace Keb.Platform.Rendering;
 
-/// <summary>The live world renderers, kept in drawing order (an insertion sort: the order barely changes between frames).</summary>
+/// <summary>
+/// The live world renderers and their drawing order: layer, then order, then depth (farther first),
+/// then the order they joined in. Each frame the renderers are visited in joining order, which is
+/// close to the order they sit in memory, and what they draw is staged in brief; then a list of
+/// indices is sorted by key and the staged draws are written out in that order. The order barely
+/// changes between frames, so an insertion sort usually finishes in one pass.
+/// </summary>
 public sealed class RendererRegistry : WorldSystem
 {
     private readonly List<Renderer> renderers = [];
-    private int nextSequence;
+    private readonly DrawList extra = new();
+    private UInt128[] keys = new UInt128[256];
+    private StagedDraw[] draws = new StagedDraw[256];
+    private int[] order = new int[256];
+    private int[] moved = [];
+    private int ordered;
     private int removed;
 
     public int Count => renderers.Count;
@@ -19,7 +30,6 @@ public sealed class RendererRegistry : WorldSystem
             return;
         }
         renderer.listed = true;
-        renderer.sequence = nextSequence++;
         renderers.Add(renderer);
     }
 
@@ -29,35 +39,114 @@ public sealed class RendererRegistry : WorldSystem
         removed++;
     }
 
-    /// <summary>The renderers in drawing order, for this frame.</summary>
-    internal List<Renderer> Sorted(bool depthFromZ)
+    /// <summary>Adds every live renderer's commands to <paramref name="list"/> in drawing order.</summary>
+    internal void Draw(in CameraView camera, DrawList list)
     {
         if (removed > 0)
         {
             SweepLeavers();
         }
         var count = renderers.Count;
+        EnsureCapacity(count);
+        for (var i = ordered; i < count; i++)
+        {
+            order[i] = i;
+        }
+        ordered = count;
+        Stage(camera, count);
+        if (!InsertionSort(count, budget: (4 * count) + 64))
+        {
+            order.AsSpan(0, count).Sort(new KeyOrder(keys));
+        }
+        var extraCommands = extra.Commands;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var draw = ref draws[order[i]];
+            if (draw.Sprite is not null)
+            {
+                draw.WriteTo(ref list.Add());
+            }
+            if (draw.Count > 0)
+            {
+                extraCommands.Slice(draw.First, draw.Count).CopyTo(list.Extend(draw.Count));
+            }
+        }
+    }
+
+    private void Stage(in CameraView camera, int count)
+    {
+        extra.Clear();
+        var depthFromZ = camera.Plane == ViewPlane.XY;
         for (var i = 0; i < count; i++)
         {
             var renderer = renderers[i];
-            renderer.sortDepth = depthFromZ ? renderer.Transform.Position.Z : -renderer.Transform.Position.Y;
-        }
-        for (var i = 1; i < count; i++)
-        {
-            var item = renderers[i];
-            var j = i - 1;
-            while (j >= 0 && DrawsAfter(renderers[j], item))
+            ref var draw = ref draws[i];
+            draw.Sprite = null;
+            draw.First = extra.Count;
+            if (renderer.IsActiveAndEnabled)
             {
-                renderers[j + 1] = renderers[j];
-                j--;
+                renderer.Stage(camera, ref draw, extra);
             }
-            renderers[j + 1] = item;
+            draw.Count = extra.Count - draw.First;
+            var position = renderer.Transform.Position;
+            keys[i] = SortKey(renderer.SortingLayer, renderer.SortingOrder, depthFromZ ? position.Z : -position.Y, i);
         }
-        return renderers;
     }
 
+    /// <summary>Sorts the indices by key; false when that would take more than <paramref name="budget"/> moves.</summary>
+    private bool InsertionSort(int count, int budget)
+    {
+        for (var i = 1; i < count; i++)
+        {
+            var item = order[i];
+            var key = keys[item];
+            var j = i - 1;
+            while (j >= 0 && keys[order[j]] > key)
+            {
+                order[j + 1] = order[j];
+                j--;
+                if (--budget < 0)
+                {
+                    order[j + 1] = item;
+                    return false;
+                }
+            }
+            order[j + 1] = item;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// One number that orders renderers: layer and order (sign flipped so they compare unsigned),
+    /// then the depth as bits that compare like the float, inverted so farther comes first, then the joining index.
+    /// </summary>
+    internal static UInt128 SortKey(int layer, int order, float depth, int index)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(depth + 0f);
+        var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
+        var upper = ((ulong)(uint)(layer ^ int.MinValue) << 32) | (uint)(order ^ int.MinValue);
+        var lower = ((ulong)~ascending << 32) | (uint)index;
+        return new UInt128(upper, lower);
+    }
+
+    private void EnsureCapacity(int count)
+    {
+        if (keys.Length < count)
+        {
+            var size = Math.Max(count, keys.Length * 2);
+            Array.Resize(ref keys, size);
+            Array.Resize(ref draws, size);
+            Array.Resize(ref order, size);
+        }
+    }
+
+    /// <summary>Drops the renderers that left, keeping the others' joining order and the sorted list's order.</summary>
     private void SweepLeavers()
     {
+        if (moved.Length < renderers.Count)
+        {
+            moved = new int[Math.Max(renderers.Count, moved.Length * 2)];
+        }
         var kept = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -66,29 +155,29 @@ public sealed class RendererRegistry : WorldSystem
             {
                 renderer.listed = false;
                 renderer.leaving = false;
+                moved[i] = -1;
                 continue;
             }
+            moved[i] = kept;
             renderers[kept++] = renderer;
         }
+        Array.Clear(draws, kept, renderers.Count - kept);
         renderers.RemoveRange(kept, renderers.Count - kept);
+        var stillOrdered = 0;
+        for (var i = 0; i < ordered; i++)
+        {
+            var index = moved[order[i]];
+            if (index >= 0)
+            {
+                order[stillOrdered++] = index;
+            }
+        }
+        ordered = stillOrdered;
         removed = 0;
     }
 
-    private static bool DrawsAfter(Renderer a, Renderer b)
+    private readonly struct KeyOrder(UInt128[] keys) : IComparer<int>
     {
-        if (a.SortingLayer != b.SortingLayer)
-        {
-            return a.SortingLayer > b.SortingLayer;
-        }
-        if (a.SortingOrder != b.SortingOrder)
-        {
-            return a.SortingOrder > b.SortingOrder;
-        }
-        // Farther (greater depth) draws first.
-        if (a.sortDepth != b.sortDepth)
-        {
-            return a.sortDepth < b.sortDepth;
-        }
-        return a.sequence > b.sequence;
+        public int Compare(int x, int y) => keys[x].CompareTo(keys[y]);
     }
 }

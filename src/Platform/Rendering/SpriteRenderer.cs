@@ -56,7 +56,7 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    internal override void Emit(in CameraView camera, DrawList list)
+    internal override void Stage(in CameraView camera, ref StagedDraw draw, DrawList extra)
     {
         var sprite = Sprite;
         if (sprite is null)
@@ -64,7 +64,7 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
         var tint = Color;
-        var source = sprite.Rect;
+        var shownWidth = sprite.Rect.Width;
         if (material is not null)
         {
             if (material.TryGetColor(Material.MainColorName, out var main))
@@ -73,12 +73,11 @@ public sealed class SpriteRenderer : Renderer
             }
             if (material.TryGetFloat(Material.ProgressName, out var progress))
             {
-                var shown = (int)MathF.Round(source.Width * Math.Clamp(progress, 0f, 1f));
-                if (shown <= 0)
+                shownWidth = (int)MathF.Round(shownWidth * Math.Clamp(progress, 0f, 1f));
+                if (shownWidth <= 0)
                 {
                     return;
                 }
-                source = source with { Width = shown };
             }
         }
         if (tint.A <= 0f)
@@ -95,16 +94,13 @@ public sealed class SpriteRenderer : Renderer
         {
             return;
         }
-        ref var command = ref list.Add();
-        command.Kind = DrawKind.Sprite;
-        command.Texture = sprite.Texture;
-        command.Source = source;
-        command.Color = tint;
-        command.Position = position;
-        command.Origin = new Vector2(sprite.Pivot.X * sprite.Rect.Width, (1f - sprite.Pivot.Y) * sprite.Rect.Height);
-        command.Scale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        command.FlipX = FlipX ^ (scale.X < 0f);
-        command.FlipY = FlipY ^ (scale.Y < 0f);
-        command.Rotation = camera.ScreenRotation(transform.Rotation);
+        draw.Sprite = sprite;
+        draw.Position = position;
+        draw.Scale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        draw.Rotation = camera.ScreenRotation(transform.Rotation);
+        draw.ShownWidth = shownWidth;
+        draw.Color = tint;
+        draw.FlipX = FlipX ^ (scale.X < 0f);
+        draw.FlipY = FlipY ^ (scale.Y < 0f);
     }
 }

@@ -43,7 +43,7 @@ public sealed class TextMesh : Renderer, ITextLabel
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    internal override void Emit(in CameraView camera, DrawList list)
+    internal override void Stage(in CameraView camera, ref StagedDraw draw, DrawList extra)
     {
         if (text.Length == 0 || Color.A <= 0f)
         {
@@ -57,7 +57,7 @@ public sealed class TextMesh : Renderer, ITextLabel
         {
             return;
         }
-        ref var command = ref list.Add();
+        ref var command = ref extra.Add();
         command.Kind = DrawKind.Text;
         command.Text = content;
         command.Color = Color;

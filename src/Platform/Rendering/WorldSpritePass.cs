@@ -14,16 +14,6 @@ internal sealed class WorldSpritePass : IRenderPass
         {
             return;
         }
-        var view = camera.View();
-        var renderers = world.System<RendererRegistry>().Sorted(view.Plane == ViewPlane.XY);
-        var count = renderers.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var renderer = renderers[i];
-            if (!renderer.leaving && renderer.IsActiveAndEnabled)
-            {
-                renderer.Emit(view, list);
-            }
-        }
+        world.System<RendererRegistry>().Draw(camera.View(), list);
     }
 }

@@ -1,7 +1,8 @@
-using Keb.Game.Content.Art;
-using Keb.Game.Content.Art.Lawn;
 using System.Numerics;
-using Keb.Game.Lawn;
+using Keb.Game.Content.Art;
+using Keb.Game.Content.Art.Animals;
+using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Shell;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Scenes.Battle;
@@ -13,25 +14,49 @@ namespace Keb.Game.Scenes.Battle;
 /// </summary>
 internal static class BattleArt
 {
-    private static readonly LawnBackgroundArt Backgrounds = new();
+    /// <summary>How far below a top-row picture's upper edge its object stands (the bar's height on every screen).</summary>
+    public const float TopRoom = 0.14f;
+
+    private static readonly HudArt Hud = new();
     private static readonly MenuArt Menu = new();
+    private static readonly LawnBackgroundArt Backgrounds = new();
+    private static readonly TipArt TipLettering = new();
+    private static readonly EffectArt EffectPictures = new();
 
     private static readonly Lazy<Sprite> DayBackgroundPicture = new(Backgrounds.Day);
     private static readonly Lazy<Sprite> NightBackgroundPicture = new(Backgrounds.Night);
     private static readonly Lazy<FrameSet> SunFrames = new(() => new PickupArt().Sun());
-    private static readonly Lazy<ProgressBarPictures> ProgressBarSet = new(PaintProgressBar);
-    private static readonly Lazy<Sprite> CounterPlatePicture = new(() => ScenePictures.AtPixelsPerUnit(Menu.TitlePlate(), 450f));
-    private static readonly Lazy<Sprite> ShovelSlotPicture = new(() => ScenePictures.AtPixelsPerUnit(Menu.IconButton(ButtonColour.Orange).Normal, 200f));
-    private static readonly Lazy<MenuPanelSprites> PanelPictures = new(() => new MenuPanelSprites(
-        Menu.WoodPanel(),
-        Menu.CreamPanel(),
-        Menu.TitlePlate(),
-        Menu.Button(ButtonColour.Green),
+    private static readonly Lazy<FrameSet> SmallSunFrames = new(() => SunTemplate.Sized(SunFrames.Value, SunTemplate.SmallSize));
+    private static readonly Lazy<SunCounterSprites> CounterPictures = new(() =>
+    {
+        var counter = Hud.SunCounter();
+        return counter with { Plaque = Hanging(counter.Plaque) };
+    });
+    private static readonly Lazy<Sprite> ShovelSlotPicture = new(() => Hanging(Hud.ShovelSlot()));
+    private static readonly Lazy<Sprite> ShovelPicture = new(() => Hanging(Hud.Shovel()));
+    private static readonly Lazy<ProgressBarSprites> ProgressBarPictures = new(Hud.ProgressBar);
+    private static readonly Lazy<CardBarSprites> CardBarPictures = new(Hud.CardBar);
+    private static readonly Lazy<SelectionDialogSprites> DialogPictures = new(Hud.SelectionDialog);
+    private static readonly Lazy<BoardSprites> BoardPictures = new(() => new BoardSprites(
+        Hud.PauseButton(),
+        Hud.MenuPanel(),
+        Hud.MenuButton(),
         Menu.Button(ButtonColour.Orange),
         Menu.Button(ButtonColour.Red),
-        Menu.IconButton(ButtonColour.Blue),
+        Hud.WinPanel(),
+        Hud.LossPanel(),
+        Menu.CreamPanel(),
         Menu.Checkbox(),
         Menu.Slider()));
+    private static readonly Lazy<TipPictures>[] Tips = [Tip(TextLanguage.SimplifiedChinese), Tip(TextLanguage.TraditionalChinese), Tip(TextLanguage.English)];
+    private static readonly Lazy<EffectPictures> Effects = new(() => new EffectPictures(
+        EffectPictures.SoilPuff(),
+        EffectPictures.Explosion(TextLanguage.SimplifiedChinese),
+        EffectPictures.Explosion(TextLanguage.TraditionalChinese),
+        EffectPictures.Explosion(TextLanguage.English),
+        EffectPictures.SnowFlakes(),
+        EffectPictures.SmokePuff()));
+    private static readonly Lazy<IReadOnlyDictionary<string, CardFacePictures>> Faces = new(PaintFaces);
 
     public static Sprite DayBackground => DayBackgroundPicture.Value;
 
@@ -39,61 +64,94 @@ internal static class BattleArt
 
     public static FrameSet Sun => SunFrames.Value;
 
-    public static ProgressBarPictures ProgressBar => ProgressBarSet.Value;
+    public static FrameSet SmallSun => SmallSunFrames.Value;
 
-    public static Sprite CounterPlate => CounterPlatePicture.Value;
-
-    /// <summary>Where the sun mark and the digits sit on the counter's plate.</summary>
-    public static readonly Vector2 CounterSunOffset = new(-0.72f, 0f);
-    public static readonly Vector2 CounterDigitsOffset = new(0.2f, 0f);
-    public static readonly Color CounterDigits = Color.White;
+    public static SunCounterSprites Counter => CounterPictures.Value;
 
     public static Sprite ShovelSlot => ShovelSlotPicture.Value;
 
-    public static Sprite? Shovel => null;
+    public static Sprite Shovel => ShovelPicture.Value;
 
-    public static MenuPanelSprites Panels => PanelPictures.Value;
+    public static ProgressBarSprites ProgressBar => ProgressBarPictures.Value;
 
-    private static ProgressBarPictures PaintProgressBar()
-    {
-        var loading = new LoadingArt();
-        var bar = loading.LoadBar();
-        var pixelsPerUnit = bar.Fill.Rect.Width / (Keb.Game.Lawn.ProgressBar.RightX - Keb.Game.Lawn.ProgressBar.LeftX);
-        return new ProgressBarPictures(
-            ScenePictures.AtPixelsPerUnit(bar.Frame, pixelsPerUnit),
-            ScenePictures.AtPixelsPerUnit(bar.Fill, pixelsPerUnit),
-            ScenePictures.AtPixelsPerUnit(loading.RollCap(), pixelsPerUnit),
-            null);
-    }
+    public static CardBarSprites CardBar => CardBarPictures.Value;
+
+    public static SelectionDialogSprites Dialog => DialogPictures.Value;
+
+    public static BoardSprites Boards => BoardPictures.Value;
+
+    public static EffectPictures Effect => Effects.Value;
+
+    /// <summary>Every card's two faces, by the card's animal.</summary>
+    public static IReadOnlyDictionary<string, CardFacePictures> CardFaces => Faces.Value;
+
+    public static TipPictures TipsIn(TextLanguage language) => Tips[(int)language].Value;
 
     /// <summary>Paints what is not painted yet, one picture group a step.</summary>
     public static IEnumerable<float> Paint()
     {
         _ = DayBackground;
-        yield return 0.3f;
+        yield return 0.2f;
         _ = NightBackground;
-        yield return 0.6f;
-        _ = Sun;
-        _ = ProgressBar;
-        _ = CounterPlate;
+        yield return 0.4f;
+        _ = SmallSun;
+        _ = Counter;
         _ = ShovelSlot;
+        _ = Shovel;
+        _ = ProgressBar;
+        _ = CardBar;
+        _ = Dialog;
+        yield return 0.55f;
+        _ = Boards;
         yield return 0.7f;
-        _ = Panels;
+        foreach (var tips in Tips)
+        {
+            _ = tips.Value;
+        }
+        _ = Effect;
+        yield return 0.8f;
+        AnimalArt.Prepare(AnimalArt.Names);
+        _ = CardFaces;
         yield return 1f;
+    }
+
+    /// <summary>The same picture with its pivot <see cref="TopRoom"/> below its top edge, in the middle across.</summary>
+    private static Sprite Hanging(Sprite sprite)
+    {
+        var pivotY = 1f - (TopRoom * sprite.PixelsPerUnit / sprite.Rect.Height);
+        return new Sprite(sprite.Name, sprite.Texture, sprite.Rect, new Vector2(0.5f, pivotY), sprite.PixelsPerUnit) { Border = sprite.Border };
+    }
+
+    private static Lazy<TipPictures> Tip(TextLanguage language) => new(() =>
+        new TipPictures([.. TipLettering.StartCountdown(language)], TipLettering.HugeWave(language), TipLettering.FinalWave(language)));
+
+    private static IReadOnlyDictionary<string, CardFacePictures> PaintFaces()
+    {
+        var faces = new CardFaceArt(Hud.Card());
+        var painted = new Dictionary<string, CardFacePictures>(StringComparer.Ordinal);
+        foreach (var name in AnimalArt.Names)
+        {
+            painted[name] = faces.Face(name, AnimalArt.Portrait(name));
+        }
+        return painted;
     }
 }
 
-/// <summary>The progress bar's frame, its fill (1.38 units wide, the bar's length), the marker riding the fill and a huge wave's flag.</summary>
-internal sealed record ProgressBarPictures(Sprite Frame, Sprite Fill, Sprite Head, Sprite? Flag);
-
-/// <summary>The panels, buttons and controls of the round's menus and messages.</summary>
-internal sealed record MenuPanelSprites(
-    Sprite Wood,
-    Sprite Cream,
-    Sprite Plate,
+/// <summary>The round's boards and buttons: pause, the pause menu, the two result panels and the controls on them.</summary>
+internal sealed record BoardSprites(
+    IconButtonSprites Pause,
+    Sprite MenuPanel,
     ButtonSprites Green,
     ButtonSprites Orange,
     ButtonSprites Red,
-    ButtonSprites Icon,
+    ResultPanelSprites Win,
+    ResultPanelSprites Loss,
+    Sprite Notice,
     ToggleSprites Checkbox,
     SliderSprites Slider);
+
+/// <summary>The round's picture messages in one language: the start countdown, the huge wave and the final wave.</summary>
+internal sealed record TipPictures(Sprite[] Start, Sprite HugeWave, Sprite FinalWave);
+
+/// <summary>The effects the defenders show, as the lawn paints them.</summary>
+internal sealed record EffectPictures(FrameSet Soil, FrameSet ExplosionSimplified, FrameSet ExplosionTraditional, FrameSet ExplosionEnglish, FrameSet Frost, FrameSet Smoke);

@@ -2,15 +2,17 @@ using System.Numerics;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Actions;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Scenes.Battle;
 
 /// <summary>
-/// The pieces of the round that ride with the camera: the sun counter and the shovel along the top and the
-/// level's progress bar at the bottom. They are world sprites, so that the shovel's box can be pressed like
-/// any lawn object, and their heights follow the screen's shape.
+/// The pieces of the round that ride with the camera: the sun counter in the top left corner, the shovel's
+/// box in the top right, and the level's progress bar at the bottom right. They are world sprites, so that
+/// the shovel's box can be pressed like any lawn object; the camera follower sets their heights for the
+/// screen's shape, and their distances from the screen's sides are set here.
 /// </summary>
 internal sealed class BattleHud
 {
@@ -20,20 +22,18 @@ internal sealed class BattleHud
     public const float TopY = 2.82f;
     public const float BottomY = -2.8f;
 
-    /// <summary>The counter's and the shovel's places from the camera's centre.</summary>
-    public static readonly Vector2 CounterOffset = new(-3.2f, TopY);
-    public static readonly Vector2 ShovelOffset = new(-1.5f, TopY);
-    public static readonly Vector2 ProgressOffset = new(3.2f, BottomY);
+    // Distances of the pieces' middles from the screen's left and right edges, in world units.
+    private const float CounterFromLeft = 0.39f;
+    private const float ShovelFromRight = 1.63f;
+    private const float ProgressFromRight = 1.22f;
 
-    private BattleHud(SceneObject root, SceneObject sunLabel, SceneObject shovelBg, SceneObject progressBar)
+    private BattleHud(SceneObject sunLabel, SceneObject shovelBg, SceneObject progressBar, Vector3 counter)
     {
-        Root = root;
         SunLabel = sunLabel;
         ShovelBg = shovelBg;
         ProgressBar = progressBar;
+        CounterInWorld = counter;
     }
-
-    public SceneObject Root { get; }
 
     public SceneObject SunLabel { get; }
 
@@ -41,62 +41,77 @@ internal sealed class BattleHud
 
     public SceneObject ProgressBar { get; }
 
-    /// <summary>Where a collected sun flies: the counter, once the camera is back home for the battle.</summary>
-    public static Vector3 CounterInWorld => new(CameraHome.X + CounterOffset.X, CounterOffset.Y, 0f);
+    /// <summary>Where a collected sun flies: the counter's well, once the camera is back home for the battle.</summary>
+    public Vector3 CounterInWorld { get; }
 
-    public static BattleHud Build()
+    /// <summary>Half the width the camera shows on this screen, as the camera follower sizes it.</summary>
+    public static float HalfWidth(ScreenInfo screen)
     {
+        var aspect = (float)screen.Width / screen.Height;
+        return (aspect < 1.334f ? 3.35f : 3f) * aspect;
+    }
+
+    public static BattleHud Build(ScreenInfo screen)
+    {
+        var half = HalfWidth(screen);
         var root = new SceneObject("HUD");
         root.Transform.Position = CameraHome with { Z = 0f };
-        var sunLabel = Counter(root.Transform);
-        var shovelBg = ShovelBox(root.Transform);
-        var bar = Progress(root.Transform);
+        var counterAt = new Vector2(CounterFromLeft - half, TopY);
+        var sunLabel = Counter(root.Transform, counterAt);
+        var shovelBg = ShovelBox(root.Transform, new Vector2(half - ShovelFromRight, TopY));
+        var bar = Progress(root.Transform, new Vector2(half - ProgressFromRight, BottomY));
         root.AddComponent<FollowWithCamera>(f =>
         {
             f.SunLabel = sunLabel;
             f.ShovelBg = shovelBg;
             f.ProgressBar = bar;
         });
-        return new BattleHud(root, sunLabel, shovelBg, bar);
+        var well = BattleArt.Counter.CounterOffset;
+        return new BattleHud(sunLabel, shovelBg, bar, new Vector3(CameraHome.X + counterAt.X + well.X, counterAt.Y + well.Y, 0f));
     }
 
-    private static SceneObject Counter(Transform parent)
+    private static SceneObject Counter(Transform parent, Vector2 at)
     {
-        var counter = Piece("SunLabel", parent, CounterOffset, BattleArt.CounterPlate, BattleOrder.Hud);
-        var icon = Piece("Icon", counter.Transform, BattleArt.CounterSunOffset, BattleArt.Sun.Frames[0], BattleOrder.Hud + 1);
-        icon.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        var pictures = BattleArt.Counter;
+        var counter = Piece("SunLabel", parent, at, pictures.Plaque, BattleOrder.Hud);
         var text = new SceneObject("Text");
         text.Transform.SetParent(counter.Transform, keepWorldPlace: false);
-        text.Transform.LocalPosition = new Vector3(BattleArt.CounterDigitsOffset, 0f);
+        text.Transform.LocalPosition = new Vector3(pictures.CounterOffset, 0f);
         text.AddComponent<TextMesh>(t =>
         {
-            t.CharacterSize = 0.3f;
+            t.CharacterSize = 0.2f;
             t.Font = FontStyle.Bold;
-            t.Color = BattleArt.CounterDigits;
+            t.Color = BattleColours.TextDark;
         });
         counter.AddComponent<SunLabel>();
         return counter;
     }
 
-    private static SceneObject ShovelBox(Transform parent)
+    private static SceneObject ShovelBox(Transform parent, Vector2 at)
     {
-        var box = Piece("ShovelBg", parent, ShovelOffset, BattleArt.ShovelSlot, BattleOrder.Hud);
-        box.AddComponent<BoxCollider2D>(c => c.Size = BattleArt.ShovelSlot.WorldSize);
+        var slot = BattleArt.ShovelSlot;
+        var box = Piece("ShovelBg", parent, at, slot, BattleOrder.Hud);
+        box.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = slot.WorldSize;
+            // The box hangs below its object's point, as its picture does.
+            c.Offset = new Vector2(0f, BattleArt.TopRoom - (slot.WorldSize.Y / 2f));
+        });
         var shovel = Piece("Shovel", box.Transform, Vector2.Zero, BattleArt.Shovel, BattleOrder.HeldShovel);
         box.AddComponent<Shovel>(s => s.shovel = shovel.Transform);
         return box;
     }
 
-    private static SceneObject Progress(Transform parent)
+    private static SceneObject Progress(Transform parent, Vector2 at)
     {
         var pictures = BattleArt.ProgressBar;
-        var bar = Piece("ProgressBar", parent, ProgressOffset, pictures.Frame, BattleOrder.Hud);
+        var bar = Piece("ProgressBar", parent, at, pictures.Frame, BattleOrder.Hud);
         var full = Piece("full", bar.Transform, Vector2.Zero, pictures.Fill, BattleOrder.Hud + 1);
         var fill = full.GetComponent<SpriteRenderer>()!;
         // The fill grows from the bar's right end: drawn mirrored, its revealed left part lies at the right.
         fill.FlipX = true;
         fill.Material.SetFloat(Material.ProgressName, 0f);
-        Piece("head", bar.Transform, new Vector2(ProgressBarRight, 0.03f), pictures.Head, BattleOrder.Hud + 3);
+        Piece("head", bar.Transform, new Vector2(Keb.Game.Lawn.ProgressBar.RightX, 0.03f), pictures.Head, BattleOrder.Hud + 3);
         var flag = new SceneObject("Flag") { Tag = "Flag" }.MakeTemplate();
         flag.AddComponent<SpriteRenderer>(r =>
         {
@@ -106,8 +121,6 @@ internal sealed class BattleHud
         bar.AddComponent<ProgressBar>(p => p.flagPrefab = flag);
         return bar;
     }
-
-    private const float ProgressBarRight = Keb.Game.Lawn.ProgressBar.RightX;
 
     private static SceneObject Piece(string name, Transform parent, Vector2 offset, Sprite? sprite, int order)
     {

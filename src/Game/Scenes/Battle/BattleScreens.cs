@@ -1,7 +1,8 @@
 using System.Numerics;
-using Keb.Game.Content.Art;
+using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -12,12 +13,16 @@ namespace Keb.Game.Scenes.Battle;
 
 /// <summary>
 /// The round's screen layer: the pause button and its menu (resume, restart, main menu, music and sound),
-/// the three result messages the round driver shows, and the notice of a level that cannot be read.
+/// the picture tips, the three result messages the round driver shows, and the notice of a level that
+/// cannot be read.
 /// </summary>
 internal sealed class BattleScreens
 {
     public const int HudOrder = 10;
     public const int PanelOrder = 30;
+
+    private static readonly Vector2 ButtonSize = new(440f, 100f);
+    private static readonly Vector2 ResultButtonSize = new(400f, 104f);
 
     private readonly BattleUi ui;
     private readonly AudioClip click;
@@ -34,31 +39,61 @@ internal sealed class BattleScreens
 
     public SceneObject PausePanel { get; private set; } = null!;
 
+    public SceneObject Tips { get; private set; } = null!;
+
     public SceneObject LoadFailed { get; private set; } = null!;
 
-    /// <summary>Builds the layer; the sound options work through <paramref name="sound"/>, the camera's.</summary>
-    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound)
+    /// <summary>
+    /// Builds the layer; the sound options work through <paramref name="sound"/>, the camera's, and the
+    /// message of a won level shows <paramref name="newCard"/>, the card that level brings, when there is one.
+    /// </summary>
+    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, Sprite? newCard)
     {
         var screens = new BattleScreens(ui, click);
         var hud = UiParts.Canvas("Canvas", HudOrder);
+        screens.Tips = screens.TipLabel(hud.Rect);
         screens.Pause = screens.PauseButton(hud.Rect);
         screens.PausePanel = screens.PauseMenu(sound);
         var messages = new SceneObject("Messages");
         screens.Menu = messages.AddComponent<Keb.Game.Lawn.Menu>(m =>
         {
-            m.MsgWin = screens.Result("MsgWin", BattleWords.Won, won: true);
-            m.MsgWinWithCard = screens.Result("MsgWinWithCard", BattleWords.WonWithCard, won: true);
-            m.MsgLoss = screens.Result("MsgLoss", BattleWords.Lost, won: false);
+            m.MsgWin = screens.Result("MsgWin", ui.Pictures.Win, BattleWords.Won, null);
+            m.MsgWinWithCard = screens.Result("MsgWinWithCard", ui.Pictures.Win, newCard is null ? BattleWords.Won : BattleWords.WonWithCard, newCard);
+            m.MsgLoss = screens.Result("MsgLoss", ui.Pictures.Loss, BattleWords.Lost, null);
         });
         screens.LoadFailed = screens.Notice();
         return screens;
     }
 
+    /// <summary>The tips' image in the middle of the screen. The tips double their own size; the pictures are drawn at the size they are seen, so the holder halves it.</summary>
+    private SceneObject TipLabel(UiRect screen)
+    {
+        var holder = UiParts.Rect("Tips", screen, UiAnchors.Center, new Vector2(0f, 60f), Vector2.Zero);
+        holder.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        var label = UiParts.Image("GameLabel", holder, UiAnchors.Center, Vector2.Zero, Vector2.Zero, null);
+        label.RaycastTarget = false;
+        var english = BattleArt.TipsIn(TextLanguage.English);
+        var simplified = BattleArt.TipsIn(TextLanguage.SimplifiedChinese);
+        var traditional = BattleArt.TipsIn(TextLanguage.TraditionalChinese);
+        label.Object.AddComponent<GameTips>(t =>
+        {
+            t.startLabels = simplified.Start;
+            t.startLabelsTW = traditional.Start;
+            t.startLabelsEN = english.Start;
+            t.approachingLabel = simplified.HugeWave;
+            t.approachingLabelTW = traditional.HugeWave;
+            t.approachingLabelEN = english.HugeWave;
+            t.finalLabel = simplified.FinalWave;
+            t.finalLabelTW = traditional.FinalWave;
+            t.finalLabelEN = english.FinalWave;
+        });
+        return label.Object;
+    }
+
     private ButtonPause PauseButton(UiRect screen)
     {
-        var look = ui.Pictures.Icon;
-        var button = MenuUi.PictureButton("ButtonPause", screen, look, UiAnchors.TopRight, new Vector2(-90f, -80f), new Vector2(110f, 110f), null);
-        MenuUi.Text(button.Rect, "Bars", "II", 52f, MenuUi.FaceLift(look));
+        var look = ui.Pictures.Pause;
+        var button = UiParts.Button("ButtonPause", screen, UiAnchors.TopRight, new Vector2(-72f, -70f), new Vector2(104f, 104f), look.Normal);
         var pause = button.Object.AddComponent<ButtonPause>(p => p.pauseSound = click);
         button.Clicked += () =>
         {
@@ -73,54 +108,66 @@ internal sealed class BattleScreens
         var canvas = UiParts.Canvas("PauseMenu", PanelOrder);
         var screen = canvas.Rect;
         MenuUi.Veil(screen);
-        var panel = Board(screen, new Vector2(880f, 900f), BattleWords.Paused);
-        ui.Button("Resume", panel, ui.Pictures.Green, BattleWords.Resume, UiAnchors.Center, new Vector2(0f, 200f), new Vector2(460f, 110f), () =>
+        var panel = Board(screen, ui.Pictures.MenuPanel, new Vector2(0f, 260f), BattleWords.Paused, 60f, BattleColours.TextLight);
+        ui.Button("Resume", panel, ui.Pictures.Green, BattleWords.Resume, UiAnchors.Center, new Vector2(0f, 150f), ButtonSize, () =>
         {
             canvas.Object.SetActive(false);
             Pause.resumeGame();
         });
-        ui.Button("Restart", panel, ui.Pictures.Orange, BattleWords.Restart, UiAnchors.Center, new Vector2(0f, 70f), new Vector2(460f, 110f), () =>
+        ui.Button("Restart", panel, ui.Pictures.Orange, BattleWords.Restart, UiAnchors.Center, new Vector2(0f, 40f), ButtonSize, () =>
         {
             PlayClick();
             Menu.RestartStage();
         });
-        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -60f), new Vector2(460f, 110f), () =>
+        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -70f), ButtonSize, () =>
         {
             PlayClick();
             Menu.BackToHome();
         });
-        sound.musicToggle = SoundRow(panel, MenuWords.Music, -190f, () => Menu.MusicOnOff());
-        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(170f, -190f), 360f, () => Menu.MusicVolume());
-        sound.soundToggle = SoundRow(panel, MenuWords.Sound, -300f, () => Menu.SoundOnOff());
-        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(170f, -300f), 360f, () => Menu.SoundVolume());
+        sound.musicToggle = SoundRow(panel, MenuWords.Music, -170f, () => Menu.MusicOnOff());
+        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(120f, -170f), 320f, () => Menu.MusicVolume());
+        sound.soundToggle = SoundRow(panel, MenuWords.Sound, -250f, () => Menu.SoundOnOff());
+        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(120f, -250f), 320f, () => Menu.SoundVolume());
         canvas.Object.SetActive(false);
         return canvas.Object;
     }
 
     private UiToggle SoundRow(UiRect panel, Words caption, float height, Action changed)
     {
-        var label = UiParts.Rect("Label", panel, UiAnchors.Center, new Vector2(-250f, height), new Vector2(200f, 80f));
-        ui.Caption(label, caption, 40f, MenuUi.Dark).Alignment = TextAnchor.MiddleLeft;
-        return ui.Checkbox("Switch", panel, new Vector2(-80f, height), changed);
+        var label = UiParts.Rect("Label", panel, UiAnchors.Center, new Vector2(-230f, height), new Vector2(180f, 70f));
+        ui.Caption(label, caption, 38f, BattleColours.TextDark).Alignment = TextAnchor.MiddleLeft;
+        return ui.Checkbox("Switch", panel, new Vector2(-100f, height), changed);
     }
 
-    /// <summary>A result message over a veil: its title and its two buttons; hidden until the round ends.</summary>
-    private SceneObject Result(string name, Words title, bool won)
+    /// <summary>A result message over a veil: its title, the new card when there is one, and two buttons; hidden until the round ends.</summary>
+    private SceneObject Result(string name, ResultPanelSprites look, Words title, Sprite? card)
     {
         var canvas = UiParts.Canvas(name, PanelOrder);
         var screen = canvas.Rect;
         MenuUi.Veil(screen);
-        var panel = Board(screen, new Vector2(940f, 560f), title);
-        var home = new Vector2(-220f, -130f);
-        var onward = new Vector2(220f, -130f);
-        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, home, new Vector2(400f, 110f), () =>
+        var half = new Vector2(look.Panel.Rect.Width, look.Panel.Rect.Height) / 2f;
+        var titleAt = new Vector2(0f, half.Y - look.TitleCentre.Y);
+        var buttonsAt = new Vector2(0f, half.Y - look.ButtonRowCentre.Y);
+        var won = look == ui.Pictures.Win;
+        if (card is not null)
+        {
+            // The new card sits between the title, a little raised, and the buttons.
+            titleAt.Y += 15f;
+        }
+        var panel = Board(screen, look.Panel, titleAt, title, 58f, won ? BattleColours.TextDark : BattleColours.TextLight);
+        if (card is not null)
+        {
+            var shown = UiParts.Image("NewCard", panel, UiAnchors.Center, new Vector2(0f, (titleAt.Y + buttonsAt.Y) / 2f - 8f), new Vector2(144f, 86f), card);
+            shown.RaycastTarget = false;
+        }
+        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, buttonsAt + new Vector2(-215f, 0f), ResultButtonSize, () =>
         {
             PlayClick();
             Menu.BackToHome();
         });
         if (won)
         {
-            ui.Button("Next", panel, ui.Pictures.Green, BattleWords.Next, UiAnchors.Center, onward, new Vector2(400f, 110f), () =>
+            ui.Button("Next", panel, ui.Pictures.Green, BattleWords.Next, UiAnchors.Center, buttonsAt + new Vector2(215f, 0f), ResultButtonSize, () =>
             {
                 PlayClick();
                 Menu.next();
@@ -128,7 +175,7 @@ internal sealed class BattleScreens
         }
         else
         {
-            ui.Button("Again", panel, ui.Pictures.Orange, BattleWords.TryAgain, UiAnchors.Center, onward, new Vector2(400f, 110f), () =>
+            ui.Button("Again", panel, ui.Pictures.Orange, BattleWords.TryAgain, UiAnchors.Center, buttonsAt + new Vector2(215f, 0f), ResultButtonSize, () =>
             {
                 PlayClick();
                 Menu.RestartStage();
@@ -144,22 +191,25 @@ internal sealed class BattleScreens
         var canvas = UiParts.Canvas("LoadFailed", PanelOrder);
         var screen = canvas.Rect;
         MenuUi.Veil(screen);
-        var panel = MenuUi.Sliced("Panel", screen, ui.Pictures.Cream, UiAnchors.Center, Vector2.Zero, new Vector2(1100f, 300f)).Rect;
+        var panel = MenuUi.Sliced("Panel", screen, ui.Pictures.Notice, UiAnchors.Center, Vector2.Zero, new Vector2(1100f, 300f)).Rect;
         var words = UiParts.Rect("Message", panel, UiAnchors.Center, Vector2.Zero, new Vector2(1000f, 220f));
-        MenuUi.Text(words, "Text", "", 44f, default, MenuUi.Dark);
+        MenuUi.Text(words, "Text", "", 44f, default, BattleColours.TextDark);
         canvas.Object.SetActive(false);
         return canvas.Object;
     }
 
-    /// <summary>A wooden board with a title plate across its top.</summary>
-    private UiRect Board(UiRect screen, Vector2 size, Words title)
+    /// <summary>A board at its own size with its title; the board takes the clicks that miss its buttons.</summary>
+    private UiRect Board(UiRect screen, Sprite picture, Vector2 titleAt, Words title, float titleSize, Color titleColour)
     {
-        var board = MenuUi.Sliced("Panel", screen, ui.Pictures.Wood, UiAnchors.Center, Vector2.Zero, size).Rect;
-        // The board takes the clicks that miss its buttons, so nothing under it is pressed.
-        board.GetComponent<UiImage>()!.RaycastTarget = true;
-        var plate = MenuUi.Sliced("TitlePlate", board, ui.Pictures.Plate, UiAnchors.Top, new Vector2(0f, -20f), new Vector2(size.X - 120f, 140f)).Rect;
-        ui.Caption(plate, title, 64f);
-        return board;
+        var board = UiParts.Image("Panel", screen, UiAnchors.Center, Vector2.Zero, new Vector2(picture.Rect.Width, picture.Rect.Height), picture);
+        var plate = UiParts.Rect("Title", board.Rect, UiAnchors.Center, titleAt, new Vector2(picture.Rect.Width - 80f, 90f));
+        var caption = ui.Caption(plate, title, titleSize, titleColour);
+        if (titleColour == BattleColours.TextLight)
+        {
+            caption.OutlineWidth = 3f;
+            caption.OutlineColor = BattleColours.Outline;
+        }
+        return board.Rect;
     }
 
     private void PlayClick() => AudioManager.GetInstance().PlaySound(click);

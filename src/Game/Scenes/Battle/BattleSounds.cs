@@ -15,6 +15,9 @@ internal sealed record BattleSounds(
     AudioClip SunCollect,
     AudioClip ShovelLift,
     AudioClip ShovelPutBack,
+    AudioClip CardPick,
+    AudioClip CardDenied,
+    AudioClip Plant,
     AudioClip Click)
 {
     /// <summary>The effects first (quick), then the two music loops, each a step of its own.</summary>
@@ -29,11 +32,13 @@ internal sealed record BattleSounds(
         var shovel = SoundLibrary.Get(SoundId.Shovel);
         var pop = SoundLibrary.Get(SoundId.Pop);
         var click = SoundLibrary.Get(SoundId.UiClick);
+        var pick = SoundLibrary.Get(SoundId.CardPick);
+        var denied = SoundLibrary.Get(SoundId.CardDenied);
         yield return 0.2f;
         var day = SoundLibrary.GetMusic(MusicMood.Day);
         yield return 0.6f;
         var night = SoundLibrary.GetMusic(MusicMood.Night);
-        made(new BattleSounds(day, night, lose, win, ready, coming, huge, sun, shovel, pop, click));
+        made(new BattleSounds(day, night, lose, win, ready, coming, huge, sun, shovel, click, pick, denied, pop, click));
         yield return 1f;
     }
 }

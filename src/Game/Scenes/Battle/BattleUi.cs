@@ -9,11 +9,15 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.Battle;
 
 /// <summary>The round's screen controls in the menus' look, captioned in the round's language.</summary>
-internal sealed class BattleUi(MenuPanelSprites pictures, SystemLanguage language)
+internal sealed class BattleUi(BoardSprites pictures, SystemLanguage language)
 {
-    public MenuPanelSprites Pictures { get; } = pictures;
+    public const float CaptionSize = 44f;
 
-    public string Say(Words words) => words.In(language);
+    public BoardSprites Pictures { get; } = pictures;
+
+    public SystemLanguage Language { get; } = language;
+
+    public string Say(Words words) => words.In(Language);
 
     public UiText Caption(UiRect parent, Words words, float size, Color? colour = null) => MenuUi.Text(parent, "Caption", Say(words), size, default, colour);
 
@@ -21,7 +25,7 @@ internal sealed class BattleUi(MenuPanelSprites pictures, SystemLanguage languag
     public UiButton Button(string name, UiRect parent, ButtonSprites look, Words caption, Vector2 anchor, Vector2 position, Vector2 size, Action clicked)
     {
         var button = MenuUi.PictureButton(name, parent, look, anchor, position, size, clicked);
-        MenuUi.Text(button.Rect, "Caption", Say(caption), 44f, MenuUi.FaceLift(look));
+        MenuUi.Text(button.Rect, "Caption", Say(caption), CaptionSize, MenuUi.FaceLift(look));
         return button;
     }
 

@@ -132,6 +132,26 @@ public sealed class AudioManager : Component
         return source;
     }
 
+    /// <summary>
+    /// Plays an effect once through a source the caller keeps (a zombie's own voice), under the same
+    /// sound switch and volume as <see cref="PlaySound(AudioClip?)"/>; nothing is made for it, so the
+    /// many short calls of a busy lawn cost no garbage.
+    /// </summary>
+    public void PlaySoundOn(AudioSource? source, AudioClip? clip)
+    {
+        if (!source.Exists())
+        {
+            return;
+        }
+        source.Clip = clip;
+        source.Volume = soundVolumeValue;
+        source.Loop = false;
+        if (MayPlay(soundOn))
+        {
+            source.Play();
+        }
+    }
+
     public void StopSound(AudioSource? source) => StartRoutine(DoDestroy(source, 0f));
 
     public void PauseSound(AudioSource? source)

@@ -102,10 +102,9 @@ public sealed class BombTests : IDisposable
     public void ATigerLeavesACraterThatRefusesPlantingUntilItsTimeIsUp()
     {
         var zombies = new[] { lawn.Zombie(0, 2f), lawn.Zombie(4, 6f) };
-        var crater = new SceneObject("Crater");
+        var crater = new SceneObject("Crater").MakeTemplate();
         crater.AddComponent<AnimalGrow>();
         crater.AddComponent<Crater>(c => c.leftTime = 3f);
-        crater.MakeTemplate();
         lawn.Place(Bomb<TigerBomb>(b => b.crater = crater), 1, 5);
         var hamster = lawn.World.Instantiate(DefenderLawn.Defender("Hamster")).GetComponent<AnimalGrow>()!;
 

@@ -216,7 +216,8 @@ internal sealed class DefenderLawn : IDisposable
         where TGrow : AnimalGrow, new()
         where THealth : AnimalHealthy, new()
     {
-        var root = new SceneObject(name) { Tag = tag };
+        // A template from the start: none of its parts is created until a copy is made.
+        var root = new SceneObject(name) { Tag = tag }.MakeTemplate();
         root.AddComponent<TGrow>();
         root.AddComponent<THealth>(h => h.hp = hp);
         root.AddComponent<AnimalSpriteDisplay>();
@@ -228,7 +229,7 @@ internal sealed class DefenderLawn : IDisposable
         shadow.AddComponent<SpriteRenderer>(r => r.SortingOrder = 5);
         shadow.SetActive(false);
         build?.Invoke(root);
-        return root.MakeTemplate();
+        return root;
     }
 
     public static SceneObject Defender<TGrow>(string name, int hp = 300, Action<SceneObject>? build = null, AnimatorController? controller = null, string tag = SceneObject.Untagged)
@@ -258,10 +259,10 @@ internal sealed class DefenderLawn : IDisposable
     public static SceneObject Projectile<T>(string name, string tag = SceneObject.Untagged)
         where T : Component, new()
     {
-        var projectile = new SceneObject(name) { Tag = tag };
+        var projectile = new SceneObject(name) { Tag = tag }.MakeTemplate();
         projectile.AddComponent<T>();
         projectile.AddComponent<SpriteRenderer>(r => r.Sprite = Picture(name));
-        return projectile.MakeTemplate();
+        return projectile;
     }
 
     public static SceneObject Child(SceneObject parent, string name)

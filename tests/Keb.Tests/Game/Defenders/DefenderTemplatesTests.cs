@@ -167,6 +167,24 @@ public sealed class DefenderTemplatesTests : IDisposable
         Assert.Same(projectiles[DefenderTemplates.SoilPuff], built["Rooster"].GetComponent<AnimalGrow>()!.soil);
     }
 
+    public static TheoryData<DefenderCard, string> Misfits => new()
+    {
+        { Misfit(behaviours: [DefenderClasses.AnimalShoot], values: NoValues.Instance), "needs ShooterValues" },
+        { Misfit(behaviours: ["Laser"]), "asks for Laser" },
+        { Misfit(growth: DefenderClasses.UpgradeAnimalGrow), "names nothing it replaces" },
+        { Misfit(health: "IronHealthy"), "asks for IronHealthy" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Misfits))]
+    public void ACardTheTemplatesCannotBeBuiltFromSaysWhy(DefenderCard misfit, string reason)
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => Factory().Build(misfit));
+
+        Assert.Contains("Misfit", failure.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, failure.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AMissingTemplateIsReportedOnceAndItsSlotStaysEmpty()
     {
@@ -236,6 +254,12 @@ public sealed class DefenderTemplatesTests : IDisposable
         Assert.Empty(art.Muzzles("Unicorn"));
         Assert.Equal(0.5f, art.HealthBarFill!.WorldSize.X, 3);
         Assert.NotNull(art.Shadow);
+    }
+
+    private static DefenderCard Misfit(string growth = DefenderClasses.AnimalGrow, string health = DefenderClasses.AnimalHealthy, string[]? behaviours = null, BehaviourValues? values = null)
+    {
+        var words = new CardWords("Misfit", "Misfit", "Misfit");
+        return new DefenderCard("Misfit", growth, health, behaviours ?? [], 50, 5f, 300, SceneObject.Untagged, false, 1, values ?? NoValues.Instance, words, words);
     }
 
     private DefenderTemplates Factory() => new(new FakePictures(), Find, _ => null);

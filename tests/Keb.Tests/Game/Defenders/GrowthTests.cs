@@ -291,7 +291,7 @@ public sealed class GrowthTests : IDisposable
 
     internal static SceneObject Clam(int hp = 4000)
     {
-        var clam = new SceneObject("Clam");
+        var clam = new SceneObject("Clam").MakeTemplate();
         clam.AddComponent<ClamGrow>();
         clam.AddComponent<ClamHealthy>(h => h.hp = hp);
         clam.AddComponent<ClamSpriteDisplay>();
@@ -301,7 +301,7 @@ public sealed class GrowthTests : IDisposable
             part.AddComponent<SpriteRenderer>(r => r.Sprite = DefenderLawn.Picture(half));
             part.AddComponent<Keb.Platform.Animation.Animator>(a => a.Controller = DefenderLawn.Controller("Clam " + half));
         }
-        return clam.MakeTemplate();
+        return clam;
     }
 
     /// <summary>A night shooter that sleeps by day, its shooting listed as what sleeps with it.</summary>

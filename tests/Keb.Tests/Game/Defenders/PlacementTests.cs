@@ -4,6 +4,7 @@ using Keb.Platform.Core;
 using Keb.Platform.Input;
 using Keb.Platform.Physics;
 using Keb.Platform.Services;
+using Keb.Platform.UI;
 
 namespace Keb.Tests.Game.Defenders;
 
@@ -127,6 +128,23 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(1, picks.Picks);
         Assert.Equal(1, lawn.Played(handler.seedLift!));
         Assert.Equal(1, lawn.Played(handler.seedCancel!));
+    }
+
+    [Fact]
+    public void APressOnAScreenPanelOverTheLawnCancelsThePick()
+    {
+        var canvas = new SceneObject("Canvas").AddComponent<UiCanvas>();
+        var panel = new SceneObject("card bar");
+        panel.Transform.SetParent(canvas.Transform, keepWorldPlace: false);
+        panel.AddComponent<UiRect>().Fill();
+        panel.AddComponent<UiImage>();
+        handler.SetSelectedCard(card);
+
+        Click(1.1f, 0f);
+
+        Assert.False(card.Selected);
+        Assert.Equal(0, card.Paid);
+        Assert.Null(lawn.Model.cellGrid[2, 3]);
     }
 
     [Fact]

@@ -46,6 +46,25 @@ public sealed class AudioManagerTests : IDisposable
         Assert.False(source.Exists());
     }
 
+    [Theory]
+    [InlineData(true, 1f, true)]
+    [InlineData(false, 1f, false)]
+    [InlineData(true, 0f, false)]
+    public void AnEffectOnTheCallersOwnSourceKeepsTheSwitchAndVolumeAndMakesNoSource(bool soundOn, float timeScale, bool plays)
+    {
+        var manager = AudioManager.GetInstance();
+        manager.soundOn = soundOn;
+        manager.soundVolume = 0.4f;
+        host.World.Time.TimeScale = timeScale;
+        var own = new SceneObject("Voice").AddComponent<AudioSource>(s => s.Loop = true);
+
+        manager.PlaySoundOn(own, pop);
+
+        Assert.Equal(plays, own.IsPlaying);
+        Assert.Equal((pop, 0.4f, false), (own.Clip, own.Volume, own.Loop));
+        Assert.Empty(manager.EffectSources);
+    }
+
     [Fact]
     public void AtTimeScaleZeroEffectsWaitAndResumeAllPlaysThemAgain()
     {

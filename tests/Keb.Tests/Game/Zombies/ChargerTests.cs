@@ -25,7 +25,7 @@ public sealed class ChargerTests : IDisposable
     [InlineData(ChargerRoster.Mover, 0.25f, false)]
     public void A_charger_starts_when_a_zombie_of_its_row_comes_close_enough(string name, float dx, bool starts)
     {
-        var charger = lawn.Projectiles.PlaceCharger(name, Row).GetComponent<RowCharger>()!;
+        var charger = lawn.Projectiles.PlaceCharger(name, Row)!.GetComponent<RowCharger>()!;
         var x = ProjectileTemplateSet.ChargerX;
         StillZombie(x + 0.1f, row: Row + 1);
         StillZombie(x + dx);
@@ -40,7 +40,7 @@ public sealed class ChargerTests : IDisposable
     [InlineData(ChargerRoster.Mover)]
     public void A_charging_charger_flattens_its_row_and_goes_past_the_lawns_end(string name)
     {
-        var placed = lawn.Projectiles.PlaceCharger(name, Row);
+        var placed = lawn.Projectiles.PlaceCharger(name, Row)!;
         var charger = placed.GetComponent<RowCharger>()!;
         var zombies = new[] { StillZombie(ProjectileTemplateSet.ChargerX + 0.1f), StillZombie(1f), StillZombie(4f) };
         var spared = StillZombie(1f, row: Row - 1);

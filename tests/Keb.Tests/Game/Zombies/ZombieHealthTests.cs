@@ -156,20 +156,20 @@ public sealed class ZombieHealthTests
     }
 
     [Fact]
-    public void The_bite_loop_starts_with_the_bite_and_ends_with_the_zombie()
+    public void A_zombie_killed_while_biting_stops_its_bite_loop_and_bites_no_more()
     {
         using var lawn = new ZombieLawn();
         var chew = SoundLibrary.Get(SoundId.Eat);
-        lawn.Defender(Row, 4, hp: 10_000);
+        var defender = lawn.Defender(Row, 4, hp: 10_000);
         var zombie = lawn.Zombie(ZombieType.Zombie1, Row, StageMap.CellPosition(Row, 4).X + 0.1f);
         lawn.Step();
         var sound = Keb.Game.Shell.Sound.AudioManager.GetInstance();
         Assert.True(sound.IsPlaying(chew));
 
         zombie.GetComponent<NewZombieHealthy>()!.Damage(1000);
-        lawn.Step(2);
+        lawn.Seconds(NewZombieHealthy.DeathSeconds - 0.1f);
 
         Assert.False(sound.IsPlaying(chew));
-        Assert.False(ZombieParts.BodyAnimator(zombie).GetBool(ZombieParameters.IsAttacking) && zombie.GetComponent<NewZombieAttack>()!.Enabled);
+        Assert.Equal(10_000, defender.hp);
     }
 }
