@@ -1,7 +1,7 @@
 using System.Numerics;
-using Keb.Game.Cards;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Content.Sound;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Battle;
@@ -26,7 +26,7 @@ public enum LawnFire
 /// The lawn battle at its busiest, from the game's own templates and painted art: 45 defenders (seven
 /// kinds of shooter in columns 0 to 6, walls in columns 7 and 8), 200 zombies (a quarter of them biting
 /// the walls, the rest walking up behind) and 300 pellets flying along the rows, over the day yard with
-/// the round's counter, shovel and progress bar. Nothing falls: defenders and zombies have health no
+/// the round's counter, shovel, progress bar and the mowers at the rows' ends. Nothing falls: defenders and zombies have health no
 /// bench outlasts. A treadmill keeps the counts: walkers that would reach the walls step back, and the
 /// pellets turn back to the lawn's left edge before they reach a zombie.
 /// </summary>
@@ -49,7 +49,9 @@ internal static class LawnStressScene
     private static readonly string[] Shooters = ["Hamster", "Penguin", "Parrot", "Porcupine", "ThreeHeadedSnake", "TwinGiraffes", "Starfish"];
     private static readonly string[] FrontWalls = ["Turtle", "Cobra"];
     private static readonly string[] BackWalls = ["Elephant", "Turtle"];
-    private static readonly string[] PelletKinds = [ProjectileNames.GreenPellet, ProjectileNames.IcePellet, ProjectileNames.Spike, ProjectileNames.FirePellet];
+
+    // The pellets in flight are the shooters' own: a hamster's peas, a penguin's ice, a porcupine's spikes.
+    private static readonly string[] PelletMakers = ["Hamster", "Penguin", "Porcupine"];
 
     // The pole vaulter would jump the walls instead of biting them.
     private static readonly ZombieType[] ZombieKinds =
@@ -58,17 +60,12 @@ internal static class LawnStressScene
         ZombieType.BucketheadZombie, ZombieType.NewspaperZombie,
     ];
 
-    // Painted once a process: the worlds of a run share the pictures and controllers, as the game's rounds do.
-    private static readonly Lazy<ZombieTemplates> ZombieMaker = new(() => new ZombieTemplates(new ZombieArtPictures()));
-    private static readonly Lazy<ProjectileTemplates> ShotMaker = new(() => new ProjectileTemplates(new ProjectileArtPictures(LawnLight.Day)));
-    private static readonly Lazy<AnimalArtPictures> Animals = new(() => new AnimalArtPictures());
-
     public static void Build(World world, LawnFire fire)
     {
         world.Screen.Resize(1280, 720);
         new SceneObject(world, "Settings").AddComponent<Settings>();
+        // The round's pieces as its scene builder makes them, the camera where the battle puts it.
         var eye = new SceneObject(world, Keb.Game.Lawn.Menu.CameraObjectName) { Tag = Camera.MainTag };
-        // Where the round puts the camera once the battle begins.
         eye.Transform.Position = new Vector3(BattleHud.CameraHome.X, 0f, -1f);
         eye.AddComponent<Camera>(c =>
         {
@@ -82,22 +79,22 @@ internal static class LawnStressScene
             r.Sprite = BattleArt.DayBackground;
             r.SortingOrder = BattleOrder.Background;
         });
-        BattleHud.Build();
-
+        var hud = BattleHud.Build(world.Screen);
         var model = GameModel.Instance;
         model.InitRound();
         model.inDay = true;
-        var zombies = ZombieMaker.Value.Build();
-        var shots = ShotMaker.Value.Build();
+        var templates = BattleTemplates.Build(day: true, SoundLibrary.Get(SoundId.SunCollect), hud.CounterInWorld, TextLanguage.English);
+        templates.PlaceChargers(day: true);
+
         var treadmill = new SceneObject(world, "Treadmill").AddComponent<Treadmill>();
-        PlaceDefenders(world, new DefenderTemplates(Animals.Value, shots.Get), fire);
-        PlaceZombies(world, zombies, treadmill);
-        PlacePellets(world, shots, treadmill);
+        PlaceDefenders(world, templates.Defenders, fire);
+        PlaceZombies(world, templates.Zombies, treadmill);
+        PlacePellets(world, templates.Defenders, treadmill);
     }
 
-    private static void PlaceDefenders(World world, DefenderTemplates factory, LawnFire fire)
+    private static void PlaceDefenders(World world, IReadOnlyDictionary<string, SceneObject> templates, LawnFire fire)
     {
-        var templates = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        var toughened = new HashSet<string>(StringComparer.Ordinal);
         for (var row = 0; row < StageMap.RowCount; row++)
         {
             for (var column = 0; column < StageMap.ColumnCount; column++)
@@ -108,10 +105,10 @@ internal static class LawnStressScene
                     8 => BackWalls[row % BackWalls.Length],
                     _ => Shooters[(row + column) % Shooters.Length],
                 };
-                if (!templates.TryGetValue(name, out var template))
+                var template = templates[name];
+                if (toughened.Add(name))
                 {
-                    template = Toughened(factory.Build(CardRoster.Get(name)), fire);
-                    templates.Add(name, template);
+                    Toughen(template, fire);
                 }
                 var placed = world.Instantiate(template, StageMap.CellPosition(row, column), Quaternion.Identity);
                 // As the placement does: the cell is taken and the behaviours told they may start.
@@ -120,7 +117,7 @@ internal static class LawnStressScene
         }
     }
 
-    private static SceneObject Toughened(SceneObject template, LawnFire fire)
+    private static void Toughen(SceneObject template, LawnFire fire)
     {
         template.GetComponent<AnimalHealthy>()!.hp = Unbreakable;
         if (fire == LawnFire.Held)
@@ -132,7 +129,6 @@ internal static class LawnStressScene
                 shooter.cd = float.MaxValue;
             }
         }
-        return template;
     }
 
     private static void PlaceZombies(World world, ZombieTemplateSet templates, Treadmill treadmill)
@@ -165,8 +161,9 @@ internal static class LawnStressScene
         }
     }
 
-    private static void PlacePellets(World world, ProjectileTemplateSet shots, Treadmill treadmill)
+    private static void PlacePellets(World world, IReadOnlyDictionary<string, SceneObject> defenders, Treadmill treadmill)
     {
+        var kinds = Array.ConvertAll(PelletMakers, name => defenders[name].GetComponent<AnimalShoot>()!.bullets[0]!);
         var random = new Random(13);
         for (var i = 0; i < Pellets; i++)
         {
@@ -175,7 +172,7 @@ internal static class LawnStressScene
                 PelletStart + (random.NextSingle() * (PelletTurn - PelletStart)),
                 StageMap.CellPosition(row, 0).Y + 0.3f,
                 0f);
-            var pellet = world.Instantiate(shots.Get(PelletKinds[i % PelletKinds.Length])!, at, Quaternion.Identity);
+            var pellet = world.Instantiate(kinds[i % kinds.Length], at, Quaternion.Identity);
             // As a shooter fires it: listed in its row, drawn with the row's projectiles.
             pellet.GetComponent<Bullet>()!.row = row;
             Keb.Game.Defenders.LawnScene.SetOrder(pellet, Keb.Game.Defenders.LawnScene.RowOrder(row, AnimalShooter.ProjectileOrderOffset));
