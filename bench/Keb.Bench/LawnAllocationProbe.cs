@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Keb.Game.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
@@ -53,7 +54,23 @@ internal static class LawnAllocationProbe
         Array.Sort(samples);
         Console.WriteLine($"lawn {fire}: step median {samples[Frames / 2]:0.000} ms, p95 {samples[Frames * 95 / 100]:0.000} ms; "
             + $"allocated per frame: step {(double)stepBytes / Frames:0.##} B, draw list {(double)drawBytes / Frames:0.##} B over {Frames} frames; "
-            + $"{Count(GameModel.Instance.zombiesByRow)} zombies and {Count(GameModel.Instance.bulletsByRow)} projectiles listed, {list.Count} draw commands");
+            + $"{Count(GameModel.Instance.zombiesByRow)} zombies ({Biting()} biting) and {Count(GameModel.Instance.bulletsByRow)} projectiles listed, {list.Count} draw commands");
+    }
+
+    private static int Biting()
+    {
+        var count = 0;
+        foreach (var row in GameModel.Instance.zombiesByRow)
+        {
+            foreach (var zombie in row)
+            {
+                if (zombie.GetComponent<NewZombieAttack>()?.target is not null)
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
     }
 
     private static int Count(List<SceneObject>[] rows)
