@@ -78,8 +78,6 @@ internal sealed class GameSceneBuilder : SceneBuilder
         var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         templates.PlaceChargers(day);
         var cardDialog = BattleCards.Build(templates.Defenders);
-        var screens = BattleScreens.Build(new BattleUi(BattleArt.Boards, language), sound.Click, audio, NewCard(level));
-
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>
         {
@@ -87,12 +85,13 @@ internal sealed class GameSceneBuilder : SceneBuilder
             h.seedCancel = sound.CardDenied;
             h.animalGrow = sound.Plant;
         });
-        controller.AddComponent<HandlerForShovel>(h =>
+        var shovel = controller.AddComponent<HandlerForShovel>(h =>
         {
             h.shovelLift = sound.ShovelLift;
             h.shovelCancel = sound.ShovelPutBack;
             h.shovelBg = hud.ShovelBg;
         });
+        var screens = BattleScreens.Build(new BattleUi(BattleArt.Boards, language), sound.Click, audio, NewCard(level), [placement, shovel]);
         controller.AddComponent<GameController>(d =>
         {
             d.bgmMusicDayLevel = sound.DayMusic;

@@ -42,12 +42,13 @@ public sealed class RendererRegistry : WorldSystem
     /// <summary>Adds every live renderer's commands to <paramref name="list"/> in drawing order.</summary>
     internal void Draw(in CameraView camera, DrawList list)
     {
+        // Before the sweep, which clears the staged draws of every renderer listed since the last frame.
+        EnsureCapacity(renderers.Count);
         if (removed > 0)
         {
             SweepLeavers();
         }
         var count = renderers.Count;
-        EnsureCapacity(count);
         for (var i = ordered; i < count; i++)
         {
             order[i] = i;

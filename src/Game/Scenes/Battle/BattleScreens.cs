@@ -27,10 +27,13 @@ internal sealed class BattleScreens
     private readonly BattleUi ui;
     private readonly AudioClip click;
 
-    private BattleScreens(BattleUi ui, AudioClip click)
+    private readonly Component[] lawnHandlers;
+
+    private BattleScreens(BattleUi ui, AudioClip click, Component[] lawnHandlers)
     {
         this.ui = ui;
         this.click = click;
+        this.lawnHandlers = lawnHandlers;
     }
 
     public Keb.Game.Lawn.Menu Menu { get; private set; } = null!;
@@ -47,9 +50,9 @@ internal sealed class BattleScreens
     /// Builds the layer; the sound options work through <paramref name="sound"/>, the camera's, and the
     /// message of a won level shows <paramref name="newCard"/>, the card that level brings, when there is one.
     /// </summary>
-    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, Sprite? newCard)
+    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, Sprite? newCard, Component[] lawnHandlers)
     {
-        var screens = new BattleScreens(ui, click);
+        var screens = new BattleScreens(ui, click, lawnHandlers);
         var hud = UiParts.Canvas("Canvas", HudOrder);
         screens.Tips = screens.TipLabel(hud.Rect);
         screens.Pause = screens.PauseButton(hud.Rect);
@@ -105,9 +108,8 @@ internal sealed class BattleScreens
 
     private SceneObject PauseMenu(AudioControl sound)
     {
-        var canvas = UiParts.Canvas("PauseMenu", PanelOrder);
+        var canvas = Overlay("PauseMenu");
         var screen = canvas.Rect;
-        MenuUi.Veil(screen);
         var panel = Board(screen, ui.Pictures.MenuPanel, new Vector2(0f, 260f), BattleWords.Paused, 60f, BattleColours.TextLight);
         ui.Button("Resume", panel, ui.Pictures.Green, BattleWords.Resume, UiAnchors.Center, new Vector2(0f, 150f), ButtonSize, () =>
         {
@@ -142,9 +144,8 @@ internal sealed class BattleScreens
     /// <summary>A result message over a veil: its title, the new card when there is one, and two buttons; hidden until the round ends.</summary>
     private SceneObject Result(string name, ResultPanelSprites look, Words title, Sprite? card)
     {
-        var canvas = UiParts.Canvas(name, PanelOrder);
+        var canvas = Overlay(name);
         var screen = canvas.Rect;
-        MenuUi.Veil(screen);
         var half = new Vector2(look.Panel.Rect.Width, look.Panel.Rect.Height) / 2f;
         var titleAt = new Vector2(0f, half.Y - look.TitleCentre.Y);
         var buttonsAt = new Vector2(0f, half.Y - look.ButtonRowCentre.Y);
@@ -196,6 +197,15 @@ internal sealed class BattleScreens
         MenuUi.Text(words, "Text", "", 44f, default, BattleColours.TextDark);
         canvas.Object.SetActive(false);
         return canvas.Object;
+    }
+
+    /// <summary>A panel's own canvas over a veil; while it shows, the lawn takes no clicks.</summary>
+    private UiCanvas Overlay(string name)
+    {
+        var canvas = UiParts.Canvas(name, PanelOrder);
+        MenuUi.Veil(canvas.Rect);
+        canvas.Object.AddComponent<LawnClicksOff>(c => c.handlers = lawnHandlers);
+        return canvas;
     }
 
     /// <summary>A board at its own size with its title; the board takes the clicks that miss its buttons.</summary>

@@ -60,6 +60,36 @@ internal sealed class BattleRound : IDisposable
     /// <summary>A click on the middle of a screen control.</summary>
     public void Click(SceneObject control) => Host.Click(control.GetComponent<UiRect>()!.ScreenRect.Center);
 
+    /// <summary>The offered cards of the selection dialog, in their list order.</summary>
+    public List<SceneObject> OfferedCards() => Children("CardContainer");
+
+    /// <summary>The cards in the battle bar, top first.</summary>
+    public List<SceneObject> BarCards() => Children("Cards");
+
+    /// <summary>Waits for the dialog, chooses the named cards by clicking them, and starts the battle.</summary>
+    public void ChooseAndStart(params string[] cards)
+    {
+        Assert.True(Host.StepUntil(() => World.Find("NewCardSelectDialog") is not null, 300));
+        Host.Step();
+        foreach (var name in cards)
+        {
+            Click(OfferedCards().Single(c => c.Name == name));
+        }
+        Click(Named("Submit"));
+        Host.Step();
+    }
+
+    /// <summary>Picks the bar card of that name and plants its defender on the cell, both with clicks.</summary>
+    public void Plant(string card, int row, int column)
+    {
+        Click(BarCards().Single(c => c.Name == card));
+        var cell = StageMap.CellPosition(row, column);
+        ClickWorld(new Vector2(cell.X, cell.Y));
+    }
+
+    private List<SceneObject> Children(string parent) =>
+        [.. Named(parent).Transform.Children.Select(c => c.Object).Where(o => o.Exists())];
+
     public static IReadOnlyList<string> Errors() => [.. Log.Recent.Where(line => line.StartsWith("error:", StringComparison.Ordinal))];
 
     public void Dispose()

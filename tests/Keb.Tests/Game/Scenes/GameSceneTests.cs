@@ -156,3 +156,61 @@ public sealed class GameSceneClickTests : IDisposable
         round.Host.Step();
     }
 }
+
+public sealed class GameSceneCardTests : IDisposable
+{
+    private readonly BattleRound round = new();
+
+    public void Dispose() => round.Dispose();
+
+    [Fact]
+    public void TheChosenCardsFillTheBarInTheirOrderAndTheBattleBeginsAtHome()
+    {
+        round.ChooseAndStart("Chick", "Hamster");
+        Assert.Equal(["Chick", "Hamster"], round.BarCards().Select(c => c.Name));
+        Assert.Null(round.World.Find("NewCardSelectDialog"));
+        Assert.Equal(BattleHudCamera.Home, round.Camera.Transform.Position.X);
+        Assert.True(round.Named("ShovelBg").ActiveSelf);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Fact]
+    public void ClicksOnTheDialogAroundItsCardsChooseNothing()
+    {
+        Assert.True(round.Host.StepUntil(() => round.World.Find("NewCardSelectDialog") is not null, 300));
+        round.Host.Step();
+        var dialog = round.Named("NewCardSelectDialog").GetComponent<Keb.Platform.UI.UiRect>()!.ScreenRect;
+        foreach (var (x, y) in new[] { (0.05f, 0.5f), (0.5f, 0.95f), (0.9f, 0.4f), (0.5f, 0.3f), (0.2f, 0.02f) })
+        {
+            round.Host.Click(new Vector2(dialog.X + (dialog.Width * x), dialog.Y + (dialog.Height * y)));
+        }
+        Assert.Empty(round.BarCards());
+        Assert.NotNull(round.World.Find("NewCardSelectDialog"));
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Fact]
+    public void APlantedChickTakesItsCellAndItsPrice()
+    {
+        round.ChooseAndStart("Chick", "Hamster");
+        var sun = round.Model.sun;
+        round.Plant("Chick", 2, 0);
+        Assert.Equal("Chick", round.Model.cellGrid[2, 0]!.Name);
+        Assert.Equal(sun - 50, round.Model.sun);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Fact]
+    public void WhilePausedTheShovelStaysInItsBoxUnderTheVeil()
+    {
+        round.ChooseAndStart("Chick", "Hamster");
+        var shovel = round.Named("ShovelBg").GetComponent<Shovel>()!.shovel!;
+        var box = shovel.Position;
+        round.Click(round.Named("ButtonPause"));
+        round.ClickWorld(new Vector2(box.X, box.Y));
+        Assert.Equal(System.Numerics.Quaternion.Identity, shovel.Rotation);
+        round.Click(round.Named("Resume"));
+        round.ClickWorld(new Vector2(box.X, box.Y));
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, shovel.Rotation);
+    }
+}
