@@ -6,6 +6,7 @@ namespace Keb.Bench;
 
 /// <summary>One logic frame of the lawn stress scene: 45 defenders, 200 zombies, 300 pellets.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class LawnFrameBenchmark
 {
     private World world = null!;

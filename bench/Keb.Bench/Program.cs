@@ -40,13 +40,13 @@ internal static class Program
                 LawnDrawProbe.Run(args.Length > 1 && args[1] == "firing" ? LawnFire.Firing : LawnFire.Held);
                 return 0;
             case "lawn-load":
-                LawnLoadProbe.Run();
+                LawnLoadProbe.Run(args.Length > 1 && args[1] == "background");
                 return 0;
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load [background]");
                 return mode == "help" ? 0 : 2;
         }
     }
