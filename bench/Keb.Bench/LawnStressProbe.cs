@@ -74,6 +74,28 @@ internal static class LawnStressProbe
         Console.WriteLine($"logic per frame: median {samples[MeasuredFrames / 2]:0.000} ms, 95th percentile {samples[MeasuredFrames * 95 / 100]:0.000} ms");
         Console.WriteLine($"allocated per frame: {(double)bytes / MeasuredFrames:0.##} bytes over {MeasuredFrames} frames");
         Console.WriteLine($"still on the lawn: {CountZombies()} zombies, {CountPellets()} pellets");
+
+        // What a shot costs beyond the steady lawn: the template copy and its end.
+        var pellet = FindTemplate(world, ProjectileNames.GreenPellet);
+        var shotBytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            world.Instantiate(pellet, new Vector3(0f, 5f, 0f), Quaternion.Identity).Destroy();
+        }
+        world.Step(1f / 60f);
+        Console.WriteLine($"a pellet fired and gone: about {(GC.GetAllocatedBytesForCurrentThread() - shotBytes) / 100} bytes");
+    }
+
+    private static SceneObject FindTemplate(World world, string name)
+    {
+        for (var i = 0; i < world.Objects.Count; i++)
+        {
+            if (world.Objects[i].IsTemplate && world.Objects[i].Name == name)
+            {
+                return world.Objects[i];
+            }
+        }
+        throw new InvalidOperationException($"No template '{name}'.");
     }
 
     private static void Build(World world, ZombieTemplates zombieTemplates, ProjectileTemplates shotTemplates)

@@ -30,11 +30,23 @@ internal static class Program
             case "menu-art":
                 MenuArtProbe.Run();
                 return 0;
+            case "lawn-frame":
+                BenchmarkRunner.Run<LawnFrameBenchmark>(args: args[1..]);
+                return 0;
+            case "lawn-alloc":
+                LawnAllocationProbe.Run();
+                return 0;
+            case "lawn-draw":
+                LawnDrawProbe.Run(args.Length > 1 && args[1] == "firing" ? LawnFire.Firing : LawnFire.Held);
+                return 0;
+            case "lawn-load":
+                LawnLoadProbe.Run(args.Length > 1 && args[1] == "background");
+                return 0;
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load [background]");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -51,9 +51,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             PreferredBackBufferWidth = StartWidth,
             PreferredBackBufferHeight = StartHeight,
-            SynchronizeWithVerticalRetrace = true,
+            SynchronizeWithVerticalRetrace = !options.Unpaced,
         };
-        IsFixedTimeStep = true;
+        IsFixedTimeStep = !options.Unpaced;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;

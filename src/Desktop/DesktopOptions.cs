@@ -14,4 +14,7 @@ public sealed record DesktopOptions
     public string? ScreenshotPath { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>Frames as fast as they come, without the fixed step or the wait for the display: for measuring.</summary>
+    internal bool Unpaced { get; init; }
 }

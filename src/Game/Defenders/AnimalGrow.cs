@@ -21,7 +21,8 @@ public class AnimalGrow : Component, ISellableDefender
     /// <summary>Share of the price a sold defender gives back.</summary>
     public const double RefundShare = 0.6;
 
-    private const float SoilSeconds = 0.2f;
+    /// <summary>Seconds the soil puff of planting shows.</summary>
+    public const float SoilSeconds = 0.2f;
 
     public SceneObject? soil;
     public int row;

@@ -1,9 +1,9 @@
 namespace Keb.Game.Zombies;
 
 /// <summary>
-/// The names of a zombie's animations. Walking and biting come once per gear stage: the bare name with
-/// the full gear, then the name with a stage suffix as cones and buckets dent and break and as the
-/// newspaper or the pole is lost.
+/// The names of a zombie's animations. Walking, biting and the blast death come once per gear stage:
+/// the bare name with the full gear, then the name with a stage suffix as cones and buckets dent and
+/// break and as the newspaper or the pole is lost.
 /// </summary>
 public static class ZombieAnimations
 {
@@ -22,7 +22,7 @@ public static class ZombieAnimations
     /// <summary>The ordinary death, played once.</summary>
     public const string Die = "die";
 
-    /// <summary>The blown-up death, played once; a kit without one shows <see cref="Die"/>.</summary>
+    /// <summary>The blown-up death, charred in the gear worn, played once; a kit without one shows <see cref="Die"/>.</summary>
     public const string BoomDie = "boom-die";
 
     /// <summary>The head that falls off, played once, its pivot where the zombie's own is.</summary>

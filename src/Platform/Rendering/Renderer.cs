@@ -26,10 +26,11 @@ public abstract class Renderer : Component
     }
 
     /// <summary>
-    /// Stages what this renderer shows through <paramref name="camera"/>: a sprite goes into
+    /// Stages what this renderer shows through <paramref name="camera"/>, at <paramref name="transform"/>
+    /// (its own, handed in by the registry): a sprite goes into
     /// <paramref name="draw"/>, which arrives holding none; any other commands go to <paramref name="extra"/>.
     /// </summary>
-    internal abstract void Stage(in CameraView camera, ref StagedDraw draw, DrawList extra);
+    internal abstract void Stage(in CameraView camera, Transform transform, ref StagedDraw draw, DrawList extra);
 
     protected internal override void OnEnable() => World.System<RendererRegistry>().Add(this);
 

@@ -12,6 +12,9 @@ namespace Keb.Platform.Rendering;
 public sealed class RendererRegistry : WorldSystem
 {
     private readonly List<Renderer> renderers = [];
+
+    // Each renderer's transform beside it, so that drawing reaches both at once rather than one through the other.
+    private Transform[] transforms = new Transform[256];
     private readonly DrawList extra = new();
     private UInt128[] keys = new UInt128[256];
     private StagedDraw[] draws = new StagedDraw[256];
@@ -30,6 +33,11 @@ public sealed class RendererRegistry : WorldSystem
             return;
         }
         renderer.listed = true;
+        if (transforms.Length == renderers.Count)
+        {
+            Array.Resize(ref transforms, transforms.Length * 2);
+        }
+        transforms[renderers.Count] = renderer.Transform;
         renderers.Add(renderer);
     }
 
@@ -42,12 +50,13 @@ public sealed class RendererRegistry : WorldSystem
     /// <summary>Adds every live renderer's commands to <paramref name="list"/> in drawing order.</summary>
     internal void Draw(in CameraView camera, DrawList list)
     {
+        // Before the sweep, which clears the staged draws of every renderer listed since the last frame.
+        EnsureCapacity(renderers.Count);
         if (removed > 0)
         {
             SweepLeavers();
         }
         var count = renderers.Count;
-        EnsureCapacity(count);
         for (var i = ordered; i < count; i++)
         {
             order[i] = i;
@@ -80,15 +89,16 @@ public sealed class RendererRegistry : WorldSystem
         for (var i = 0; i < count; i++)
         {
             var renderer = renderers[i];
+            var transform = transforms[i];
             ref var draw = ref draws[i];
             draw.Sprite = null;
             draw.First = extra.Count;
             if (renderer.IsActiveAndEnabled)
             {
-                renderer.Stage(camera, ref draw, extra);
+                renderer.Stage(camera, transform, ref draw, extra);
             }
             draw.Count = extra.Count - draw.First;
-            var position = renderer.Transform.Position;
+            var position = transform.Position;
             keys[i] = SortKey(renderer.SortingLayer, renderer.SortingOrder, depthFromZ ? position.Z : -position.Y, i);
         }
     }
@@ -159,9 +169,11 @@ public sealed class RendererRegistry : WorldSystem
                 continue;
             }
             moved[i] = kept;
+            transforms[kept] = transforms[i];
             renderers[kept++] = renderer;
         }
         Array.Clear(draws, kept, renderers.Count - kept);
+        Array.Clear(transforms, kept, renderers.Count - kept);
         renderers.RemoveRange(kept, renderers.Count - kept);
         var stillOrdered = 0;
         for (var i = 0; i < ordered; i++)

@@ -56,7 +56,7 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    internal override void Stage(in CameraView camera, ref StagedDraw draw, DrawList extra)
+    internal override void Stage(in CameraView camera, Transform transform, ref StagedDraw draw, DrawList extra)
     {
         var sprite = Sprite;
         if (sprite is null)
@@ -84,7 +84,6 @@ public sealed class SpriteRenderer : Renderer
         {
             return;
         }
-        var transform = Transform;
         var worldScale = transform.LossyScale;
         var texelScale = camera.PixelsPerUnit / sprite.PixelsPerUnit;
         var scale = new Vector2(worldScale.X * texelScale, (camera.Plane == ViewPlane.XY ? worldScale.Y : worldScale.Z) * texelScale);

@@ -43,16 +43,16 @@ public sealed class TextMesh : Renderer, ITextLabel
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    internal override void Stage(in CameraView camera, ref StagedDraw draw, DrawList extra)
+    internal override void Stage(in CameraView camera, Transform transform, ref StagedDraw draw, DrawList extra)
     {
         if (text.Length == 0 || Color.A <= 0f)
         {
             return;
         }
         content ??= TextContent.Parse(text);
-        var scale = Transform.LossyScale;
+        var scale = transform.LossyScale;
         var fontSize = CharacterSize * MathF.Abs(scale.Y) * camera.PixelsPerUnit;
-        var position = camera.ToScreen(Transform.Position);
+        var position = camera.ToScreen(transform.Position);
         if (fontSize < 1f || !camera.Sees(position, fontSize * Math.Max(8, text.Length)))
         {
             return;

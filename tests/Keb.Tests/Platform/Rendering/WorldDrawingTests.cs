@@ -112,6 +112,21 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ACrowdThatLosesSomeBeforeItsFirstDrawDrawsTheRest()
+    {
+        // More renderers than the staging holds yet, and a departure before they are first drawn.
+        var first = Make(1);
+        for (var id = 2; id <= 300; id++)
+        {
+            Make(id);
+        }
+        first.Object.Destroy();
+        host.Step();
+
+        Assert.Equal(Enumerable.Range(2, 299), DrawnIds());
+    }
+
+    [Fact]
     public void WorldTextsTakeTheirPlaceAmongTheSprites()
     {
         Make(1, order: 2);

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Keb.Desktop;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Services;
+
+namespace Keb.Bench;
+
+/// <summary>
+/// The lawn stress scene in the real 1280×720 window, frames as fast as they come (no fixed step, no
+/// wait for the display): frames per second after a warm-up, and the median CPU time of our drawing.
+/// Run under Xvfb on the real Mesa renderer, so the GL work counts.
+/// </summary>
+internal static class LawnDrawProbe
+{
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 1200;
+
+    public static void Run(LawnFire fire)
+    {
+        Log.Output = null;
+        using var world = new World(1, new SilentAudioBackend());
+        LawnStressScene.Build(world, fire);
+        var options = new DesktopOptions { Frames = WarmUpFrames + MeasuredFrames, Unpaced = true };
+        var draws = new List<double>(MeasuredFrames);
+        var clock = new Stopwatch();
+        var seen = 0;
+        var measured = TimeSpan.Zero;
+        using var game = new DesktopGame(world, options, () => SystemLanguage.English);
+        game.DrawMeasured += elapsed =>
+        {
+            if (++seen == WarmUpFrames)
+            {
+                clock.Start();
+            }
+            else if (seen > WarmUpFrames)
+            {
+                draws.Add(elapsed.TotalMilliseconds);
+                measured = clock.Elapsed;
+            }
+        };
+        game.Run();
+        draws.Sort();
+        Console.WriteLine($"lawn {fire} in the window (1280x720): {draws.Count / measured.TotalSeconds:0.0} frames per second over {draws.Count} frames "
+            + $"after {WarmUpFrames} warm-up frames; own drawing CPU median {draws[draws.Count / 2]:0.000} ms, p90 {draws[(int)(draws.Count * 0.9)]:0.000} ms");
+    }
+}

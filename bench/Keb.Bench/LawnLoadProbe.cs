@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using Keb.Game.Scenes;
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Scenes;
+using Keb.Platform.Services;
+
+namespace Keb.Bench;
+
+/// <summary>
+/// Loading the lawn battle "Game" for level 1. Direct: SceneManager.Load, timed over the frame that
+/// applies it (the builder's content steps, the old scene's sweep and the build), split into the
+/// builder's Prepare and Build, then the next frame, where the new objects start. The first load of the
+/// process (cold: code not compiled yet, pictures and sounds not made yet) and the median of later ones
+/// (warm). In the background, as the level screen loads it: the longest frame of the content steps and
+/// the frame that activates the prepared scene, cold.
+/// </summary>
+internal static class LawnLoadProbe
+{
+    private const int WarmLoads = 20;
+
+    public static void Run(bool background)
+    {
+        Log.Output = null;
+        using var world = new World(1, new SilentAudioBackend());
+        world.Screen.Resize(1280, 720);
+        var timed = new TimedScene(new GameSceneBuilder());
+        world.Scenes.Register(timed);
+        if (background)
+        {
+            LoadInBackground(world, timed);
+            return;
+        }
+        var cold = Load(world, timed);
+        var coldSteps = string.Join(", ", timed.Steps.ConvertAll(step => $"{step:0}"));
+        var warm = new LoadTimes[WarmLoads];
+        for (var i = 0; i < WarmLoads; i++)
+        {
+            warm[i] = Load(world, timed);
+        }
+        Console.WriteLine($"load Game, cold: {cold}; Prepare's steps {coldSteps} ms");
+        Console.WriteLine($"load Game, warm (median of {WarmLoads}): {LoadTimes.Median(warm)}");
+    }
+
+    private static LoadTimes Load(World world, TimedScene timed)
+    {
+        var clock = Stopwatch.StartNew();
+        world.Scenes.Load(timed.Name);
+        world.Step(1f / 60f);
+        var loaded = clock.Elapsed;
+        clock.Restart();
+        world.Step(1f / 60f);
+        return new LoadTimes(loaded.TotalMilliseconds, timed.Prepared.TotalMilliseconds, timed.Built.TotalMilliseconds, clock.Elapsed.TotalMilliseconds);
+    }
+
+    private static void LoadInBackground(World world, TimedScene timed)
+    {
+        var load = world.Scenes.LoadInBackground(timed.Name)!;
+        load.AllowActivation = false;
+        var clock = new Stopwatch();
+        var frames = 0;
+        var longest = TimeSpan.Zero;
+        while (!load.IsPrepared)
+        {
+            clock.Restart();
+            world.Step(1f / 60f);
+            longest = clock.Elapsed > longest ? clock.Elapsed : longest;
+            frames++;
+        }
+        load.AllowActivation = true;
+        clock.Restart();
+        world.Step(1f / 60f);
+        var activation = clock.Elapsed;
+        clock.Restart();
+        world.Step(1f / 60f);
+        Console.WriteLine($"load Game in the background, cold: content steps over {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; "
+            + $"activation frame {activation.TotalMilliseconds:0.0} ms (Build {timed.Built.TotalMilliseconds:0.0} ms); next frame (starts) {clock.Elapsed.TotalMilliseconds:0.0} ms");
+    }
+
+    private readonly record struct LoadTimes(double Frame, double Prepare, double Build, double Start)
+    {
+        public static LoadTimes Median(LoadTimes[] all) => new(
+            Middle(all, t => t.Frame), Middle(all, t => t.Prepare), Middle(all, t => t.Build), Middle(all, t => t.Start));
+
+        private static double Middle(LoadTimes[] all, Func<LoadTimes, double> part)
+        {
+            var values = Array.ConvertAll(all, t => part(t));
+            Array.Sort(values);
+            return values[values.Length / 2];
+        }
+
+        public override string ToString() =>
+            $"load frame {Frame:0.0} ms (Prepare {Prepare:0.0} ms + Build {Build:0.0} ms); next frame (starts) {Start:0.0} ms";
+    }
+
+    /// <summary>The real builder, with the time of its content steps and of its build taken.</summary>
+    private sealed class TimedScene(SceneBuilder inner) : SceneBuilder
+    {
+        public TimeSpan Prepared { get; private set; }
+
+        public TimeSpan Built { get; private set; }
+
+        /// <summary>Milliseconds of each content step of the last load.</summary>
+        public List<double> Steps { get; } = [];
+
+        public override string Name => inner.Name;
+
+        public override IEnumerable<float> Prepare()
+        {
+            // Only the builder's own work counts, not the caller's between the steps.
+            Steps.Clear();
+            var clock = Stopwatch.StartNew();
+            var stepStart = TimeSpan.Zero;
+            foreach (var step in inner.Prepare())
+            {
+                clock.Stop();
+                Prepared = clock.Elapsed;
+                Steps.Add((Prepared - stepStart).TotalMilliseconds);
+                stepStart = Prepared;
+                yield return step;
+                clock.Start();
+            }
+            Prepared = clock.Elapsed;
+        }
+
+        public override void Build(World world)
+        {
+            var clock = Stopwatch.StartNew();
+            inner.Build(world);
+            Built = clock.Elapsed;
+        }
+    }
+}
