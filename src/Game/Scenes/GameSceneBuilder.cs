@@ -26,6 +26,9 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// <summary>Seconds between two suns from the sky in day rounds.</summary>
     public const float SkySunInterval = 9f;
 
+    /// <summary>The first level whose rows have chargers.</summary>
+    public const int FirstGuardedLevel = 2;
+
     private BattleSounds? sounds;
 
     public override string Name => GameController.OrdinarySceneName;
@@ -76,7 +79,11 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var hud = BattleHud.Build(world.Screen);
         var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
-        templates.PlaceChargers(level, day);
+        // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
+        if (level >= FirstGuardedLevel)
+        {
+            templates.PlaceChargers(day);
+        }
         var cardDialog = BattleCards.Build(templates.Defenders);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>

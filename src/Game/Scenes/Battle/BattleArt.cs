@@ -21,7 +21,6 @@ internal static class BattleArt
     private static readonly MenuArt Menu = new();
     private static readonly LawnBackgroundArt Backgrounds = new();
     private static readonly TipArt TipLettering = new();
-    private static readonly EffectArt EffectPictures = new();
 
     private static readonly Lazy<Sprite> DayBackgroundPicture = new(Backgrounds.Day);
     private static readonly Lazy<Sprite> NightBackgroundPicture = new(Backgrounds.Night);
@@ -49,13 +48,6 @@ internal static class BattleArt
         Menu.Checkbox(),
         Menu.Slider()));
     private static readonly Lazy<TipPictures>[] Tips = [Tip(TextLanguage.SimplifiedChinese), Tip(TextLanguage.TraditionalChinese), Tip(TextLanguage.English)];
-    private static readonly Lazy<EffectPictures> Effects = new(() => new EffectPictures(
-        EffectPictures.SoilPuff(),
-        EffectPictures.Explosion(TextLanguage.SimplifiedChinese),
-        EffectPictures.Explosion(TextLanguage.TraditionalChinese),
-        EffectPictures.Explosion(TextLanguage.English),
-        EffectPictures.SnowFlakes(),
-        EffectPictures.SmokePuff()));
     private static readonly Lazy<IReadOnlyDictionary<string, CardFacePictures>> Faces = new(PaintFaces);
 
     public static Sprite DayBackground => DayBackgroundPicture.Value;
@@ -79,8 +71,6 @@ internal static class BattleArt
     public static SelectionDialogSprites Dialog => DialogPictures.Value;
 
     public static BoardSprites Boards => BoardPictures.Value;
-
-    public static EffectPictures Effect => Effects.Value;
 
     /// <summary>Every card's two faces, by the card's animal.</summary>
     public static IReadOnlyDictionary<string, CardFacePictures> CardFaces => Faces.Value;
@@ -108,7 +98,6 @@ internal static class BattleArt
         {
             _ = tips.Value;
         }
-        _ = Effect;
         yield return 0.8f;
         AnimalArt.Prepare(AnimalArt.Names);
         _ = CardFaces;
@@ -152,6 +141,3 @@ internal sealed record BoardSprites(
 
 /// <summary>The round's picture messages in one language: the start countdown, the huge wave and the final wave.</summary>
 internal sealed record TipPictures(Sprite[] Start, Sprite HugeWave, Sprite FinalWave);
-
-/// <summary>The effects the defenders show, as the lawn paints them.</summary>
-internal sealed record EffectPictures(FrameSet Soil, FrameSet ExplosionSimplified, FrameSet ExplosionTraditional, FrameSet ExplosionEnglish, FrameSet Frost, FrameSet Smoke);

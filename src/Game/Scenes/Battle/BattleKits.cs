@@ -18,5 +18,7 @@ internal static class BattleKits
 
     public static IDefenderPictures Animals { get; } = new AnimalArtPictures();
 
+    public static IEffectPictures Effects { get; } = new EffectArtPictures();
+
     public static ProjectileTemplates Projectiles(bool day) => day ? DayProjectiles : NightProjectiles;
 }
