@@ -32,17 +32,9 @@ internal static class BattleCards
         bar.SizeDelta = new Vector2(tray.Rect.Width, tray.Rect.Height);
         var look = BattleArt.Dialog;
         var dialog = CardPieces.MakeDialog(canvas.Rect, new CardDialogLook(look.Panel, look.Start.Normal, look.Reset.Normal));
-        // The line of how many cards may be taken sits on the panel's title plate; a thin edge keeps its yellow number legible on the cream.
-        var line = dialog.Transform.Find("MaxCards")?.Object;
-        if (line?.GetComponent<UiRect>() is { } place)
-        {
-            place.Place(UiAnchors.Top, UiAnchors.Center, new Vector2(0f, -look.TitleCentre.Y), place.SizeDelta);
-        }
-        if (line?.GetComponent<UiText>() is { } words)
-        {
-            words.OutlineWidth = 1.5f;
-            words.OutlineColor = BattleColours.Outline;
-        }
+        // The line of how many cards may be taken sits on the panel's title plate.
+        var line = dialog.Transform.Find("MaxCards")?.Object.GetComponent<UiRect>();
+        line?.Place(UiAnchors.Top, UiAnchors.Center, new Vector2(0f, -look.TitleCentre.Y), line.SizeDelta);
         return dialog.Object;
     }
 
