@@ -9,10 +9,14 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Keb.Desktop;
 
-/// <summary>Carries out a frame's draw list in order with one sprite batch: sprites and texts interleaved as the engine sorted them.</summary>
+/// <summary>
+/// Carries out a frame's draw list in order, sprites and texts interleaved as the engine sorted them:
+/// sprites go straight into quads, texts through a sprite batch opened for each run of them.
+/// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
     private readonly SpriteBatch batch;
+    private readonly SpriteQuads quads;
     private readonly TextureUploader textures;
     private readonly TextRenderer text;
 
@@ -25,6 +29,7 @@ public sealed class DrawListRenderer : IDisposable
     public DrawListRenderer(GraphicsDevice device, FontLibrary fonts, Func<SystemLanguage> textLanguage)
     {
         batch = new SpriteBatch(device);
+        quads = new SpriteQuads(device);
         textures = new TextureUploader(device);
         text = new TextRenderer(fonts, textLanguage);
     }
@@ -38,28 +43,47 @@ public sealed class DrawListRenderer : IDisposable
         lastUploaded = null;
         lastColor = EngineColor.White;
         lastPremultiplied = XnaColor.White;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        var inText = false;
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
             if (command.Kind == DrawKind.Sprite)
             {
+                if (inText)
+                {
+                    batch.End();
+                    inText = false;
+                }
                 DrawSprite(command);
             }
             else
             {
+                if (!inText)
+                {
+                    quads.Flush();
+                    batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+                    inText = true;
+                }
                 text.Draw(batch, command);
             }
         }
-        batch.End();
+        if (inText)
+        {
+            batch.End();
+        }
+        quads.Flush();
         text.EndFrame();
     }
 
-    public void Dispose() => batch.Dispose();
+    public void Dispose()
+    {
+        quads.Dispose();
+        batch.Dispose();
+    }
 
     /// <summary>
-    /// The sprite batch mirrors the picture inside its rectangle but keeps the origin where it is
-    /// on the rectangle, so a flipped sprite's origin is mirrored too: it turns about its pivot.
+    /// Quads, like the sprite batch, mirror the picture inside its rectangle but keep the origin where
+    /// it is on the rectangle, so a flipped sprite's origin is mirrored too: it turns about its pivot.
     /// </summary>
     public static XnaVector2 FlippedOrigin(in DrawCommand command)
     {
@@ -81,15 +105,6 @@ public sealed class DrawListRenderer : IDisposable
         {
             return;
         }
-        var effects = SpriteEffects.None;
-        if (command.FlipX)
-        {
-            effects |= SpriteEffects.FlipHorizontally;
-        }
-        if (command.FlipY)
-        {
-            effects |= SpriteEffects.FlipVertically;
-        }
         if (command.Texture != lastTexture)
         {
             lastTexture = command.Texture;
@@ -100,16 +115,6 @@ public sealed class DrawListRenderer : IDisposable
             lastColor = command.Color;
             lastPremultiplied = Colors.Premultiplied(command.Color);
         }
-        var source = command.Source;
-        batch.Draw(
-            lastUploaded!,
-            new XnaVector2(command.Position.X, command.Position.Y),
-            new XnaRectangle(source.X, source.Y, source.Width, source.Height),
-            lastPremultiplied,
-            command.Rotation,
-            FlippedOrigin(command),
-            new XnaVector2(command.Scale.X, command.Scale.Y),
-            effects,
-            0f);
+        quads.Add(lastUploaded!, command, lastPremultiplied, FlippedOrigin(command));
     }
 }

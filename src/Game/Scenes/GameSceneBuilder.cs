@@ -143,6 +143,13 @@ internal sealed class GameSceneBuilder : SceneBuilder
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>
-    private static Sprite? NewCard(int level) =>
-        level < CardRoster.All.Count - 1 ? BattleArt.CardFaces[CardRoster.All[level + 1].Name].Enabled : null;
+    private static NewCardPicture? NewCard(int level)
+    {
+        if (level >= CardRoster.All.Count - 1)
+        {
+            return null;
+        }
+        var card = CardRoster.All[level + 1];
+        return new NewCardPicture(BattleArt.CardFaces[card.Name].Enabled, card.Price, BattleArt.Card.PriceCentre);
+    }
 }

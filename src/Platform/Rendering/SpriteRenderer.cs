@@ -88,7 +88,11 @@ public sealed class SpriteRenderer : Renderer
         var texelScale = camera.PixelsPerUnit / sprite.PixelsPerUnit;
         var scale = new Vector2(worldScale.X * texelScale, (camera.Plane == ViewPlane.XY ? worldScale.Y : worldScale.Z) * texelScale);
         var position = camera.ToScreen(transform.Position);
-        var radius = MathF.Max(sprite.Rect.Width * MathF.Abs(scale.X), sprite.Rect.Height * MathF.Abs(scale.Y));
+        // Reach to the rectangle's farthest corner: a trimmed sprite's pivot may lie well outside it.
+        var pivot = sprite.Pivot;
+        var reachX = MathF.Max(pivot.X, 1f - pivot.X) * sprite.Rect.Width * MathF.Abs(scale.X);
+        var reachY = MathF.Max(pivot.Y, 1f - pivot.Y) * sprite.Rect.Height * MathF.Abs(scale.Y);
+        var radius = MathF.Sqrt((reachX * reachX) + (reachY * reachY));
         if (!camera.Sees(position, radius))
         {
             return;

@@ -2,7 +2,9 @@ using FontStashSharp;
 using Keb.Desktop;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
+using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Keb.Tests.Desktop;
 
@@ -20,6 +22,38 @@ public sealed class RenderingRulesTests
         var origin = DrawListRenderer.FlippedOrigin(command);
 
         Assert.Equal(new Microsoft.Xna.Framework.Vector2(originX, originY), origin);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0.0625f, 0.125f, 0.3125f, 0.625f)]
+    [InlineData(true, false, 0.3125f, 0.125f, 0.0625f, 0.625f)]
+    [InlineData(true, true, 0.3125f, 0.625f, 0.0625f, 0.125f)]
+    public void QuadsCoverTheScaledSourceAroundTheOrigin(bool flipX, bool flipY, float left, float top, float right, float bottom)
+    {
+        var command = new DrawCommand { Source = new PixelRect(4, 8, 16, 32), Position = new(100f, 50f), Scale = new(2f, 3f), FlipX = flipX, FlipY = flipY };
+        var corners = new VertexPositionColorTexture[4];
+
+        SpriteQuads.Place(command, new XnaVector2(8f, 16f), 64, 64, XnaColor.Red, corners);
+
+        Assert.Equal([new(84f, 2f, 0f), new(116f, 2f, 0f), new(84f, 98f, 0f), new(116f, 98f, 0f)], corners.Select(c => c.Position));
+        Assert.Equal([new(left, top), new(right, top), new(left, bottom), new(right, bottom)], corners.Select(c => c.TextureCoordinate));
+        Assert.All(corners, c => Assert.Equal(XnaColor.Red, c.Color));
+    }
+
+    [Fact]
+    public void AQuarterTurnSwingsTheRightEdgeDown()
+    {
+        var command = new DrawCommand { Source = new PixelRect(0, 0, 10, 20), Position = new(50f, 50f), Scale = new(1f, 1f), Rotation = MathF.PI / 2f };
+        var corners = new VertexPositionColorTexture[4];
+
+        SpriteQuads.Place(command, new XnaVector2(0f, 0f), 10, 20, XnaColor.White, corners);
+
+        (float X, float Y)[] expected = [(50f, 50f), (50f, 60f), (30f, 50f), (30f, 60f)];
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(expected[i].X, corners[i].Position.X, 3);
+            Assert.Equal(expected[i].Y, corners[i].Position.Y, 3);
+        }
     }
 
     [Fact]

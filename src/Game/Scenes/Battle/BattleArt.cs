@@ -35,6 +35,7 @@ internal static class BattleArt
     private static readonly Lazy<Sprite> ShovelPicture = new(() => Hanging(Hud.Shovel()));
     private static readonly Lazy<ProgressBarSprites> ProgressBarPictures = new(Hud.ProgressBar);
     private static readonly Lazy<CardBarSprites> CardBarPictures = new(Hud.CardBar);
+    private static readonly Lazy<CardSprites> CardPictures = new(Hud.Card);
     private static readonly Lazy<SelectionDialogSprites> DialogPictures = new(Hud.SelectionDialog);
     private static readonly Lazy<BoardSprites> BoardPictures = new(() => new BoardSprites(
         Hud.PauseButton(),
@@ -67,6 +68,8 @@ internal static class BattleArt
     public static ProgressBarSprites ProgressBar => ProgressBarPictures.Value;
 
     public static CardBarSprites CardBar => CardBarPictures.Value;
+
+    public static CardSprites Card => CardPictures.Value;
 
     public static SelectionDialogSprites Dialog => DialogPictures.Value;
 
@@ -116,7 +119,7 @@ internal static class BattleArt
 
     private static IReadOnlyDictionary<string, CardFacePictures> PaintFaces()
     {
-        var faces = new CardFaceArt(Hud.Card());
+        var faces = new CardFaceArt(Card);
         var painted = new Dictionary<string, CardFacePictures>(StringComparer.Ordinal);
         foreach (var name in AnimalArt.Names)
         {

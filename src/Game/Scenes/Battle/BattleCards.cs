@@ -19,12 +19,7 @@ internal static class BattleCards
     /// <summary>Makes them all; returns the selection dialog's object, which the round driver shows and removes.</summary>
     public static SceneObject Build(IReadOnlyDictionary<string, SceneObject> defenders)
     {
-        var templates = new List<SceneObject>(CardRoster.All.Count);
-        foreach (var card in CardRoster.All)
-        {
-            templates.Add(Template(card, defenders.GetValueOrDefault(card.Name)));
-        }
-        CardPieces.MakeList(templates);
+        CardPieces.MakeList(CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name)));
         var canvas = UiParts.Canvas("CardCanvas", CanvasOrder);
         var bar = CardPieces.MakeBar(canvas.Rect);
         var tray = BattleArt.CardBar.Tray;
@@ -35,25 +30,17 @@ internal static class BattleCards
             i.RaycastTarget = false;
         });
         bar.SizeDelta = new Vector2(tray.Rect.Width, tray.Rect.Height);
-        var dialog = BattleArt.Dialog;
-        return CardPieces.MakeDialog(canvas.Rect, new CardDialogLook(dialog.Panel, dialog.Start.Normal, dialog.Reset.Normal)).Object;
+        var look = BattleArt.Dialog;
+        var dialog = CardPieces.MakeDialog(canvas.Rect, new CardDialogLook(look.Panel, look.Start.Normal, look.Reset.Normal));
+        // The line of how many cards may be taken sits on the panel's title plate.
+        var line = dialog.Transform.Find("MaxCards")?.Object.GetComponent<UiRect>();
+        line?.Place(UiAnchors.Top, UiAnchors.Center, new Vector2(0f, -look.TitleCentre.Y), line.SizeDelta);
+        return dialog.Object;
     }
 
-    private static SceneObject Template(DefenderCard card, SceneObject? defender)
+    private static CardFace Face(DefenderCard card)
     {
         var pictures = BattleArt.CardFaces[card.Name];
-        return CardPieces.MakeTemplate(
-            card.Name,
-            new CardFace(pictures.Enabled, pictures.Disabled),
-            card.Price,
-            card.CoolDown,
-            defender,
-            Description(card, TextLanguage.SimplifiedChinese),
-            Description(card, TextLanguage.TraditionalChinese),
-            Description(card, TextLanguage.English));
+        return new CardFace(pictures.Enabled, pictures.Disabled);
     }
-
-    /// <summary>The card's name in the wood's colour, then what it does.</summary>
-    private static string Description(DefenderCard card, TextLanguage language) =>
-        "<color=#7A4A22>" + card.Title.In(language) + "</color>  " + card.Blurb.In(language);
 }

@@ -11,6 +11,9 @@ using Keb.Platform.UI;
 
 namespace Keb.Game.Scenes.Battle;
 
+/// <summary>The card a won level brings: its face, its price, and where the face carries the price (pixels from its top-left corner).</summary>
+internal sealed record NewCardPicture(Sprite Face, int Price, Vector2 PriceCentre);
+
 /// <summary>
 /// The round's screen layer: the pause button and its menu (resume, restart, main menu, music and sound),
 /// the picture tips, the three result messages the round driver shows, and the notice of a level that
@@ -21,7 +24,7 @@ internal sealed class BattleScreens
     public const int HudOrder = 10;
     public const int PanelOrder = 30;
 
-    private static readonly Vector2 ButtonSize = new(440f, 100f);
+    private static readonly Vector2 ButtonSize = new(420f, 88f);
     private static readonly Vector2 ResultButtonSize = new(400f, 104f);
 
     private readonly BattleUi ui;
@@ -50,7 +53,7 @@ internal sealed class BattleScreens
     /// Builds the layer; the sound options work through <paramref name="sound"/>, the camera's, and the
     /// message of a won level shows <paramref name="newCard"/>, the card that level brings, when there is one.
     /// </summary>
-    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, Sprite? newCard, Component[] lawnHandlers)
+    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, NewCardPicture? newCard, Component[] lawnHandlers)
     {
         var screens = new BattleScreens(ui, click, lawnHandlers);
         var hud = UiParts.Canvas("Canvas", HudOrder);
@@ -111,7 +114,7 @@ internal sealed class BattleScreens
         var canvas = Overlay("PauseMenu");
         var screen = canvas.Rect;
         var panel = Board(screen, ui.Pictures.MenuPanel, new Vector2(0f, 260f), BattleWords.Paused, 60f, BattleColours.TextLight);
-        ui.Button("Resume", panel, ui.Pictures.Green, BattleWords.Resume, UiAnchors.Center, new Vector2(0f, 150f), ButtonSize, () =>
+        ui.Button("Resume", panel, ui.Pictures.Green, BattleWords.Resume, UiAnchors.Center, new Vector2(0f, 140f), ButtonSize, () =>
         {
             canvas.Object.SetActive(false);
             Pause.resumeGame();
@@ -121,15 +124,15 @@ internal sealed class BattleScreens
             PlayClick();
             Menu.RestartStage();
         });
-        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -70f), ButtonSize, () =>
+        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -60f), ButtonSize, () =>
         {
             PlayClick();
             Menu.BackToHome();
         });
-        sound.musicToggle = SoundRow(panel, MenuWords.Music, -170f, () => Menu.MusicOnOff());
-        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(120f, -170f), 320f, () => Menu.MusicVolume());
-        sound.soundToggle = SoundRow(panel, MenuWords.Sound, -250f, () => Menu.SoundOnOff());
-        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(120f, -250f), 320f, () => Menu.SoundVolume());
+        sound.musicToggle = SoundRow(panel, MenuWords.Music, -160f, () => Menu.MusicOnOff());
+        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(120f, -160f), 320f, () => Menu.MusicVolume());
+        sound.soundToggle = SoundRow(panel, MenuWords.Sound, -238f, () => Menu.SoundOnOff());
+        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(120f, -238f), 320f, () => Menu.SoundVolume());
         canvas.Object.SetActive(false);
         return canvas.Object;
     }
@@ -142,7 +145,7 @@ internal sealed class BattleScreens
     }
 
     /// <summary>A result message over a veil: its title, the new card when there is one, and two buttons; hidden until the round ends.</summary>
-    private SceneObject Result(string name, ResultPanelSprites look, Words title, Sprite? card)
+    private SceneObject Result(string name, ResultPanelSprites look, Words title, NewCardPicture? card)
     {
         var canvas = Overlay(name);
         var screen = canvas.Rect;
@@ -158,8 +161,7 @@ internal sealed class BattleScreens
         var panel = Board(screen, look.Panel, titleAt, title, 58f, won ? BattleColours.TextDark : BattleColours.TextLight);
         if (card is not null)
         {
-            var shown = UiParts.Image("NewCard", panel, UiAnchors.Center, new Vector2(0f, (titleAt.Y + buttonsAt.Y) / 2f - 8f), new Vector2(144f, 86f), card);
-            shown.RaycastTarget = false;
+            ShowCard(panel, card, new Vector2(0f, ((titleAt.Y + buttonsAt.Y) / 2f) - 8f));
         }
         ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, buttonsAt + new Vector2(-215f, 0f), ResultButtonSize, () =>
         {
@@ -184,6 +186,20 @@ internal sealed class BattleScreens
         }
         canvas.Object.SetActive(false);
         return canvas.Object;
+    }
+
+    /// <summary>The new card at four fifths of its size, with its price on its plate.</summary>
+    private static void ShowCard(UiRect panel, NewCardPicture card, Vector2 at)
+    {
+        const float Shown = 0.8f;
+        var face = card.Face;
+        var size = new Vector2(face.Rect.Width, face.Rect.Height);
+        var image = UiParts.Image("NewCard", panel, UiAnchors.Center, at, size * Shown, face);
+        image.RaycastTarget = false;
+        var plate = (card.PriceCentre - (size / 2f)) * Shown;
+        var price = UiParts.Rect("Price", image.Rect, UiAnchors.Center, new Vector2(plate.X, -plate.Y), new Vector2(48f, 30f));
+        var text = MenuUi.Text(price, "Text", card.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 22f, default, BattleColours.TextDark);
+        text.Wrap = false;
     }
 
     /// <summary>The notice of a level whose zombies cannot be read; the round driver writes it and shows it.</summary>

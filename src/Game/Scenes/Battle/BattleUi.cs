@@ -12,6 +12,7 @@ namespace Keb.Game.Scenes.Battle;
 internal sealed class BattleUi(BoardSprites pictures, SystemLanguage language)
 {
     public const float CaptionSize = 44f;
+    public const float CheckboxSize = 68f;
 
     public BoardSprites Pictures { get; } = pictures;
 
@@ -32,8 +33,8 @@ internal sealed class BattleUi(BoardSprites pictures, SystemLanguage language)
     /// <summary>A checkbox: its box, and the tick shown while it is on.</summary>
     public UiToggle Checkbox(string name, UiRect parent, Vector2 position, Action changed)
     {
-        var frame = UiParts.Image(name, parent, UiAnchors.Center, position, new Vector2(80f, 80f), Pictures.Checkbox.Frame);
-        var tick = MenuUi.Picture("Tick", frame.Rect, Pictures.Checkbox.Tick, UiAnchors.Center, Vector2.Zero, new Vector2(80f, 80f));
+        var frame = UiParts.Image(name, parent, UiAnchors.Center, position, new Vector2(CheckboxSize, CheckboxSize), Pictures.Checkbox.Frame);
+        var tick = MenuUi.Picture("Tick", frame.Rect, Pictures.Checkbox.Tick, UiAnchors.Center, Vector2.Zero, new Vector2(CheckboxSize, CheckboxSize));
         var toggle = frame.Object.AddComponent<UiToggle>(t =>
         {
             t.Target = frame;

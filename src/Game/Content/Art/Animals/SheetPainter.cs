@@ -48,7 +48,7 @@ internal static class SheetPainter
         {
             var (left, top) = layout.Origin(i);
             var rect = new PixelRect(left, top, layout.CellWidth, layout.CellHeight);
-            sprites[i] = new Sprite($"{entry.Name}-{i}", texture, rect, layout.Cells[i].Centred ? middle : feet, AnimalArt.PixelsPerUnit);
+            sprites[i] = SpriteTrim.Trimmed(new Sprite($"{entry.Name}-{i}", texture, rect, layout.Cells[i].Centred ? middle : feet, AnimalArt.PixelsPerUnit));
         }
         var states = new Dictionary<string, AnimalFrames>(StringComparer.Ordinal);
         foreach (var state in entry.States)

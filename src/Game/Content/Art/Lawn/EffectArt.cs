@@ -57,7 +57,8 @@ public sealed class EffectArt
         var name = "fx-explosion-" + language.ToString().ToLowerInvariant();
         using var font = new SKFont(face, word.Length > 1 ? 0.56f : 0.95f) { Embolden = true };
         using var letters = font.GetTextPath(word, SKPoint.Empty);
-        var sprites = FrameStrip.Paint(name, 5, FrameLayout.Centred(2.4f, 2.4f), (p, i) => DrawExplosion(p, i, letters));
+        // Whole cells: the blasts are scaled by the cell's width to cover their reach.
+        var sprites = FrameStrip.PaintCells(name, 5, FrameLayout.Centred(2.4f, 2.4f), (p, i) => DrawExplosion(p, i, letters));
         return new FrameSet(name, sprites, 8f, Loops: false);
     }
 
@@ -81,7 +82,8 @@ public sealed class EffectArt
     /// <summary>A puff of smoke swelling and thinning: 4 frames at 10 a second, once; 0.8 units square, pivot at its centre.</summary>
     public FrameSet SmokePuff()
     {
-        var sprites = FrameStrip.Paint("fx-smoke", 4, FrameLayout.Centred(0.8f, 0.8f), (p, i) => Puff(p, new SKPoint(0f, 0f), 0.16f + (i * 0.07f), Smoke.WithAlpha((byte)(235 - (i * 50))), 31));
+        // Whole cells: the stampede scales its puffs by the cell's height.
+        var sprites = FrameStrip.PaintCells("fx-smoke", 4, FrameLayout.Centred(0.8f, 0.8f), (p, i) => Puff(p, new SKPoint(0f, 0f), 0.16f + (i * 0.07f), Smoke.WithAlpha((byte)(235 - (i * 50))), 31));
         return new FrameSet("fx-smoke", sprites, 10f, Loops: false);
     }
 

@@ -4,7 +4,8 @@ namespace Keb.Game.Content.Art.Lawn;
 
 /// <summary>
 /// The frames of one animation, in playing order, with the pace they were drawn for. All frames share one
-/// texture (a strip) and one pivot, so an animator can switch between them without moving the object.
+/// texture (a strip); trimmed frames differ in size, but each pivot marks the same point of the drawing box,
+/// so an animator can switch between them without moving the object.
 /// </summary>
 public sealed record FrameSet(string Name, IReadOnlyList<Sprite> Frames, float FramesPerSecond, bool Loops)
 {

@@ -7,7 +7,9 @@ namespace Keb.Game.Content.Art.Lawn;
 /// Paints pictures in world units: the canvas is scaled to <see cref="LawnArt.PixelsPerUnit"/> with its origin
 /// on the pivot, x to the right and y downwards (so "up" is negative y). The frames of an animation go
 /// side by side into one texture, wrapping into rows past <see cref="MaxTextureWidth"/>, and paints and
-/// paths are made once for the whole strip.
+/// paths are made once for the whole strip. Frames come trimmed to their visible pixels (their pivots moved
+/// to match), so the clear margin of a cell costs no drawing; <see cref="PaintCells"/> keeps whole cells for
+/// pictures whose size the game measures.
 /// </summary>
 internal static class FrameStrip
 {
@@ -17,6 +19,17 @@ internal static class FrameStrip
         Paint(name, 1, layout, (p, _) => draw(p))[0];
 
     public static Sprite[] Paint(string name, int count, FrameLayout layout, Action<Painter, int> drawFrame)
+    {
+        var sprites = PaintCells(name, count, layout, drawFrame);
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            sprites[i] = SpriteTrim.Trimmed(sprites[i]);
+        }
+        return sprites;
+    }
+
+    /// <summary>The frames as whole cells of the layout, clear margins included.</summary>
+    public static Sprite[] PaintCells(string name, int count, FrameLayout layout, Action<Painter, int> drawFrame)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
         var w = layout.PixelWidth;

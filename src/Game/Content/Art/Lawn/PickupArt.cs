@@ -32,7 +32,8 @@ public sealed class PickupArt
 
     private static FrameSet SunFrames(string name, float scale)
     {
-        var sprites = FrameStrip.Paint(name, SunFrameCount, FrameLayout.Centred(0.9f * scale, 0.9f * scale), (p, i) =>
+        // Whole cells: a sun's tap circle is sized from its picture.
+        var sprites = FrameStrip.PaintCells(name, SunFrameCount, FrameLayout.Centred(0.9f * scale, 0.9f * scale), (p, i) =>
         {
             var phase = i / (float)SunFrameCount;
             var pulse = 1f + (0.03f * MathF.Sin(phase * MathF.Tau));

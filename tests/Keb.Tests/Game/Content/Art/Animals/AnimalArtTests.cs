@@ -52,21 +52,25 @@ public sealed class AnimalArtTests
         {
             foreach (var frame in AnimalArt.Frames(name, state).Frames)
             {
-                var height = frame.Rect.Height;
                 Assert.Equal(Ppu, frame.PixelsPerUnit);
-                Assert.Equal(Ppu, frame.Rect.Width);
-                Assert.InRange(height, Ppu, 1.4f * Ppu);
+                // Frames are trimmed to their picture; in pixels from the pivot (y up) the picture still keeps
+                // clear of its cell's edges: one unit across, ground a few pixels under the feet.
+                var (left, bottom) = (-frame.Pivot.X * frame.Rect.Width, -frame.Pivot.Y * frame.Rect.Height);
+                var (right, top) = (left + frame.Rect.Width, bottom + frame.Rect.Height);
                 var centred = state == AnimalStates.Roll;
-                Assert.Equal(centred ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, AnimalArt.GroundPixels / (float)height), frame.Pivot);
-
-                var box = SpriteStats.Bounds(frame) ?? throw new Xunit.Sdk.XunitException($"{name} {state}: an empty frame");
-                // Nothing is cut off at the cell's edges.
-                Assert.True(box.Left > 0 && box.Top > 0 && box.Right < frame.Rect.Width - 1, $"{name} {state}: the picture touches its cell's edge {box}");
+                var cellBottom = centred ? -top - 1f : -AnimalArt.GroundPixels;
+                Assert.True(left > -Ppu / 2f && right < Ppu / 2f && bottom > cellBottom - 0.01f, $"{name} {state}: the picture touches its cell's side ({left}, {bottom}, {right}, {top})");
+                Assert.InRange(top - cellBottom, 0f, (1.4f * Ppu) - 1f);
+                if (centred)
+                {
+                    Assert.True(Math.Abs(top + bottom) <= 2f * AnimalArt.GroundPixels, $"{name} {state}: a rolling picture is off its centre ({bottom}, {top})");
+                }
                 // Standing, the feet are on the pivot (the bee hovers over the animal it wakes).
+                var box = SpriteStats.Bounds(frame) ?? throw new Xunit.Sdk.XunitException($"{name} {state}: an empty frame");
                 if (state == standing && name != "Bee")
                 {
-                    var ground = height - AnimalArt.GroundPixels;
-                    Assert.True(Math.Abs(box.Bottom - ground) <= AnimalArt.GroundPixels, $"{name} {state}: the picture ends {ground - box.Bottom} px above or below its feet");
+                    var feet = frame.Rect.Height - 1 - box.Bottom + bottom;
+                    Assert.True(Math.Abs(feet) <= AnimalArt.GroundPixels, $"{name} {state}: the picture ends {feet} px above or below its feet");
                 }
             }
         }

@@ -45,15 +45,13 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
 
     [Theory]
     [MemberData(nameof(Animations))]
-    public void The_frames_of_an_animation_share_a_texture_and_a_pivot_and_each_one_moves(string picture)
+    public void The_frames_of_an_animation_share_a_texture_and_each_one_moves(string picture)
     {
         var frames = _pictures.Set(picture).Frames;
 
         for (var i = 1; i < frames.Count; i++)
         {
             Assert.Same(frames[0].Texture, frames[i].Texture);
-            Assert.Equal(frames[0].Pivot, frames[i].Pivot);
-            Assert.Equal((frames[0].Rect.Width, frames[0].Rect.Height), (frames[i].Rect.Width, frames[i].Rect.Height));
             Assert.False(SpritePixels.SamePixels(frames[i - 1], frames[i]), $"{frames[i].Name} is the same picture as the frame before it");
         }
     }
@@ -97,14 +95,25 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
     public void Size_pivot_and_frame_count_are_the_documented_ones(string picture, int frames, float width, float height, float pivotX, float pivotY)
     {
         var set = _pictures.Set(picture);
-        var sprite = set.Frames[0];
         const float onePixel = 1f / 180f;
 
         Assert.Equal(frames, set.Count);
-        Assert.InRange(sprite.WorldSize.X, width - onePixel, width + onePixel);
-        Assert.InRange(sprite.WorldSize.Y, height - onePixel, height + onePixel);
-        Assert.InRange(sprite.Pivot.X * sprite.WorldSize.X, pivotX - onePixel, pivotX + onePixel);
-        Assert.InRange(sprite.Pivot.Y * sprite.WorldSize.Y, pivotY - onePixel, pivotY + onePixel);
+        // Frames may be trimmed to their picture, so each lies inside the documented box around the pivot, and
+        // together they reach at least half way to each of its edges.
+        var (minLeft, minBottom, maxRight, maxTop) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var sprite in set.Frames)
+        {
+            var left = -sprite.Pivot.X * sprite.WorldSize.X;
+            var bottom = -sprite.Pivot.Y * sprite.WorldSize.Y;
+            Assert.InRange(left, -pivotX - onePixel, width - pivotX);
+            Assert.InRange(bottom, -pivotY - onePixel, height - pivotY);
+            Assert.InRange(left + sprite.WorldSize.X, -pivotX, width - pivotX + onePixel);
+            Assert.InRange(bottom + sprite.WorldSize.Y, -pivotY, height - pivotY + onePixel);
+            (minLeft, minBottom) = (MathF.Min(minLeft, left), MathF.Min(minBottom, bottom));
+            (maxRight, maxTop) = (MathF.Max(maxRight, left + sprite.WorldSize.X), MathF.Max(maxTop, bottom + sprite.WorldSize.Y));
+        }
+        Assert.InRange(maxRight - minLeft, width / 2f, width + onePixel);
+        Assert.InRange(maxTop - minBottom, height / 2f, height + onePixel);
     }
 
     [Theory]
