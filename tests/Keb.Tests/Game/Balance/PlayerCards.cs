@@ -9,9 +9,8 @@ internal enum CardRole
 }
 
 /// <summary>
-/// A card the scripted player knows: its role, how much one of it is worth against a plain zombie
-/// (pellet shooters by damage a second, one pellet shooter = 1), and where it works.
-/// A wall stands just in front of its row's frontmost defender, within its columns.
+/// A card the scripted player knows: its role, what one of it is worth in its row (damage a second, one
+/// pellet shooter = 1), whether it sleeps by day, and the columns it stands in.
 /// </summary>
 internal sealed record KnownCard(string Name, CardRole Role, float Worth, bool NightOnly = false, int FirstColumn = 2, int LastColumn = 5);
 
@@ -23,7 +22,8 @@ internal static class PlayerCards
     [
         new("Piglet", CardRole.SunMaker, 1f, NightOnly: true),
         new("Chick", CardRole.SunMaker, 1f),
-        new("ThreeHeadedSnake", CardRole.Shooter, 3f),
+        // Dear, but it shoots down three rows; only its own is counted.
+        new("ThreeHeadedSnake", CardRole.Shooter, 1f),
         new("Parrot", CardRole.Shooter, 2f),
         // The mole is free but reaches only three cells: it stands near the front, and is worth a slot at night.
         new("Mole", CardRole.Shooter, 0.9f, NightOnly: true, FirstColumn: 4, LastColumn: 6),
