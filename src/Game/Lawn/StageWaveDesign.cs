@@ -7,6 +7,8 @@ namespace Keb.Game.Lawn;
 /// </summary>
 internal static class StageWaveDesign
 {
+    private const int NewKindEvery = 3;
+
     private static readonly ZombieType[] Specials =
         [ZombieType.ConeheadZombie, ZombieType.PoleVaultingZombie, ZombieType.BucketheadZombie, ZombieType.NewspaperZombie];
 
@@ -77,12 +79,16 @@ internal static class StageWaveDesign
         return false;
     }
 
+    /// <summary>
+    /// A wave's weight. The first waves are light, for they meet a lawn that has only just begun to make
+    /// sun; the weight grows with the level and towards the level's end, and a huge wave weighs about two.
+    /// </summary>
     private static int Budget(int level, float progress, bool isLarge)
     {
-        var budget = 1f + (0.25f * level) + (progress * (0.5f + (0.2f * level)));
+        var budget = 0.3f + (0.15f * level) + (progress * (1f + (0.2f * level)));
         if (isLarge)
         {
-            budget = (budget * 2.2f) + 2f;
+            budget = (budget * 2f) + 1f;
         }
         return Math.Max(1, (int)MathF.Round(budget));
     }
@@ -94,10 +100,10 @@ internal static class StageWaveDesign
         {
             Add(counts, ZombieType.FlagZombie, ref budget);
         }
-        // A kind that is new in this level shows itself in every wave but the first.
+        // A kind that is new in this level shows itself in every third wave: the player meets it a few at a time.
         foreach (var special in Specials)
         {
-            if (FirstLevelOf(special) == level && index > 0 && CostOf(special) <= budget)
+            if (FirstLevelOf(special) == level && index > 0 && index % NewKindEvery == 0 && CostOf(special) <= budget)
             {
                 Add(counts, special, ref budget);
             }

@@ -58,6 +58,7 @@ public sealed class WaveDataTests : IDisposable
     {
         var firstSeen = new Dictionary<ZombieType, int>();
         var previousFinal = 0;
+        var firstFinal = Weight(Load(1)[^1]);
         for (var level = 1; level <= 40; level++)
         {
             var waves = Load(level);
@@ -72,7 +73,7 @@ public sealed class WaveDataTests : IDisposable
             Assert.Equal(ordinary.Order(), ordinary);
             Assert.All(waves.Where(w => w.isLargeWave), huge => Assert.True(Weight(huge) > ordinary.Max()));
         }
-        Assert.True(previousFinal > 40);
+        Assert.True(previousFinal >= 10 * firstFinal, $"the last level closes with {previousFinal}, the first with {firstFinal}");
         Assert.Equal(Enum.GetValues<ZombieType>().Length, firstSeen.Count);
         foreach (var (type, level) in firstSeen)
         {
