@@ -188,6 +188,19 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-10.5f, true)]
+    [InlineData(-11.5f, false)]
+    public void ASpriteWhosePivotLiesFarOutsideItsPictureIsCulledByThePicture(float x, bool drawn)
+    {
+        // Trimmed frames keep their pivot where the drawing box had it: here 2 units left of the picture,
+        // so at -10.5 the picture spans -8.5 to -8.3, inside the window's 8.9 units; at -11.5 it lies outside.
+        var renderer = Make(1, x: x);
+        renderer.Sprite = new Sprite("trimmed", square.Texture, square.Rect, new Vector2(-10f, 0.5f), 100f);
+
+        Assert.Equal(drawn ? [1] : [], DrawnIds());
+    }
+
+    [Theory]
     [InlineData(false, 1f, false)]
     [InlineData(true, 1f, true)]
     [InlineData(false, -1f, true)]
