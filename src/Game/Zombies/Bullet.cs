@@ -8,7 +8,8 @@ namespace Keb.Game.Zombies;
 
 /// <summary>
 /// The ordinary projectile: flies along its own x axis in one row and hits the nearest zombie in the
-/// stretch <see cref="range"/> ahead of it, then ends with its hit effect; it also ends off screen.
+/// stretch <see cref="range"/> ahead of it — or in the stretch it crossed this frame, so a long frame
+/// cannot carry it through a zombie — then ends with its hit effect; it also ends off screen.
 /// </summary>
 public class Bullet : Component, IRowBullet
 {
@@ -52,10 +53,11 @@ public class Bullet : Component, IRowBullet
 
     protected override void OnFrame()
     {
+        var step = MathF.Abs(speed * World.Time.DeltaTime);
         Transform.Translate(new Vector3(speed * World.Time.DeltaTime, 0f, 0f));
         target = !LawnMode.IsLawnRow(storedRow) ? null
-            : rightward ? search.SearchClosetZombie(storedRow, 0f, range)
-            : search.SearchClosetZombie(storedRow, -range, 0f);
+            : rightward ? search.SearchClosetZombie(storedRow, -step, range)
+            : search.SearchClosetZombie(storedRow, -range, step);
         if (target.Exists())
         {
             target.GetComponent<NewZombieHealthy>()?.Damage(atk);

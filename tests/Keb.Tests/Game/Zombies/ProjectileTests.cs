@@ -45,6 +45,27 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_long_frame_does_not_carry_a_pellet_through_a_zombie(bool rightward)
+    {
+        using var slow = new ZombieLawn(frameSeconds: 0.1f);
+        var zombie = slow.Zombie(ZombieType.Zombie1, Row, rightward ? 1.6f : 0.4f);
+        zombie.GetComponent<NewZombieMove>()!.speed = 0f;
+        var shot = slow.Fire(ProjectileNames.GreenPellet, ZombieLawn.InRow(Row, 1f), Row);
+        var bullet = shot.GetComponent<Bullet>()!;
+        bullet.range = 0.15f;
+        bullet.speed = 12f;
+        if (!rightward)
+        {
+            bullet.Reverse();
+        }
+        slow.Step();
+        Assert.Equal(250, zombie.GetComponent<NewZombieHealthy>()!.hp);
+        Assert.True(bullet.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData(-0.25f, true)]
     [InlineData(0.1f, false)]
     public void A_reversed_pellet_hits_only_behind_its_old_way(float dx, bool hit)
