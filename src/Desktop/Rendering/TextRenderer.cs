@@ -49,7 +49,7 @@ public sealed class TextRenderer
         var wrapWidth = command.Wrap && box.Z >= 1f ? (int)box.Z : 0;
         measuringFont = font;
         var layout = layouts.Get(content.Plain, font, wrapWidth, font.LineHeight, measure);
-        var (across, down) = AnchorFractions(command.Anchor);
+        var (across, down) = TextAnchors.Fractions(command.Anchor);
         var top = box.Y + (box.W * down) - (layout.Height * down);
         var outline = (int)MathF.Round(command.OutlineWidth);
         var fill = Colors.Premultiplied(command.Color);
@@ -86,19 +86,6 @@ public sealed class TextRenderer
 
     /// <summary>Called once a frame after drawing.</summary>
     public void EndFrame() => layouts.EndFrame();
-
-    public static (float Across, float Down) AnchorFractions(TextAnchor anchor) => anchor switch
-    {
-        TextAnchor.UpperLeft => (0f, 0f),
-        TextAnchor.UpperCenter => (0.5f, 0f),
-        TextAnchor.UpperRight => (1f, 0f),
-        TextAnchor.MiddleLeft => (0f, 0.5f),
-        TextAnchor.MiddleCenter => (0.5f, 0.5f),
-        TextAnchor.MiddleRight => (1f, 0.5f),
-        TextAnchor.LowerLeft => (0f, 1f),
-        TextAnchor.LowerCenter => (0.5f, 1f),
-        _ => (1f, 1f),
-    };
 
     /// <summary>
     /// One colour per drawn glyph of the line (the font hands out colours per glyph and draws no

@@ -145,7 +145,7 @@ public sealed class UiGridLayout : Component
         var (columns, rows) = Shape(count, area.Width);
         var blockWidth = (columns * cellSize.X) + ((columns - 1) * spacing.X);
         var blockHeight = (rows * cellSize.Y) + ((rows - 1) * spacing.Y);
-        var (alignX, alignDown) = AlignmentFractions(childAlignment);
+        var (alignX, alignDown) = TextAnchors.Fractions(childAlignment);
         var startX = padding.Left + ((area.Width - padding.Left - padding.Right - blockWidth) * alignX);
         var startDown = padding.Top + ((area.Height - padding.Top - padding.Bottom - blockHeight) * alignDown);
         var fromRight = startCorner is UiGridCorner.UpperRight or UiGridCorner.LowerRight;
@@ -202,20 +202,6 @@ public sealed class UiGridLayout : Component
     }
 
     private static int DivideUp(int count, int by) => (count + by - 1) / by;
-
-    /// <summary>Horizontal share from the left and vertical share from the top.</summary>
-    private static (float X, float Down) AlignmentFractions(TextAnchor anchor) => anchor switch
-    {
-        TextAnchor.UpperLeft => (0f, 0f),
-        TextAnchor.UpperCenter => (0.5f, 0f),
-        TextAnchor.UpperRight => (1f, 0f),
-        TextAnchor.MiddleLeft => (0f, 0.5f),
-        TextAnchor.MiddleCenter => (0.5f, 0.5f),
-        TextAnchor.MiddleRight => (1f, 0.5f),
-        TextAnchor.LowerLeft => (0f, 1f),
-        TextAnchor.LowerCenter => (0.5f, 1f),
-        _ => (1f, 1f),
-    };
 
     private void Set<T>(ref T field, T value)
     {
