@@ -109,7 +109,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.zombieComing = sound.ZombiesComing;
             d.hugeWaveSound = sound.HugeWave;
             d.finalWaveSound = sound.HugeWave;
-            SetZombies(d, templates.Zombies);
+            templates.Zombies.AssignTo(d);
             d.gameLabel = screens.Tips;
             d.progressBar = hud.ProgressBar;
             d.cardDialog = cardDialog;
@@ -122,24 +122,6 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
         });
-    }
-
-    private static void SetZombies(GameController driver, ZombieTemplateSet zombies)
-    {
-        driver.DayZombie1 = zombies.Get(ZombieType.Zombie1, ZombieLook.Day);
-        driver.DayZombie2 = zombies.Get(ZombieType.Zombie2, ZombieLook.Day);
-        driver.DaySciZombie = zombies.Get(ZombieType.FlagZombie, ZombieLook.Day);
-        driver.DayMonsterZombie = zombies.Get(ZombieType.ConeheadZombie, ZombieLook.Day);
-        driver.DayPanheadZombie = zombies.Get(ZombieType.BucketheadZombie, ZombieLook.Day);
-        driver.DayMummyZombie = zombies.Get(ZombieType.NewspaperZombie, ZombieLook.Day);
-        driver.DayJumpZombie = zombies.Get(ZombieType.PoleVaultingZombie, ZombieLook.Day);
-        driver.NightZombie1 = zombies.Get(ZombieType.Zombie1, ZombieLook.Night);
-        driver.NightZombie2 = zombies.Get(ZombieType.Zombie2, ZombieLook.Night);
-        driver.NightSciZombie = zombies.Get(ZombieType.FlagZombie, ZombieLook.Night);
-        driver.NightMonsterZombie = zombies.Get(ZombieType.ConeheadZombie, ZombieLook.Night);
-        driver.NightPanheadZombie = zombies.Get(ZombieType.BucketheadZombie, ZombieLook.Night);
-        driver.NightMummyZombie = zombies.Get(ZombieType.NewspaperZombie, ZombieLook.Night);
-        driver.NightJumpZombie = zombies.Get(ZombieType.PoleVaultingZombie, ZombieLook.Night);
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>
