@@ -32,11 +32,7 @@ public sealed class NewCardSelect : Component
 
     public int maxCardNumber;
 
-    public int[] cardSlotsByLevel =
-    [
-        2, 3, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, 9, 9, 9,
-        10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10,
-    ];
+    public int[] cardSlotsByLevel = LevelSettings.CardSlotsTable();
 
     public int offeredCount;
     public List<SceneObject> chosenCards = [];

@@ -26,7 +26,16 @@ public static class LevelSettings
     /// <summary>Levels 9–16, 21–24 and 33–36 are fought at night.</summary>
     public static bool IsDay(int level) => level is not ((>= 9 and <= 16) or (>= 21 and <= 24) or (>= 33 and <= 36));
 
+    private static readonly int[] CardSlots =
+    [
+        2, 3, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, 9, 9, 9,
+        10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10,
+    ];
+
     public static int[] InitSunTable() => (int[])InitSun.Clone();
+
+    /// <summary>How many cards the player may take into each level, 1 to 40.</summary>
+    public static int[] CardSlotsTable() => (int[])CardSlots.Clone();
 
     public static float[] ReadyTimeTable() => (float[])ReadyTime.Clone();
 

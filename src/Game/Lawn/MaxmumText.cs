@@ -12,11 +12,7 @@ public sealed class MaxmumText : Component
     public string descriptionTW = "";
     public string descriptionEN = "";
 
-    public int[] cardSlotsByLevel =
-    [
-        2, 3, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, 9, 9, 9,
-        10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10,
-    ];
+    public int[] cardSlotsByLevel = LevelSettings.CardSlotsTable();
 
     public int maxCards;
 
