@@ -85,7 +85,7 @@ internal static class StageWaveDesign
     /// </summary>
     private static int Budget(int level, float progress, bool isLarge)
     {
-        var budget = 0.3f + (0.15f * level) + (progress * (1f + (0.2f * level)));
+        var budget = 0.3f + (0.1f * level) + (progress * (1f + (0.2f * level)));
         if (isLarge)
         {
             budget = (budget * 2f) + 1f;

@@ -60,21 +60,10 @@ internal sealed class LawnSurvey
 
     public bool ZombiesWalk => rows.Any(look => look.Hp > 0);
 
-    public int SunMakers
-    {
-        get
-        {
-            var count = 0;
-            foreach (var placed in model.cellGrid)
-            {
-                if (placed.Exists() && PlayerCards.Find(placed.Name) is { Role: CardRole.SunMaker })
-                {
-                    count++;
-                }
-            }
-            return count;
-        }
-    }
+    public int SunMakers => Count(CardRole.SunMaker);
+
+    /// <summary>A bomb planted and not gone off yet: the next one waits to see what it leaves.</summary>
+    public bool BombTicking => Count(CardRole.Bomb) > 0;
 
     /// <summary>Empty, and not under a zombie's feet.</summary>
     public bool IsFree(int row, int column) =>
@@ -109,6 +98,19 @@ internal sealed class LawnSurvey
             }
         }
         return text.ToString();
+    }
+
+    private int Count(CardRole role)
+    {
+        var count = 0;
+        foreach (var placed in model.cellGrid)
+        {
+            if (placed.Exists() && PlayerCards.Find(placed.Name)?.Role == role)
+            {
+                count++;
+            }
+        }
+        return count;
     }
 
     private RowLook LookAt(int row)

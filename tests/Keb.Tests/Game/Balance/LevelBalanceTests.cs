@@ -6,8 +6,8 @@ namespace Keb.Tests.Game.Balance;
 
 /// <summary>
 /// The levels played to their end in the real lawn scene: a sensible player wins the first ten whatever
-/// rows the zombies happen to take, a player who does nothing loses every level, and the later levels
-/// run to a result without errors (whether the sensible player wins them is written to the test output).
+/// rows the zombies happen to take, and every later level with the first seed's rows (what it planted is
+/// written to the test output); a player who does nothing loses every level.
 /// </summary>
 public sealed class LevelBalanceTests(ITestOutputHelper output)
 {
@@ -61,13 +61,13 @@ public sealed class LevelBalanceTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(LaterLevels))]
-    public void ALaterLevelPlaysToItsResultWithoutErrors(int level)
+    public void ASensiblePlayerWinsTheLaterLevels(int level)
     {
         using var round = Start(level, seed: 1);
         var player = new ScriptedPlayer(round);
         var outcome = player.Play(Limit(level));
         output.WriteLine($"Level {level}: {outcome} after {round.World.Time.Time:0} s with {string.Join(", ", player.Chosen)}; {player.Planted} planted, {player.SunsTapped} suns tapped; {player.Describe()}");
-        Assert.NotEqual(RoundOutcome.Undecided, outcome);
+        Assert.True(outcome == RoundOutcome.Won, $"Level {level}: {outcome} after {round.World.Time.Time:0} s; {player.Describe()}");
         Assert.Empty(BattleRound.Errors());
     }
 

@@ -10,7 +10,8 @@ internal sealed record BarCard(Card Card, KnownCard Known);
 internal readonly record struct Planting(Card Card, int Row, int Column);
 
 /// <summary>
-/// The scripted player's choice of what to plant next, most pressing first: a shooter for a row that
+/// The scripted player's choice of what to plant next, most pressing first: a bomb for a row whose
+/// zombies are near the house, or halfway there and too many for its shooters; a shooter for a row that
 /// zombies walk unopposed; in a row its shooters cannot hold, a wall (always one against a vaulter) and
 /// more shooters; sun makers in columns 0 and 1; then, ahead of the zombies, a shooter and a wall in every
 /// row and a second shooter, and with sun to spare up to four.
@@ -20,6 +21,12 @@ internal sealed class PlantingPlan(LawnSurvey lawn, IReadOnlyList<BarCard> bar, 
     private const int LastSunMakerColumn = 1;
 
     private const int SpareSun = 300;
+
+    /// <summary>Zombies of an overrun row past this column are bombed: the shooters behind would not stop them in time.</summary>
+    private const int EmergencyColumn = 5;
+
+    /// <summary>Zombies of any row past this column are bombed: they are nearly at the house.</summary>
+    private const int LastLineColumn = 3;
 
     private static readonly int[] RowsMiddleFirst = [2, 1, 3, 0, 4];
 
@@ -42,6 +49,19 @@ internal sealed class PlantingPlan(LawnSurvey lawn, IReadOnlyList<BarCard> bar, 
     {
         lawn.Look();
         var planting = default(Planting);
+        if (!lawn.BombTicking)
+        {
+            foreach (var row in lawn.RowsByDanger)
+            {
+                var look = lawn[row];
+                var inDanger = look.NearestX < StageMap.CellPosition(row, look.IsOverrun ? EmergencyColumn : LastLineColumn).X;
+                // By day the sky pays for a bomb soon enough; at night the sun is better spent on shooters meanwhile.
+                if (inDanger && Wish(CardRole.Bomb, row, sun, 0, ref planting) is var bomb && (bomb == Want.Ready || (day && bomb == Want.Saving)))
+                {
+                    return Chosen(bomb, planting);
+                }
+            }
+        }
         foreach (var row in lawn.RowsByDanger)
         {
             if (lawn[row].Power == 0f && Wish(CardRole.Shooter, row, sun, 0, ref planting) is var want && want != Want.None)
@@ -162,10 +182,19 @@ internal sealed class PlantingPlan(LawnSurvey lawn, IReadOnlyList<BarCard> bar, 
 
     /// <summary>
     /// A shooter's own columns from the back, then, taken or overrun, further back still; a wall as far
-    /// forward as its columns go, so that a vaulter lands far from the shooters, but in front of all of them.
+    /// forward as its columns go, so that a vaulter lands far from the shooters, but in front of all of them;
+    /// a bomb as near the zombies as it can stand.
     /// </summary>
     private IEnumerable<int> Columns(KnownCard card, int row)
     {
+        if (card.Role == CardRole.Bomb)
+        {
+            for (var column = StageMap.ColumnCount - 1; column >= 0; column--)
+            {
+                yield return column;
+            }
+            yield break;
+        }
         if (card.Role == CardRole.Wall)
         {
             for (var column = card.LastColumn; column >= Math.Max(card.FirstColumn, lawn[row].FrontColumn + 1); column--)

@@ -6,6 +6,9 @@ internal enum CardRole
     SunMaker,
     Shooter,
     Wall,
+
+    /// <summary>Kept for a row that is about to fall.</summary>
+    Bomb,
 }
 
 /// <summary>
@@ -33,6 +36,10 @@ internal static class PlayerCards
         new("Hamster", CardRole.Shooter, 1f),
         new("Elephant", CardRole.Wall, 2f, FirstColumn: 3, LastColumn: 7),
         new("Turtle", CardRole.Wall, 1f, FirstColumn: 3, LastColumn: 7),
+        // The tiger clears the whole lawn, the yak its row, the sheep the cells around it.
+        new("Tiger", CardRole.Bomb, 0f),
+        new("Yak", CardRole.Bomb, 0f),
+        new("Sheep", CardRole.Bomb, 0f),
     ];
 
     public static KnownCard? Find(string name)
@@ -48,14 +55,14 @@ internal static class PlayerCards
     }
 
     /// <summary>
-    /// The choice for a round: the best sun maker, shooter and wall first, then the rest by rank while
+    /// The choice for a round: the best sun maker, shooter, wall and bomb first, then the rest by rank while
     /// slots are left. Night animals stay home by day, where they would sleep.
     /// </summary>
     public static List<string> Choose(IReadOnlyCollection<string> offered, int slots, bool day)
     {
         var usable = All.Where(card => offered.Contains(card.Name) && (!day || !card.NightOnly)).ToList();
         var chosen = new List<string>(slots);
-        foreach (var role in new[] { CardRole.SunMaker, CardRole.Shooter, CardRole.Wall })
+        foreach (var role in new[] { CardRole.SunMaker, CardRole.Shooter, CardRole.Wall, CardRole.Bomb })
         {
             var best = usable.FirstOrDefault(card => card.Role == role);
             if (best is not null)

@@ -48,8 +48,8 @@ public sealed class LawnMenuTests
 
     public static TheoryData<string, bool, bool> HomeButtons() => new()
     {
+        // The stage menu and the menu answer the same message, so one row serves both.
         { nameof(StageMenu.BackToHome), true, false },
-        { nameof(Menu.BackToHome), true, false },
         { nameof(Menu.BackToHomeMiniGame), false, true },
     };
 
