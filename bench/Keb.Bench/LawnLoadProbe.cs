@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Keb.Game.Content.Art;
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.Battle;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Scenes;
@@ -7,28 +9,53 @@ using Keb.Platform.Services;
 
 namespace Keb.Bench;
 
+/// <summary>How the probe loads the battle.</summary>
+internal enum LawnLoadCase
+{
+    /// <summary>SceneManager.Load with nothing made ahead, then 20 warm loads.</summary>
+    Direct,
+
+    /// <summary>In the background as the level screen loads it, with nothing made ahead.</summary>
+    Background,
+
+    /// <summary>The work ahead started as the start menu starts it, a pause, then the background load.</summary>
+    AfterMenu,
+}
+
 /// <summary>
 /// Loading the lawn battle "Game" for level 1. Direct: SceneManager.Load, timed over the frame that
 /// applies it (the builder's content steps, the old scene's sweep and the build), split into the
 /// builder's Prepare and Build, then the next frame, where the new objects start. The first load of the
 /// process (cold: code not compiled yet, pictures and sounds not made yet) and the median of later ones
 /// (warm). In the background, as the level screen loads it: the longest frame of the content steps and
-/// the frame that activates the prepared scene, cold.
+/// the frame that activates the prepared scene, cold. After the menu: the battle's work ahead started as
+/// the start menu starts it, <see cref="MenuPause"/> for the player's clicks (far less than a player
+/// takes to reach a level), then the background load. Every case counts the pictures Build painted.
 /// </summary>
 internal static class LawnLoadProbe
 {
     private const int WarmLoads = 20;
 
-    public static void Run(bool background)
+    private static readonly TimeSpan MenuPause = TimeSpan.FromSeconds(2);
+
+    public static void Run(LawnLoadCase which)
     {
         Log.Output = null;
         using var world = new World(1, new SilentAudioBackend());
         world.Screen.Resize(1280, 720);
         var timed = new TimedScene(new GameSceneBuilder());
         world.Scenes.Register(timed);
-        if (background)
+        if (which == LawnLoadCase.AfterMenu)
         {
-            LoadInBackground(world, timed);
+            var clock = Stopwatch.StartNew();
+            var warmUp = BattleWarmUp.Start();
+            var started = clock.Elapsed;
+            warmUp.Task.ContinueWith(_ => Console.WriteLine($"work ahead: started in {started.TotalMilliseconds:0.0} ms, done after {clock.Elapsed.TotalMilliseconds:0} ms"), TaskScheduler.Default);
+            Thread.Sleep(MenuPause);
+        }
+        if (which != LawnLoadCase.Direct)
+        {
+            LoadInBackground(world, timed, which == LawnLoadCase.AfterMenu ? $"after the work ahead and a {MenuPause.TotalSeconds:0} s pause" : "cold");
             return;
         }
         var cold = Load(world, timed);
@@ -50,10 +77,10 @@ internal static class LawnLoadProbe
         var loaded = clock.Elapsed;
         clock.Restart();
         world.Step(1f / 60f);
-        return new LoadTimes(loaded.TotalMilliseconds, timed.Prepared.TotalMilliseconds, timed.Built.TotalMilliseconds, clock.Elapsed.TotalMilliseconds);
+        return new LoadTimes(loaded.TotalMilliseconds, timed.Prepared.TotalMilliseconds, timed.Built.TotalMilliseconds, timed.BuildPainted, clock.Elapsed.TotalMilliseconds);
     }
 
-    private static void LoadInBackground(World world, TimedScene timed)
+    private static void LoadInBackground(World world, TimedScene timed, string how)
     {
         var load = world.Scenes.LoadInBackground(timed.Name)!;
         load.AllowActivation = false;
@@ -73,14 +100,14 @@ internal static class LawnLoadProbe
         var activation = clock.Elapsed;
         clock.Restart();
         world.Step(1f / 60f);
-        Console.WriteLine($"load Game in the background, cold: content steps over {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; "
-            + $"activation frame {activation.TotalMilliseconds:0.0} ms (Build {timed.Built.TotalMilliseconds:0.0} ms); next frame (starts) {clock.Elapsed.TotalMilliseconds:0.0} ms");
+        Console.WriteLine($"load Game in the background, {how}: content steps over {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; "
+            + $"activation frame {activation.TotalMilliseconds:0.0} ms (Build {timed.Built.TotalMilliseconds:0.0} ms, {timed.BuildPainted} pictures painted); next frame (starts) {clock.Elapsed.TotalMilliseconds:0.0} ms");
     }
 
-    private readonly record struct LoadTimes(double Frame, double Prepare, double Build, double Start)
+    private readonly record struct LoadTimes(double Frame, double Prepare, double Build, long BuildPainted, double Start)
     {
         public static LoadTimes Median(LoadTimes[] all) => new(
-            Middle(all, t => t.Frame), Middle(all, t => t.Prepare), Middle(all, t => t.Build), Middle(all, t => t.Start));
+            Middle(all, t => t.Frame), Middle(all, t => t.Prepare), Middle(all, t => t.Build), (long)Middle(all, t => t.BuildPainted), Middle(all, t => t.Start));
 
         private static double Middle(LoadTimes[] all, Func<LoadTimes, double> part)
         {
@@ -90,7 +117,7 @@ internal static class LawnLoadProbe
         }
 
         public override string ToString() =>
-            $"load frame {Frame:0.0} ms (Prepare {Prepare:0.0} ms + Build {Build:0.0} ms); next frame (starts) {Start:0.0} ms";
+            $"load frame {Frame:0.0} ms (Prepare {Prepare:0.0} ms + Build {Build:0.0} ms, {BuildPainted} pictures painted); next frame (starts) {Start:0.0} ms";
     }
 
     /// <summary>The real builder, with the time of its content steps and of its build taken.</summary>
@@ -99,6 +126,9 @@ internal static class LawnLoadProbe
         public TimeSpan Prepared { get; private set; }
 
         public TimeSpan Built { get; private set; }
+
+        /// <summary>Pictures painted during the last build: none once the work ahead has made them.</summary>
+        public long BuildPainted { get; private set; }
 
         /// <summary>Milliseconds of each content step of the last load.</summary>
         public List<double> Steps { get; } = [];
@@ -125,9 +155,11 @@ internal static class LawnLoadProbe
 
         public override void Build(World world)
         {
+            var painted = PictureMaker.Painted;
             var clock = Stopwatch.StartNew();
             inner.Build(world);
             Built = clock.Elapsed;
+            BuildPainted = PictureMaker.Painted - painted;
         }
     }
 }
