@@ -38,14 +38,26 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// </summary>
     private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
 
+    private readonly Func<ParallelWarmUp> startWarmUp;
     private BattleSounds? sounds;
+
+    public GameSceneBuilder()
+        : this(BattleWarmUp.Start)
+    {
+    }
+
+    /// <summary>A builder that waits for other work ahead than the battle's own (tests make it fail).</summary>
+    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp)
+    {
+        this.startWarmUp = startWarmUp;
+    }
 
     public override string Name => GameController.OrdinarySceneName;
 
     /// <summary>Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not), then takes the sounds.</summary>
     public override IEnumerable<float> Prepare()
     {
-        var warmUp = BattleWarmUp.Start();
+        var warmUp = startWarmUp();
         while (!warmUp.Wait(StepWait))
         {
             yield return warmUp.Progress * WarmUpShare;
