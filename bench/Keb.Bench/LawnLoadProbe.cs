@@ -2,10 +2,12 @@ using System.Diagnostics;
 using Keb.Game.Content.Art;
 using Keb.Game.Scenes;
 using Keb.Game.Scenes.Battle;
+using Keb.Game.Scenes.Menu;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Scenes;
 using Keb.Platform.Services;
+using Keb.Platform.Storage;
 
 namespace Keb.Bench;
 
@@ -18,7 +20,7 @@ internal enum LawnLoadCase
     /// <summary>In the background as the level screen loads it, with nothing made ahead.</summary>
     Background,
 
-    /// <summary>The work ahead started as the start menu starts it, a pause, then the background load.</summary>
+    /// <summary>The start menu (which starts the work ahead) run for a pause, then the background load.</summary>
     AfterMenu,
 }
 
@@ -28,9 +30,10 @@ internal enum LawnLoadCase
 /// builder's Prepare and Build, then the next frame, where the new objects start. The first load of the
 /// process (cold: code not compiled yet, pictures and sounds not made yet) and the median of later ones
 /// (warm). In the background, as the level screen loads it: the longest frame of the content steps and
-/// the frame that activates the prepared scene, cold. After the menu: the battle's work ahead started as
-/// the start menu starts it, <see cref="MenuPause"/> for the player's clicks (far less than a player
-/// takes to reach a level), then the background load. Every case counts the pictures Build painted.
+/// the frame that activates the prepared scene, cold. After the menu: the real start menu is loaded (its
+/// build starts the battle's work ahead) and runs at 60 frames a second for <see cref="MenuPause"/>, far
+/// less than a player takes to reach a level; then the background load. Every case counts the pictures
+/// Build painted.
 /// </summary>
 internal static class LawnLoadProbe
 {
@@ -47,26 +50,69 @@ internal static class LawnLoadProbe
         world.Scenes.Register(timed);
         if (which == LawnLoadCase.AfterMenu)
         {
-            var clock = Stopwatch.StartNew();
-            var warmUp = BattleWarmUp.Start();
-            var started = clock.Elapsed;
-            warmUp.Task.ContinueWith(_ => Console.WriteLine($"work ahead: started in {started.TotalMilliseconds:0.0} ms, done after {clock.Elapsed.TotalMilliseconds:0} ms"), TaskScheduler.Default);
-            Thread.Sleep(MenuPause);
+            var data = Directory.CreateTempSubdirectory("keb-bench-");
+            try
+            {
+                RunMenu(world, data.FullName);
+                LoadInBackground(world, timed, $"after {MenuPause.TotalSeconds:0} s of the start menu");
+            }
+            finally
+            {
+                data.Delete(recursive: true);
+            }
+            return;
         }
-        if (which != LawnLoadCase.Direct)
+        if (which == LawnLoadCase.Background)
         {
-            LoadInBackground(world, timed, which == LawnLoadCase.AfterMenu ? $"after the work ahead and a {MenuPause.TotalSeconds:0} s pause" : "cold");
+            LoadInBackground(world, timed, "cold");
             return;
         }
         var cold = Load(world, timed);
-        var coldSteps = string.Join(", ", timed.Steps.ConvertAll(step => $"{step:0}"));
+        var coldSteps = $"{timed.Steps.Count} steps, the longest {timed.Steps.Max():0.0} ms";
         var warm = new LoadTimes[WarmLoads];
         for (var i = 0; i < WarmLoads; i++)
         {
             warm[i] = Load(world, timed);
         }
-        Console.WriteLine($"load Game, cold: {cold}; Prepare's steps {coldSteps} ms");
+        Console.WriteLine($"load Game, cold: {cold}; Prepare's {coldSteps}");
         Console.WriteLine($"load Game, warm (median of {WarmLoads}): {LoadTimes.Median(warm)}");
+    }
+
+    /// <summary>The start menu loaded at once, its saves in <paramref name="data"/>, then its frames paced to 60 a second for the pause.</summary>
+    private static void RunMenu(World world, string data)
+    {
+        DataFolder.Override = data;
+        world.Store = KeyValueStore.Open(Path.Combine(data, DataFolder.StoreFileName));
+        world.Scenes.Register(new MainSceneBuilder());
+        world.Scenes.Load(MainSceneBuilder.SceneName);
+        var clock = Stopwatch.StartNew();
+        world.Step(1f / 60f);
+        var menuLoad = clock.Elapsed;
+        var warmUp = BattleWarmUp.Start();
+        var warmUpDone = TimeSpan.Zero;
+        var longest = TimeSpan.Zero;
+        var frame = TimeSpan.FromSeconds(1.0 / 60.0);
+        var frames = 0;
+        clock.Restart();
+        while (clock.Elapsed < MenuPause)
+        {
+            var start = clock.Elapsed;
+            world.Step(1f / 60f);
+            var took = clock.Elapsed - start;
+            longest = took > longest ? took : longest;
+            frames++;
+            if (warmUpDone == TimeSpan.Zero && warmUp.IsDone)
+            {
+                warmUpDone = clock.Elapsed;
+            }
+            var rest = frame - took;
+            if (rest > TimeSpan.Zero)
+            {
+                Thread.Sleep(rest);
+            }
+        }
+        var ahead = warmUpDone == TimeSpan.Zero ? "still running" : $"done {warmUpDone.TotalMilliseconds:0} ms after the menu's load frame";
+        Console.WriteLine($"start menu: load frame {menuLoad.TotalMilliseconds:0.0} ms (starts the work ahead); then {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; the work ahead {ahead}");
     }
 
     private static LoadTimes Load(World world, TimedScene timed)
