@@ -14,7 +14,7 @@ namespace Keb.Game.Scenes.Battle;
 /// </summary>
 internal static class BattleWarmUp
 {
-    private static readonly Lazy<ParallelWarmUp> Run = new(() => new ParallelWarmUp("the battle's pictures and sounds", Jobs));
+    private static readonly Lazy<ParallelWarmUp> Run = new(() => new ParallelWarmUp("the battle's pictures, sounds and code", Jobs));
 
     /// <summary>Starts the work unless it has started already (from any thread); the one run of the process.</summary>
     public static ParallelWarmUp Start() => Run.Value;
