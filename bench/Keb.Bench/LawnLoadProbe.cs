@@ -1,11 +1,28 @@
 using System.Diagnostics;
+using Keb.Game.Content.Art;
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.Battle;
+using Keb.Game.Scenes.Menu;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Scenes;
 using Keb.Platform.Services;
+using Keb.Platform.Storage;
 
 namespace Keb.Bench;
+
+/// <summary>How the probe loads the battle.</summary>
+internal enum LawnLoadCase
+{
+    /// <summary>SceneManager.Load with nothing made ahead, then 20 warm loads.</summary>
+    Direct,
+
+    /// <summary>In the background as the level screen loads it, with nothing made ahead.</summary>
+    Background,
+
+    /// <summary>The start menu (which starts the work ahead) run for a pause, then the background load.</summary>
+    AfterMenu,
+}
 
 /// <summary>
 /// Loading the lawn battle "Game" for level 1. Direct: SceneManager.Load, timed over the frame that
@@ -13,33 +30,89 @@ namespace Keb.Bench;
 /// builder's Prepare and Build, then the next frame, where the new objects start. The first load of the
 /// process (cold: code not compiled yet, pictures and sounds not made yet) and the median of later ones
 /// (warm). In the background, as the level screen loads it: the longest frame of the content steps and
-/// the frame that activates the prepared scene, cold.
+/// the frame that activates the prepared scene, cold. After the menu: the real start menu is loaded (its
+/// build starts the battle's work ahead) and runs at 60 frames a second for <see cref="MenuPause"/>, far
+/// less than a player takes to reach a level; then the background load. Every case counts the pictures
+/// Build painted.
 /// </summary>
 internal static class LawnLoadProbe
 {
     private const int WarmLoads = 20;
 
-    public static void Run(bool background)
+    private static readonly TimeSpan MenuPause = TimeSpan.FromSeconds(2);
+
+    public static void Run(LawnLoadCase which)
     {
         Log.Output = null;
         using var world = new World(1, new SilentAudioBackend());
         world.Screen.Resize(1280, 720);
         var timed = new TimedScene(new GameSceneBuilder());
         world.Scenes.Register(timed);
-        if (background)
+        if (which == LawnLoadCase.AfterMenu)
         {
-            LoadInBackground(world, timed);
+            var data = Directory.CreateTempSubdirectory("keb-bench-");
+            try
+            {
+                RunMenu(world, data.FullName);
+                LoadInBackground(world, timed, $"after {MenuPause.TotalSeconds:0} s of the start menu");
+            }
+            finally
+            {
+                data.Delete(recursive: true);
+            }
+            return;
+        }
+        if (which == LawnLoadCase.Background)
+        {
+            LoadInBackground(world, timed, "cold");
             return;
         }
         var cold = Load(world, timed);
-        var coldSteps = string.Join(", ", timed.Steps.ConvertAll(step => $"{step:0}"));
+        var coldSteps = $"{timed.Steps.Count} steps, the longest {timed.Steps.Max():0.0} ms";
         var warm = new LoadTimes[WarmLoads];
         for (var i = 0; i < WarmLoads; i++)
         {
             warm[i] = Load(world, timed);
         }
-        Console.WriteLine($"load Game, cold: {cold}; Prepare's steps {coldSteps} ms");
+        Console.WriteLine($"load Game, cold: {cold}; Prepare's {coldSteps}");
         Console.WriteLine($"load Game, warm (median of {WarmLoads}): {LoadTimes.Median(warm)}");
+    }
+
+    /// <summary>The start menu loaded at once, its saves in <paramref name="data"/>, then its frames paced to 60 a second for the pause.</summary>
+    private static void RunMenu(World world, string data)
+    {
+        DataFolder.Override = data;
+        world.Store = KeyValueStore.Open(Path.Combine(data, DataFolder.StoreFileName));
+        world.Scenes.Register(new MainSceneBuilder());
+        world.Scenes.Load(MainSceneBuilder.SceneName);
+        var clock = Stopwatch.StartNew();
+        world.Step(1f / 60f);
+        var menuLoad = clock.Elapsed;
+        var warmUp = BattleWarmUp.Start();
+        var warmUpDone = TimeSpan.Zero;
+        var longest = TimeSpan.Zero;
+        var frame = TimeSpan.FromSeconds(1.0 / 60.0);
+        var frames = 0;
+        clock.Restart();
+        while (clock.Elapsed < MenuPause)
+        {
+            var start = clock.Elapsed;
+            world.Step(1f / 60f);
+            var took = clock.Elapsed - start;
+            longest = took > longest ? took : longest;
+            frames++;
+            if (warmUpDone == TimeSpan.Zero && warmUp.IsDone)
+            {
+                warmUpDone = clock.Elapsed;
+            }
+            var rest = frame - took;
+            if (rest > TimeSpan.Zero)
+            {
+                Thread.Sleep(rest);
+            }
+        }
+        var ahead = warmUpDone == TimeSpan.Zero ? "still running" : $"done {warmUpDone.TotalMilliseconds:0} ms after the menu's load frame";
+        Console.WriteLine($"start menu: load frame {menuLoad.TotalMilliseconds:0.0} ms (starts the work ahead); then {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; the work ahead {ahead}");
     }
 
     private static LoadTimes Load(World world, TimedScene timed)
@@ -50,10 +123,10 @@ internal static class LawnLoadProbe
         var loaded = clock.Elapsed;
         clock.Restart();
         world.Step(1f / 60f);
-        return new LoadTimes(loaded.TotalMilliseconds, timed.Prepared.TotalMilliseconds, timed.Built.TotalMilliseconds, clock.Elapsed.TotalMilliseconds);
+        return new LoadTimes(loaded.TotalMilliseconds, timed.Prepared.TotalMilliseconds, timed.Built.TotalMilliseconds, timed.BuildPainted, clock.Elapsed.TotalMilliseconds);
     }
 
-    private static void LoadInBackground(World world, TimedScene timed)
+    private static void LoadInBackground(World world, TimedScene timed, string how)
     {
         var load = world.Scenes.LoadInBackground(timed.Name)!;
         load.AllowActivation = false;
@@ -73,14 +146,14 @@ internal static class LawnLoadProbe
         var activation = clock.Elapsed;
         clock.Restart();
         world.Step(1f / 60f);
-        Console.WriteLine($"load Game in the background, cold: content steps over {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; "
-            + $"activation frame {activation.TotalMilliseconds:0.0} ms (Build {timed.Built.TotalMilliseconds:0.0} ms); next frame (starts) {clock.Elapsed.TotalMilliseconds:0.0} ms");
+        Console.WriteLine($"load Game in the background, {how}: content steps over {frames} frames, the longest {longest.TotalMilliseconds:0.0} ms; "
+            + $"activation frame {activation.TotalMilliseconds:0.0} ms (Build {timed.Built.TotalMilliseconds:0.0} ms, {timed.BuildPainted} pictures painted); next frame (starts) {clock.Elapsed.TotalMilliseconds:0.0} ms");
     }
 
-    private readonly record struct LoadTimes(double Frame, double Prepare, double Build, double Start)
+    private readonly record struct LoadTimes(double Frame, double Prepare, double Build, long BuildPainted, double Start)
     {
         public static LoadTimes Median(LoadTimes[] all) => new(
-            Middle(all, t => t.Frame), Middle(all, t => t.Prepare), Middle(all, t => t.Build), Middle(all, t => t.Start));
+            Middle(all, t => t.Frame), Middle(all, t => t.Prepare), Middle(all, t => t.Build), (long)Middle(all, t => t.BuildPainted), Middle(all, t => t.Start));
 
         private static double Middle(LoadTimes[] all, Func<LoadTimes, double> part)
         {
@@ -90,7 +163,7 @@ internal static class LawnLoadProbe
         }
 
         public override string ToString() =>
-            $"load frame {Frame:0.0} ms (Prepare {Prepare:0.0} ms + Build {Build:0.0} ms); next frame (starts) {Start:0.0} ms";
+            $"load frame {Frame:0.0} ms (Prepare {Prepare:0.0} ms + Build {Build:0.0} ms, {BuildPainted} pictures painted); next frame (starts) {Start:0.0} ms";
     }
 
     /// <summary>The real builder, with the time of its content steps and of its build taken.</summary>
@@ -99,6 +172,9 @@ internal static class LawnLoadProbe
         public TimeSpan Prepared { get; private set; }
 
         public TimeSpan Built { get; private set; }
+
+        /// <summary>Pictures painted during the last build: none once the work ahead has made them.</summary>
+        public long BuildPainted { get; private set; }
 
         /// <summary>Milliseconds of each content step of the last load.</summary>
         public List<double> Steps { get; } = [];
@@ -125,9 +201,11 @@ internal static class LawnLoadProbe
 
         public override void Build(World world)
         {
+            var painted = PictureMaker.Painted;
             var clock = Stopwatch.StartNew();
             inner.Build(world);
             Built = clock.Elapsed;
+            BuildPainted = PictureMaker.Painted - painted;
         }
     }
 }

@@ -30,8 +30,12 @@ internal static class LawnStressProbe
         var setup = Stopwatch.StartNew();
         var zombies = new ZombieTemplates(new ZombieArtPictures());
         var shots = new ProjectileTemplates(new ProjectileArtPictures(LawnLight.Day));
-        foreach (var _ in zombies.Prepare())
+        foreach (var spec in ZombieRoster.All)
         {
+            foreach (var look in ZombieTemplates.Looks)
+            {
+                zombies.Prepare(spec, look);
+            }
         }
         Console.WriteLine($"lawn stress scene: {Zombies} zombies, {Pellets} pellets; art and controllers made in {setup.Elapsed.TotalSeconds:0.0} s");
 

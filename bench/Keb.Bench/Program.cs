@@ -40,13 +40,18 @@ internal static class Program
                 LawnDrawProbe.Run(args.Length > 1 && args[1] == "firing" ? LawnFire.Firing : LawnFire.Held);
                 return 0;
             case "lawn-load":
-                LawnLoadProbe.Run(args.Length > 1 && args[1] == "background");
+                LawnLoadProbe.Run(args.Length < 2 ? LawnLoadCase.Direct : args[1] switch
+                {
+                    "background" => LawnLoadCase.Background,
+                    "after-menu" => LawnLoadCase.AfterMenu,
+                    _ => LawnLoadCase.Direct,
+                });
                 return 0;
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load [background]");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load [background|after-menu]");
                 return mode == "help" ? 0 : 2;
         }
     }

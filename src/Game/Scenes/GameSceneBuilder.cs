@@ -29,23 +29,43 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// <summary>The first level whose rows have chargers.</summary>
     public const int FirstGuardedLevel = 2;
 
+    /// <summary>The loading bar's share for the pictures made ahead; the sounds are looked up after them.</summary>
+    private const float WarmUpShare = 0.95f;
+
+    /// <summary>
+    /// How long a loading step waits for the work ahead before it hands the frame back: short, so that a
+    /// frame loading in the background stays short, and a wait, so that a load waiting on it does not spin.
+    /// </summary>
+    private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
+
+    private readonly Func<ParallelWarmUp> startWarmUp;
     private BattleSounds? sounds;
+
+    public GameSceneBuilder()
+        : this(BattleWarmUp.Start)
+    {
+    }
+
+    /// <summary>A builder that waits for other work ahead than the battle's own (tests make it fail).</summary>
+    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp)
+    {
+        this.startWarmUp = startWarmUp;
+    }
 
     public override string Name => GameController.OrdinarySceneName;
 
+    /// <summary>Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not), then takes the sounds.</summary>
     public override IEnumerable<float> Prepare()
     {
-        foreach (var step in BattleArt.Paint())
+        var warmUp = startWarmUp();
+        while (!warmUp.Wait(StepWait))
         {
-            yield return step * 0.3f;
+            yield return warmUp.Progress * WarmUpShare;
         }
-        foreach (var step in BattleKits.Zombies.Prepare())
-        {
-            yield return 0.3f + (step * 0.5f);
-        }
+        warmUp.ThrowIfFailed();
         foreach (var step in BattleSounds.Make(made => sounds = made))
         {
-            yield return 0.8f + (step * 0.2f);
+            yield return WarmUpShare + (step * (1f - WarmUpShare));
         }
     }
 

@@ -16,6 +16,12 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
 {
     private readonly Dictionary<string, AnimatorController> controllers = [];
 
+    /// <summary>Every picture <see cref="Build"/> asks the kit for: each projectile in flight and its splash, each charger waiting and charging.</summary>
+    public static IReadOnlyList<string> PictureNames { get; } = ListPictureNames();
+
+    /// <summary>Paints one of <see cref="PictureNames"/> unless the kit has it already; safe on any thread when the kit is.</summary>
+    public void Prepare(string pictureName) => _ = pictures.Get(pictureName);
+
     public ProjectileTemplateSet Build()
     {
         var templates = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
@@ -157,6 +163,22 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
             controllers[name] = controller;
         }
         TemplateParts.Animate(target, controller);
+    }
+
+    private static string[] ListPictureNames()
+    {
+        var names = new List<string>();
+        foreach (var spec in ProjectileRoster.All)
+        {
+            names.Add(spec.Name);
+            names.Add(IProjectilePictures.Splash(spec.Name));
+        }
+        foreach (var spec in ChargerRoster.All)
+        {
+            names.Add(spec.Name);
+            names.Add(IProjectilePictures.Charge(spec.Name));
+        }
+        return [.. names];
     }
 
     private bool Drawn(string name)

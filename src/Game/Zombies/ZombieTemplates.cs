@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Keb.Game.Content.Sound;
 using Keb.Game.Defenders;
@@ -13,7 +14,8 @@ namespace Keb.Game.Zombies;
 /// <summary>
 /// Makes the lawn's zombie templates, seven types in day and night light, from a picture kit and the
 /// roster's values. The controllers are made once and kept; the template objects are made afresh for
-/// every lawn scene, in the world being built.
+/// every lawn scene, in the world being built. Controllers may be asked for from several threads at once
+/// (to make them on worker threads while a scene loads); each is made once.
 /// </summary>
 public sealed class ZombieTemplates(IZombiePictures pictures)
 {
@@ -26,28 +28,29 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     /// <summary>Bars are drawn over every row's sprites, level with the defenders' bars.</summary>
     public const int BarOrder = DefenderTemplates.HealthBarOrder;
 
-    private static readonly ZombieLook[] Looks = [ZombieLook.Day, ZombieLook.Night];
+    private readonly ConcurrentDictionary<(ZombieType, ZombieLook), Lazy<AnimatorController>> bodies = new();
+    private readonly ConcurrentDictionary<(ZombieType, ZombieLook), Lazy<AnimatorController?>> heads = new();
 
-    private readonly Dictionary<(ZombieType, ZombieLook), AnimatorController> bodies = [];
-    private readonly Dictionary<(ZombieType, ZombieLook), AnimatorController?> heads = [];
+    /// <summary>Day first: the night pictures are the day ones regraded.</summary>
+    public static IReadOnlyList<ZombieLook> Looks { get; } = [ZombieLook.Day, ZombieLook.Night];
 
     /// <summary>
-    /// Paints the pictures and makes the controllers not made yet, one type and look a step, reporting
-    /// the share done: for a loading bar. <see cref="Build"/> does what is left by itself.
+    /// Paints the pictures and makes the controllers of one type in one look, unless they are made already;
+    /// safe on any thread. <see cref="Build"/> makes whatever was not prepared by itself.
     /// </summary>
-    public IEnumerable<float> Prepare()
+    public void Prepare(ZombieSpec spec, ZombieLook look)
     {
-        var total = ZombieRoster.All.Count * 2;
-        var done = 0;
-        foreach (var spec in ZombieRoster.All)
-        {
-            foreach (var look in Looks)
-            {
-                _ = Body(spec, look);
-                _ = HeadController(spec, look);
-                yield return (float)++done / total;
-            }
-        }
+        _ = Body(spec, look);
+        _ = HeadController(spec, look);
+    }
+
+    /// <summary>The pictures every type shares: the shadow, the ice block and the health bar.</summary>
+    public void PrepareShared()
+    {
+        _ = pictures.Shadow;
+        _ = pictures.IceBlock;
+        _ = pictures.HealthBarFrame;
+        _ = pictures.HealthBarFill;
     }
 
     /// <summary>The fourteen templates, with the heads and the ice block they share, in the current world.</summary>
@@ -127,15 +130,9 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         return healthy;
     }
 
-    private AnimatorController Body(ZombieSpec spec, ZombieLook look)
-    {
-        if (!bodies.TryGetValue((spec.Type, look), out var controller))
-        {
-            controller = ZombieControllerBuilder.Build(spec, look, pictures, SoundLibrary.Get(SoundId.ZombieGroan));
-            bodies[(spec.Type, look)] = controller;
-        }
-        return controller;
-    }
+    private AnimatorController Body(ZombieSpec spec, ZombieLook look) =>
+        bodies.GetOrAdd((spec.Type, look), _ => new Lazy<AnimatorController>(
+            () => ZombieControllerBuilder.Build(spec, look, pictures, SoundLibrary.Get(SoundId.ZombieGroan)))).Value;
 
     /// <summary>The falling head's template; none when the kit draws no head for the type.</summary>
     private SceneObject? Head(ZombieSpec spec, ZombieLook look)
@@ -150,12 +147,11 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         return head;
     }
 
-    private AnimatorController? HeadController(ZombieSpec spec, ZombieLook look)
+    private AnimatorController? HeadController(ZombieSpec spec, ZombieLook look) =>
+        heads.GetOrAdd((spec.Type, look), _ => new Lazy<AnimatorController?>(() => MakeHeadController(spec, look))).Value;
+
+    private AnimatorController? MakeHeadController(ZombieSpec spec, ZombieLook look)
     {
-        if (heads.TryGetValue((spec.Type, look), out var known))
-        {
-            return known;
-        }
         var frames = pictures.Animation(spec.Type, look, ZombieAnimations.HeadFall);
         AnimatorController? controller = null;
         if (frames is { Frames.Count: > 0 })
@@ -166,7 +162,6 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         {
             Log.Warning($"The zombie pictures have no '{ZombieAnimations.HeadFall}' for {spec.Type} by {look}; its head does not fall.");
         }
-        heads[(spec.Type, look)] = controller;
         return controller;
     }
 }

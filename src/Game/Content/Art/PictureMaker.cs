@@ -16,6 +16,11 @@ public static class PictureMaker
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    private static long painted;
+
+    /// <summary>How many pictures this process has painted: a load meant to find its pictures ready can check that it painted none.</summary>
+    public static long Painted => Interlocked.Read(ref painted);
+
     public static Texture Paint(string name, int width, int height, Action<Painter> draw)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
@@ -38,6 +43,7 @@ public static class PictureMaker
         {
             pin.Free();
         }
+        Interlocked.Increment(ref painted);
         return new Texture(name, width, height, pixels);
     }
 

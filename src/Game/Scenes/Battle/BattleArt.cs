@@ -9,8 +9,8 @@ namespace Keb.Game.Scenes.Battle;
 
 /// <summary>
 /// The lawn battle's pictures, painted once a run: every round shows the same ones, and painting them at
-/// each round would cost a wait and another copy on the graphics card. The loading steps touch them in
-/// turn, so the first load of a round paints them step by step and later loads find them ready.
+/// each round would cost a wait and another copy on the graphics card. They are painted ahead, side by side
+/// on worker threads (<see cref="BattleWarmUp"/>), so that the first load of a round finds them ready.
 /// </summary>
 internal static class BattleArt
 {
@@ -80,31 +80,34 @@ internal static class BattleArt
 
     public static TipPictures TipsIn(TextLanguage language) => Tips[(int)language].Value;
 
-    /// <summary>Paints what is not painted yet, one picture group a step.</summary>
-    public static IEnumerable<float> Paint()
+    /// <summary>
+    /// One job for each picture group, to paint them side by side on worker threads; each paints what is
+    /// not painted yet, on any thread. The card faces come after the animals, whose portraits they show.
+    /// </summary>
+    public static IEnumerable<Action> PaintJobs()
     {
-        _ = DayBackground;
-        yield return 0.2f;
-        _ = NightBackground;
-        yield return 0.4f;
-        _ = SmallSun;
-        _ = Counter;
-        _ = ShovelSlot;
-        _ = Shovel;
-        _ = ProgressBar;
-        _ = CardBar;
-        _ = Dialog;
-        yield return 0.55f;
-        _ = Boards;
-        yield return 0.7f;
+        yield return () => _ = DayBackground;
+        yield return () => _ = NightBackground;
+        yield return () => _ = SmallSun;
+        yield return () => _ = Counter;
+        yield return () =>
+        {
+            _ = ShovelSlot;
+            _ = Shovel;
+            _ = ProgressBar;
+        };
+        yield return () => _ = CardBar;
+        yield return () => _ = Dialog;
+        yield return () => _ = Boards;
         foreach (var tips in Tips)
         {
-            _ = tips.Value;
+            yield return () => _ = tips.Value;
         }
-        yield return 0.8f;
-        AnimalArt.Prepare(AnimalArt.Names);
-        _ = CardFaces;
-        yield return 1f;
+        foreach (var name in AnimalArt.Names)
+        {
+            yield return () => _ = AnimalArt.Texture(name);
+        }
+        yield return () => _ = CardFaces;
     }
 
     /// <summary>The same picture with its pivot <see cref="TopRoom"/> below its top edge, in the middle across.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
+using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
@@ -43,6 +44,8 @@ internal sealed class MainSceneBuilder : SceneBuilder
 
     public override void Build(World world)
     {
+        // The battle's pictures are painted while the player finds a level, so that the level starts at once.
+        BattleWarmUp.Start();
         // Started straight into the menu (as a test or the desktop's --scene may), the settings are made here.
         new SceneObject("Settings").AddComponent<Settings>();
         var ui = new MenuUi(pictures!, title, Language);

@@ -133,19 +133,44 @@ public sealed class ZombieTemplateTests
     }
 
     [Fact]
-    public void Preparing_makes_everything_a_build_needs_in_steps_that_end_at_one()
+    public void Preparing_from_several_threads_at_once_makes_each_controller_once_and_the_build_uses_them()
     {
         using var host = new Keb.Platform.Hosting.HeadlessHost();
-        var templates = new ZombieTemplates(new TestZombiePictures());
-        var steps = templates.Prepare().ToList();
-        Assert.Equal(14, steps.Count);
-        Assert.Equal(1f, steps[^1]);
-        Assert.True(steps.SequenceEqual(steps.Order()));
+        var pictures = new CountingZombiePictures(new TestZombiePictures());
+        var templates = new ZombieTemplates(pictures);
+        var work = ZombieRoster.All.SelectMany(spec => ZombieTemplates.Looks.Select(look => (spec, look))).ToList();
+
+        Parallel.ForEach(Enumerable.Repeat(work, 4).SelectMany(all => all), one => templates.Prepare(one.spec, one.look));
+
+        Assert.Equal(work.Count, pictures.Asked.Keys.Select(key => (key.Type, key.Look)).Distinct().Count());
+        Assert.All(pictures.Asked, asked => Assert.Equal(1, asked.Value));
+        var asked = pictures.Asked.Count;
         var first = templates.Build().Get(ZombieType.Zombie1, ZombieLook.Day)!;
         var second = templates.Build().Get(ZombieType.Zombie1, ZombieLook.Day)!;
+        Assert.Equal(asked, pictures.Asked.Count);
         Assert.NotSame(first, second);
         Assert.Same(first.Transform.Find(ZombieParts.Body)!.Object.GetComponent<Keb.Platform.Animation.Animator>()!.Controller,
             second.Transform.Find(ZombieParts.Body)!.Object.GetComponent<Keb.Platform.Animation.Animator>()!.Controller);
+    }
+
+    /// <summary>The test kit, counting how often each animation is asked for.</summary>
+    private sealed class CountingZombiePictures(IZombiePictures inner) : IZombiePictures
+    {
+        public System.Collections.Concurrent.ConcurrentDictionary<(ZombieType Type, ZombieLook Look, string Name), int> Asked { get; } = new();
+
+        public Sprite Shadow => inner.Shadow;
+
+        public Sprite IceBlock => inner.IceBlock;
+
+        public Sprite HealthBarFrame => inner.HealthBarFrame;
+
+        public Sprite HealthBarFill => inner.HealthBarFill;
+
+        public PictureFrames? Animation(ZombieType type, ZombieLook look, string name)
+        {
+            Asked.AddOrUpdate((type, look, name), 1, (_, count) => count + 1);
+            return inner.Animation(type, look, name);
+        }
     }
 
     [Fact]

@@ -13,7 +13,8 @@ namespace Keb.Game.Content.Art.Animals;
 /// the frame's bottom edge so the outline of the feet stays inside; the turtle's rolling shell pivots
 /// at its middle, and the bee hovers <c>0.76</c> units above its pivot, over the sleeper it wakes.
 /// Each animal is painted once, on first use, into one texture holding all its frames and its
-/// portrait; <see cref="Prepare"/> paints several at once while a scene loads.
+/// portrait. Animals may be asked for from several threads at once (to paint them side by side ahead of
+/// a scene); each is painted once.
 /// </summary>
 public static class AnimalArt
 {
@@ -30,17 +31,6 @@ public static class AnimalArt
     private static readonly ConcurrentDictionary<string, Lazy<AnimalSheet>> Sheets = new(StringComparer.Ordinal);
     private static readonly ConcurrentDictionary<string, Lazy<AnimalFrames>> Projectiles = new(StringComparer.Ordinal);
     private static readonly Lazy<Sprite> ShadowSprite = new(ShadowPainter.Paint);
-
-    /// <summary>Paints the named animals now, on several threads, so that later calls only look them up.</summary>
-    public static void Prepare(IEnumerable<string> names)
-    {
-        foreach (var name in names)
-        {
-            // Unknown names fail here, on the caller's thread, with the catalogue's message.
-            _ = AnimalCatalog.Get(name);
-        }
-        Parallel.ForEach(names, name => _ = Sheet(name));
-    }
 
     /// <summary>Every animal that has pictures, in the catalogue's order.</summary>
     public static IReadOnlyList<string> Names => AnimalCatalog.Names;

@@ -203,17 +203,15 @@ public sealed class AnimalArtTests
     }
 
     [Fact]
-    public void Preparing_paints_each_animal_once_and_later_calls_find_the_same_pictures()
+    public void An_animal_asked_for_from_several_threads_at_once_is_painted_once()
     {
-        AnimalArt.Prepare(["Chick", "Chick", "Tiger"]);
-        var texture = AnimalArt.Texture("Tiger");
+        var textures = new System.Collections.Concurrent.ConcurrentBag<Texture>();
 
-        AnimalArt.Prepare(["Tiger"]);
+        Parallel.For(0, 8, _ => textures.Add(AnimalArt.Texture("Tiger")));
 
-        Assert.Same(texture, AnimalArt.Texture("Tiger"));
+        var texture = Assert.Single(textures.Distinct());
         Assert.Same(texture, AnimalArt.Frames("Tiger", AnimalStates.Explode).Frames[0].Texture);
-        Assert.Same(AnimalArt.Portrait("Chick"), AnimalArt.Portrait("Chick"));
-        Assert.Contains("Unicorn", Assert.Throws<KeyNotFoundException>(() => AnimalArt.Prepare(["Chick", "Unicorn"])).Message, StringComparison.Ordinal);
+        Assert.Same(texture, AnimalArt.Portrait("Tiger").Texture);
     }
 
     [Fact]
