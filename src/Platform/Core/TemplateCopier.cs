@@ -14,10 +14,30 @@ internal static class TemplateCopier
 {
     private static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
 
+    /// <summary>
+    /// The last copy's emptied map and list, kept for the next: shots and splashes are copied many times a
+    /// second. A copy made while another runs (from a component's creation) takes fresh ones.
+    /// </summary>
+    [ThreadStatic]
+    private static Scratch? spare;
+
     public static SceneObject Copy(SceneObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement = null)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copies = new List<(Component Original, Component Copy)>();
+        var scratch = spare ?? new Scratch();
+        spare = null;
+        try
+        {
+            return Copy(original, parent, placement, scratch.Map, scratch.Copies);
+        }
+        finally
+        {
+            scratch.Clear();
+            spare = scratch;
+        }
+    }
+
+    private static SceneObject Copy(SceneObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement, Dictionary<object, object> map, List<(Component Original, Component Copy)> copies)
+    {
         var root = CopyNode(original, map, copies);
         foreach (var (source, target) in copies)
         {
@@ -48,8 +68,11 @@ internal static class TemplateCopier
         transform.LocalScale = original.Transform.LocalScale;
         map[original] = copy;
         map[original.Transform] = transform;
-        foreach (var component in original.Components)
+        // Indexed loops: a foreach over the read-only lists would box an enumerator per copy.
+        var components = original.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.IsDestroyed)
             {
                 continue;
@@ -60,9 +83,10 @@ internal static class TemplateCopier
             map[component] = duplicate;
             copies.Add((component, duplicate));
         }
-        foreach (var child in original.Transform.Children)
+        var children = original.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var childCopy = CopyNode(child.Object, map, copies);
+            var childCopy = CopyNode(children[i].Object, map, copies);
             childCopy.Transform.SetParentDuringCopy(transform);
         }
         return copy;
@@ -153,6 +177,19 @@ internal static class TemplateCopier
             var result = fields.ToArray();
             fieldsByType[type] = result;
             return result;
+        }
+    }
+
+    private sealed class Scratch
+    {
+        public Dictionary<object, object> Map { get; } = new(ReferenceEqualityComparer.Instance);
+
+        public List<(Component Original, Component Copy)> Copies { get; } = [];
+
+        public void Clear()
+        {
+            Map.Clear();
+            Copies.Clear();
         }
     }
 }
