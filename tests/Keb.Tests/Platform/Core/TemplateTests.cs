@@ -27,6 +27,22 @@ public sealed class TemplateTests : IDisposable
         protected internal override void OnCreate() => Created++;
     }
 
+    /// <summary>Copies another template from its own creation, while its own copy is still being finished.</summary>
+    private sealed class Spawner : Component
+    {
+        public SceneObject? Shot;
+        public SceneObject? Spawned;
+        public Spawner? Self;
+
+        protected internal override void OnCreate()
+        {
+            if (Shot is not null && !Object.IsTemplate)
+            {
+                Spawned = World.Instantiate(Shot);
+            }
+        }
+    }
+
     private (SceneObject Template, Gun Gun, SceneObject Outside) MakeTemplate()
     {
         var outside = new SceneObject("target");
@@ -109,5 +125,28 @@ public sealed class TemplateTests : IDisposable
         Assert.Same(parent.Transform, copy.Transform.Parent);
         Assert.Equal(new Vector3(3, 4, 0), copy.Transform.Position);
         Assert.Equal(new Vector3(-7, 4, 0), copy.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ACopyMadeWhileAnotherIsFinishedRemapsItsOwnReferencesAndLeavesTheOtherWhole()
+    {
+        var (gunTemplate, _, _) = MakeTemplate();
+        var spawnerTemplate = new SceneObject("spawner");
+        spawnerTemplate.MakeTemplate();
+        var spawner = spawnerTemplate.AddComponent<Spawner>();
+        spawner.Shot = gunTemplate;
+        spawner.Self = spawner;
+
+        var first = host.World.Instantiate(spawnerTemplate).GetComponent<Spawner>()!;
+        var second = host.World.Instantiate(spawnerTemplate).GetComponent<Spawner>()!;
+
+        foreach (var copy in new[] { first, second })
+        {
+            Assert.Same(copy, copy.Self);
+            var gun = copy.Spawned!.GetComponent<Gun>()!;
+            Assert.Same(copy.Spawned.Transform.Find("muzzle")!.Object, gun.Muzzle);
+            Assert.Same(gun, gun.Self);
+        }
+        Assert.NotSame(first.Spawned, second.Spawned);
     }
 }
