@@ -17,19 +17,6 @@ public static class SoundLibrary
 
     public static AudioClip GetMusic(MusicMood mood) => Lookup(Music, (int)mood, nameof(mood));
 
-    /// <summary>Builds everything not built yet: effects first, as they are wanted soonest.</summary>
-    public static void WarmUp()
-    {
-        foreach (var clip in Effects)
-        {
-            _ = clip.Value;
-        }
-        foreach (var clip in Music)
-        {
-            _ = clip.Value;
-        }
-    }
-
     private static Lazy<AudioClip>[] Table<TKey>(Func<TKey, AudioClip> create) where TKey : struct, Enum
     {
         var keys = Enum.GetValues<TKey>();
