@@ -3,14 +3,11 @@ using Keb.Platform.Core;
 
 namespace Keb.Platform.Rendering;
 
-/// <summary>Which world plane a camera shows: the 2D games use x–y; looking straight down on x–z, world z runs up the screen.</summary>
+/// <summary>Which world plane a camera shows: the 2D games use x–y, the tower-defence mode looks straight down on x–z.</summary>
 public enum ViewPlane
 {
     XY,
     XZ,
-
-    /// <summary>Straight down on x–z, turned a quarter: world z runs to the right and world x down the screen.</summary>
-    XZTurned,
 }
 
 /// <summary>
@@ -55,14 +52,11 @@ public sealed class Camera : Component
     {
         var centre = Transform.Position;
         var ppu = PixelsPerUnit;
-        var across = (screen.X - (World.Screen.Width * 0.5f)) / ppu;
+        var x = centre.X + ((screen.X - (World.Screen.Width * 0.5f)) / ppu);
         var along = (screen.Y - (World.Screen.Height * 0.5f)) / ppu;
-        return Plane switch
-        {
-            ViewPlane.XY => new Vector3(centre.X + across, centre.Y + along, centre.Z + screen.Z),
-            ViewPlane.XZ => new Vector3(centre.X + across, centre.Y - screen.Z, centre.Z + along),
-            _ => new Vector3(centre.X - along, centre.Y - screen.Z, centre.Z + across),
-        };
+        return Plane == ViewPlane.XY
+            ? new Vector3(x, centre.Y + along, centre.Z + screen.Z)
+            : new Vector3(x, centre.Y - screen.Z, centre.Z + along);
     }
 
     public Vector2 ScreenToWorldPoint(Vector2 screen)
@@ -116,14 +110,9 @@ internal readonly struct CameraView(Vector3 centre, float pixelsPerUnit, int wid
 
     public Vector2 ToScreen(Vector3 world)
     {
-        var (across, up) = Plane switch
-        {
-            ViewPlane.XY => (world.X - centre.X, world.Y - centre.Y),
-            ViewPlane.XZ => (world.X - centre.X, world.Z - centre.Z),
-            _ => (world.Z - centre.Z, centre.X - world.X),
-        };
+        var up = Plane == ViewPlane.XY ? world.Y - centre.Y : world.Z - centre.Z;
         return new Vector2(
-            (Width * 0.5f) + (across * PixelsPerUnit),
+            (Width * 0.5f) + ((world.X - centre.X) * PixelsPerUnit),
             (Height * 0.5f) - (up * PixelsPerUnit));
     }
 

@@ -17,9 +17,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipY { get; set; }
 
-    /// <summary>Drawn unturned whatever its object's rotation: figures seen from above at an angle stay on their feet.</summary>
-    public bool Upright { get; set; }
-
     /// <summary>The material as shared with other renderers (null: plain drawing).</summary>
     public Material? SharedMaterial
     {
@@ -103,7 +100,7 @@ public sealed class SpriteRenderer : Renderer
         draw.Sprite = sprite;
         draw.Position = position;
         draw.Scale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        draw.Rotation = Upright ? 0f : camera.ScreenRotation(transform.Rotation);
+        draw.Rotation = camera.ScreenRotation(transform.Rotation);
         draw.ShownWidth = shownWidth;
         draw.Color = tint;
         draw.FlipX = FlipX ^ (scale.X < 0f);

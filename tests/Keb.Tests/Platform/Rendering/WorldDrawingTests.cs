@@ -176,39 +176,6 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, 0f, 2f, 960f + (2f * PixelsPerUnit), 540f)]
-    [InlineData(1f, 0f, 0f, 960f, 540f + PixelsPerUnit)]
-    [InlineData(-1.5f, 0f, -3f, 960f - (3f * PixelsPerUnit), 540f - (1.5f * PixelsPerUnit))]
-    public void TheTurnedViewShowsWorldZToTheRightAndWorldXDownTheScreen(float x, float y, float z, float screenX, float screenYDown)
-    {
-        camera.Plane = ViewPlane.XZTurned;
-        Make(1, x: x, y: y, z: z);
-
-        var command = host.Render().Commands[0];
-        Assert.Equal(screenX, command.Position.X, 2);
-        Assert.Equal(screenYDown, command.Position.Y, 2);
-        // Screen points count from the bottom; the way back lands on the same ground point.
-        var back = camera.ScreenToWorldPoint(new Vector3(screenX, 1080f - screenYDown, 0f));
-        Assert.Equal(x, back.X, 3);
-        Assert.Equal(z, back.Z, 3);
-    }
-
-    [Fact]
-    public void AnUprightSpriteIgnoresItsObjectsTurn()
-    {
-        camera.Plane = ViewPlane.XZTurned;
-        var turned = Make(1);
-        turned.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
-        var upright = Make(2);
-        upright.Transform.Rotation = turned.Transform.Rotation;
-        upright.Upright = true;
-
-        var commands = host.Render().Commands;
-        Assert.Equal(MathF.PI / 2f, commands[0].Rotation, 3);
-        Assert.Equal(0f, commands[1].Rotation);
-    }
-
-    [Theory]
     [InlineData(0f, true)]
     [InlineData(9.0f, true)]
     [InlineData(9.5f, false)]
