@@ -58,7 +58,7 @@ public sealed class LevelListTests
         Assert.Equal(7, menu.Settings.Level);
         Assert.True(menu.Settings.IsFromGame);
         Assert.Equal(1, menu.Adverts.BannersHidden);
-        Assert.True(Log.Contains("Scene 'Game' cannot be loaded"));
+        Assert.Contains("'Game' " + SceneAvailability.MissingLine, Log.Recent);
         Assert.True(control.Notice!.IsShown);
         Assert.False(LawnTile(control, 7).GetComponent<getLevelImage>()!.StatusBar!.ActiveSelf);
         Assert.Equal("MainScene", menu.World.Scenes.ActiveSceneName);
@@ -164,7 +164,7 @@ public sealed class LevelListTests
         }
 
         menu.Click(MiniTile(control, 4));
-        Assert.True(Log.Contains($"Scene '{scene}' cannot be loaded"));
+        Assert.Contains($"'{scene}' " + SceneAvailability.MissingLine, Log.Recent);
         Assert.Equal(4, LevelOf(menu.Settings, key));
         Assert.True(menu.Settings.IsFromMiniGame && !menu.Settings.IsFromGame && !menu.Settings.IsFromPuzzle);
         Assert.True(control.Notice!.IsShown);
@@ -202,7 +202,7 @@ public sealed class LevelListTests
         Assert.Equal("Bowling", control.MiniGameLevelTitle!.Text);
         Log.ClearRecent();
         menu.Click(MiniTile(control, 1));
-        Assert.False(Log.Contains("cannot be loaded"));
+        Assert.False(Log.Contains(SceneAvailability.MissingLine) || Log.Contains("cannot be loaded"));
         Assert.False(control.Notice!.IsShown);
     }
 
