@@ -4,6 +4,7 @@ using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Content.Sound;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
 using Keb.Game.Zombies;

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using static Keb.Game.Cards.DefenderClasses;
-using static Keb.Game.Cards.ProjectileNames;
+using static Keb.Game.Projectiles.ProjectileNames;
 
 namespace Keb.Game.Cards;
 

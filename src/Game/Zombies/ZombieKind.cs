@@ -8,7 +8,7 @@ namespace Keb.Game.Zombies;
 /// the health at or below which each further gear stage shows. The special values (<paramref name="WalkSpeed"/>
 /// of the pole vaulter after its pole, the newspaper zombie's anger) are 0 where a type has none.
 /// </summary>
-public sealed record ZombieSpec(
+public sealed record ZombieKind(
     ZombieType Type,
     string DayName,
     string NightName,

@@ -1,4 +1,4 @@
-namespace Keb.Game.Cards;
+namespace Keb.Game.Projectiles;
 
 /// <summary>Template names of the projectiles and suns the defenders make.</summary>
 public static class ProjectileNames
@@ -26,7 +26,7 @@ public static class ProjectileNames
 /// <paramref name="Reach"/> is the hit stretch of a flying projectile, the hit radius of a star, the
 /// length of a row burst or the radius of a ring burst; <paramref name="DestroyTime"/> how long a burst stays.
 /// </summary>
-public sealed record ProjectileSpec(
+public sealed record ProjectileKind(
     string Name,
     string Component,
     string Tag,
@@ -44,7 +44,7 @@ public static class ProjectileRoster
     public const string SnowTag = "SnowBullet";
     public const string GunTag = "GunBullet";
 
-    public static IReadOnlyList<ProjectileSpec> All { get; } =
+    public static IReadOnlyList<ProjectileKind> All { get; } =
     [
         //  name                         component          tag            atk  speed  reach  stays  slow  slow for
         new(ProjectileNames.GreenPellet, "Bullet",          PelletTag,     20,  6f,    0.15f),
@@ -58,13 +58,13 @@ public static class ProjectileRoster
         new(ProjectileNames.HootRing,    "KingBatBullet",   "BurstBullet", 40,  0f,    1.8f, DestroyTime: 0.8f),
     ];
 
-    public static ProjectileSpec Get(string name)
+    public static ProjectileKind Get(string name)
     {
-        foreach (var spec in All)
+        foreach (var kind in All)
         {
-            if (spec.Name == name)
+            if (kind.Name == name)
             {
-                return spec;
+                return kind;
             }
         }
         throw new KeyNotFoundException($"No projectile template named '{name}'.");

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
+using Keb.Tests.Game.Zombies;
 
-namespace Keb.Tests.Game.Zombies;
+namespace Keb.Tests.Game.Projectiles;
 
 public sealed class ProjectileTests : IDisposable
 {
@@ -117,13 +119,13 @@ public sealed class ProjectileTests : IDisposable
         zombie.hp = 20;
         var shot = lawn.Fire(ProjectileNames.IcePellet, ZombieLawn.InRow(Row, 1f), Row);
         var snow = shot.GetComponent<SnowBullet>()!;
-        var spec = ProjectileRoster.Get(ProjectileNames.IcePellet);
+        var kind = ProjectileRoster.Get(ProjectileNames.IcePellet);
 
         lawn.Step();
 
         Assert.Equal(0, zombie.hp);
-        Assert.Equal(spec.SlowRatio, zombie.GetComponent<ZombieAbnormalState>()!.ratio);
-        Assert.Equal(spec.SlowTime, snow.effectiveTime);
+        Assert.Equal(kind.SlowRatio, zombie.GetComponent<ZombieAbnormalState>()!.ratio);
+        Assert.Equal(kind.SlowTime, snow.effectiveTime);
     }
 
     [Fact]
@@ -153,20 +155,20 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void A_sonar_burst_hurts_every_zombie_of_its_stretch_once_and_not_the_ones_that_come_later()
     {
-        var spec = ProjectileRoster.Get(ProjectileNames.SonarWave);
-        var inside = StillZombie(1f + (spec.Reach / 2f));
-        var behind = StillZombie(1f - (spec.Reach / 2f));
-        var outside = StillZombie(1f + (spec.Reach / 2f) + 0.05f);
+        var kind = ProjectileRoster.Get(ProjectileNames.SonarWave);
+        var inside = StillZombie(1f + (kind.Reach / 2f));
+        var behind = StillZombie(1f - (kind.Reach / 2f));
+        var outside = StillZombie(1f + (kind.Reach / 2f) + 0.05f);
         var otherRow = StillZombie(1f, row: 3);
         var burst = lawn.Fire(ProjectileNames.SonarWave, ZombieLawn.InRow(Row, 1f));
         burst.GetComponent<BigBatBullet>()!.row = Row;
 
         lawn.Step();
         var late = StillZombie(1f);
-        lawn.Seconds(spec.DestroyTime - 0.1f);
+        lawn.Seconds(kind.DestroyTime - 0.1f);
 
-        Assert.Equal(270 - spec.Atk, inside.hp);
-        Assert.Equal(270 - spec.Atk, behind.hp);
+        Assert.Equal(270 - kind.Atk, inside.hp);
+        Assert.Equal(270 - kind.Atk, behind.hp);
         Assert.Equal((270, 270, 270), (outside.hp, otherRow.hp, late.hp));
         Assert.True(burst.Exists());
         lawn.Seconds(0.2f);
@@ -176,29 +178,29 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void A_ring_burst_hurts_every_zombie_within_its_radius_in_every_row()
     {
-        var spec = ProjectileRoster.Get(ProjectileNames.HootRing);
+        var kind = ProjectileRoster.Get(ProjectileNames.HootRing);
         var above = StillZombie(1f, row: Row - 1);
-        var beside = StillZombie(1f + spec.Reach - 0.05f);
-        var beyond = StillZombie(1f + spec.Reach + 0.05f);
+        var beside = StillZombie(1f + kind.Reach - 0.05f);
+        var beyond = StillZombie(1f + kind.Reach + 0.05f);
         lawn.Fire(ProjectileNames.HootRing, ZombieLawn.InRow(Row, 1f));
 
         lawn.Step();
 
-        Assert.Equal((270 - spec.Atk, 270 - spec.Atk, 270), (above.hp, beside.hp, beyond.hp));
+        Assert.Equal((270 - kind.Atk, 270 - kind.Atk, 270), (above.hp, beside.hp, beyond.hp));
     }
 
     [Fact]
     public void Every_roster_projectile_has_a_template_with_the_rosters_values_and_tag()
     {
-        foreach (var spec in ProjectileRoster.All)
+        foreach (var kind in ProjectileRoster.All)
         {
-            var template = lawn.Projectiles.Get(spec.Name)!;
-            Assert.Equal(spec.Tag, template.Tag);
-            Assert.Contains(template.Components, c => c.GetType().Name == spec.Component);
+            var template = lawn.Projectiles.Get(kind.Name)!;
+            Assert.Equal(kind.Tag, template.Tag);
+            Assert.Contains(template.Components, c => c.GetType().Name == kind.Component);
             Assert.NotNull(template.GetComponent<SearchZombie>());
             if (template.GetComponent<Bullet>() is { } bullet)
             {
-                Assert.Equal((spec.Atk, spec.Speed, spec.Reach), (bullet.atk, bullet.speed, bullet.range));
+                Assert.Equal((kind.Atk, kind.Speed, kind.Reach), (bullet.atk, bullet.speed, bullet.range));
             }
         }
     }

@@ -1,6 +1,7 @@
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>A projectile that also slows the zombie it hit, even one the hit has killed.</summary>
 public sealed class SnowBullet : Bullet

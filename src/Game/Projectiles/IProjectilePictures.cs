@@ -1,4 +1,8 @@
-namespace Keb.Game.Zombies;
+using Keb.Game.Cards;
+using Keb.Game.Zombies;
+
+
+namespace Keb.Game.Projectiles;
 
 /// <summary>
 /// The pictures the projectile and charger templates are made from, by name: a template's own name

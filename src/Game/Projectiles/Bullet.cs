@@ -1,10 +1,11 @@
 using System.Numerics;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>
 /// The ordinary projectile: flies along its own x axis in one row and hits the nearest zombie in the

@@ -1,11 +1,12 @@
 using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
 using Keb.Game.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
 using Keb.Platform.Services;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>
 /// Makes the projectile and row-charger templates from a picture kit and the rosters' values. The
@@ -25,76 +26,76 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
     public ProjectileTemplateSet Build()
     {
         var templates = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
-        foreach (var spec in ProjectileRoster.All)
+        foreach (var kind in ProjectileRoster.All)
         {
-            if (Drawn(spec.Name))
+            if (Drawn(kind.Name))
             {
-                templates[spec.Name] = Make(spec);
+                templates[kind.Name] = Make(kind);
             }
         }
-        foreach (var spec in ChargerRoster.All)
+        foreach (var kind in ChargerRoster.All)
         {
-            if (Drawn(spec.Name))
+            if (Drawn(kind.Name))
             {
-                templates[spec.Name] = MakeCharger(spec);
+                templates[kind.Name] = MakeCharger(kind);
             }
         }
         return new ProjectileTemplateSet(templates);
     }
 
-    private SceneObject Make(ProjectileSpec spec)
+    private SceneObject Make(ProjectileKind kind)
     {
-        var root = TemplateParts.Root(spec.Name, spec.Tag);
-        Show(root, spec.Name);
+        var root = TemplateParts.Root(kind.Name, kind.Tag);
+        Show(root, kind.Name);
         root.AddComponent<SearchZombie>();
-        switch (spec.Component)
+        switch (kind.Component)
         {
             case nameof(Bullet):
-                Flying(root.AddComponent<Bullet>(), spec);
+                Flying(root.AddComponent<Bullet>(), kind);
                 break;
             case nameof(SnowBullet):
                 Flying(root.AddComponent<SnowBullet>(snow =>
                 {
-                    snow.downRatio = spec.SlowRatio;
-                    snow.effectiveTime = spec.SlowTime;
-                }), spec);
+                    snow.downRatio = kind.SlowRatio;
+                    snow.effectiveTime = kind.SlowTime;
+                }), kind);
                 break;
             case nameof(StartBullet):
                 root.AddComponent<StartBullet>(star =>
                 {
-                    star.atk = spec.Atk;
-                    star.speed = spec.Speed;
-                    star.range = spec.Reach;
+                    star.atk = kind.Atk;
+                    star.speed = kind.Speed;
+                    star.range = kind.Reach;
                 });
                 break;
             case nameof(BigBatBullet):
                 root.AddComponent<BigBatBullet>(burst =>
                 {
-                    burst.atk = spec.Atk;
-                    burst.attackLength = spec.Reach;
-                    burst.destroyTime = spec.DestroyTime;
+                    burst.atk = kind.Atk;
+                    burst.attackLength = kind.Reach;
+                    burst.destroyTime = kind.DestroyTime;
                 });
                 break;
             case nameof(KingBatBullet):
                 root.AddComponent<KingBatBullet>(burst =>
                 {
-                    burst.atk = spec.Atk;
-                    burst.attackRadius = spec.Reach;
-                    burst.destroyTime = spec.DestroyTime;
+                    burst.atk = kind.Atk;
+                    burst.attackRadius = kind.Reach;
+                    burst.destroyTime = kind.DestroyTime;
                 });
                 break;
             default:
-                throw new InvalidOperationException($"Projectile '{spec.Name}' names the component '{spec.Component}', which no projectile has.");
+                throw new InvalidOperationException($"Projectile '{kind.Name}' names the component '{kind.Component}', which no projectile has.");
         }
         return root;
     }
 
-    private void Flying(Bullet bullet, ProjectileSpec spec)
+    private void Flying(Bullet bullet, ProjectileKind kind)
     {
-        bullet.atk = spec.Atk;
-        bullet.speed = spec.Speed;
-        bullet.range = spec.Reach;
-        bullet.effect = Splash(spec.Name);
+        bullet.atk = kind.Atk;
+        bullet.speed = kind.Speed;
+        bullet.range = kind.Reach;
+        bullet.effect = Splash(kind.Name);
     }
 
     /// <summary>The splash a projectile leaves where it ends; none when the kit draws none.</summary>
@@ -111,15 +112,15 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
         return splash;
     }
 
-    private SceneObject MakeCharger(ChargerSpec spec)
+    private SceneObject MakeCharger(ChargerKind kind)
     {
-        var root = TemplateParts.Root(spec.Name);
+        var root = TemplateParts.Root(kind.Name);
         root.AddComponent<SearchZombie>();
-        TemplateParts.Animate(root, ChargerController(spec.Name));
-        RowCharger charger = spec.Name == ChargerRoster.Boar
+        TemplateParts.Animate(root, ChargerController(kind.Name));
+        RowCharger charger = kind.Name == ChargerRoster.Boar
             ? root.AddComponent<BoarAttack>(boar => boar.sound = SoundLibrary.Get(SoundId.BallRoll))
             : root.AddComponent<MoverAttack>(mover => mover.sound = SoundLibrary.Get(SoundId.Lawnmower));
-        charger.speed = spec.Speed;
+        charger.speed = kind.Speed;
         return root;
     }
 
@@ -168,15 +169,15 @@ public sealed class ProjectileTemplates(IProjectilePictures pictures)
     private static string[] ListPictureNames()
     {
         var names = new List<string>();
-        foreach (var spec in ProjectileRoster.All)
+        foreach (var kind in ProjectileRoster.All)
         {
-            names.Add(spec.Name);
-            names.Add(IProjectilePictures.Splash(spec.Name));
+            names.Add(kind.Name);
+            names.Add(IProjectilePictures.Splash(kind.Name));
         }
-        foreach (var spec in ChargerRoster.All)
+        foreach (var kind in ChargerRoster.All)
         {
-            names.Add(spec.Name);
-            names.Add(IProjectilePictures.Charge(spec.Name));
+            names.Add(kind.Name);
+            names.Add(IProjectilePictures.Charge(kind.Name));
         }
         return [.. names];
     }

@@ -1,9 +1,10 @@
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Rendering;
-using static Keb.Game.Zombies.IProjectilePictures;
+using static Keb.Game.Projectiles.IProjectilePictures;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>
 /// The lawn's drawings of shots, splats and chargers under the template names. A gun fires the same

@@ -1,8 +1,10 @@
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
+using Keb.Tests.Game.Zombies;
 
-namespace Keb.Tests.Game.Zombies;
+namespace Keb.Tests.Game.Projectiles;
 
 public sealed class ChargerTests : IDisposable
 {
@@ -58,7 +60,7 @@ public sealed class ChargerTests : IDisposable
     [Fact]
     public void Only_chargers_guard_rows()
     {
-        Assert.Throws<ArgumentException>(() => lawn.Projectiles.PlaceCharger(Keb.Game.Cards.ProjectileNames.GreenPellet, Row));
+        Assert.Throws<ArgumentException>(() => lawn.Projectiles.PlaceCharger(Keb.Game.Projectiles.ProjectileNames.GreenPellet, Row));
         Assert.Throws<ArgumentOutOfRangeException>(() => lawn.Projectiles.PlaceCharger(ChargerRoster.Boar, 5));
     }
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>The star: flies along <see cref="direction"/> over any rows and hits the nearest zombie within <see cref="range"/> of it.</summary>
 public sealed class StartBullet : Component, IStarBullet

@@ -1,8 +1,9 @@
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>
 /// A burst: hurts every zombie in its area once, in its start step (after the creator has set it up),

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Sound;
+using Keb.Game.Zombies;
 using Keb.Platform.Animation;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>
 /// Waits at the left end of its row until a zombie comes within <see cref="triggerRange"/> ahead, then

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Keb.Game.Lawn;
+using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
-namespace Keb.Game.Zombies;
+namespace Keb.Game.Projectiles;
 
 /// <summary>The projectile and row-charger templates of one lawn scene, by name (the projectile and charger rosters).</summary>
 public sealed class ProjectileTemplateSet
