@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Keb.Game.Cards;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Platform.Core;
 using Names = Keb.Game.Cards.DefenderClasses;
 

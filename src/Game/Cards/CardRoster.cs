@@ -1,8 +1,9 @@
 using System.Numerics;
+using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using static Keb.Game.Cards.DefenderClasses;
-using static Keb.Game.Cards.ProjectileNames;
+using static Keb.Game.Projectiles.ProjectileNames;
 
 namespace Keb.Game.Cards;
 
@@ -82,9 +83,9 @@ public static class CardRoster
             Price: 100, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 1,
             new ShooterValues(Cd: 1.4f, Range: 8f, [GreenPellet]),
             W("Hamster", "仓鼠", "倉鼠"),
-            W("Stuffs its cheeks with peas and spits them down the row. Manners: none.",
-              "腮帮子塞满豌豆，一颗颗吐向僵尸。礼貌？不存在的。",
-              "腮幫子塞滿豌豆，一顆顆吐向殭屍。禮貌？不存在的。")),
+            W("Stuffs its cheeks with seeds and spits them down the row. Manners: none.",
+              "腮帮子塞满瓜子，一颗颗吐向僵尸。礼貌？不存在的。",
+              "腮幫子塞滿瓜子，一顆顆吐向殭屍。禮貌？不存在的。")),
 
         new("Chick", AnimalGrow, AnimalHealthy, [GenerateCoins],
             Price: 50, CoolDown: 7.5f, Hp: 300, Tag: DefenderTags.SunMaker, SleepsByDay: false, UnlockLevel: 1,
@@ -138,9 +139,9 @@ public static class CardRoster
             Price: 200, CoolDown: 7.5f, Hp: 300, Tag: DefenderTags.DoubleShooter, SleepsByDay: false, UnlockLevel: 7,
             new ShooterValues(Cd: 1.4f, Range: 8f, [GreenPellet, GreenPellet], Interval: 0.15f),
             W("Parrot", "鹦鹉", "鸚鵡"),
-            W("Repeats everything. Including peas. Twice.",
-              "什么都要学两遍，连吐豌豆也是。",
-              "什麼都要學兩遍，連吐豌豆也是。")),
+            W("Repeats everything. Including the seed spitting. Twice.",
+              "什么都要学两遍，连吐瓜子也是。",
+              "什麼都要學兩遍，連吐瓜子也是。")),
 
         new("Mole", AnimalGrow, AnimalHealthy, [MoleShoot],
             Price: 0, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: true, UnlockLevel: 8,
@@ -242,9 +243,9 @@ public static class CardRoster
             Price: 175, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 20,
             new FireBirdValues(Range: 0.6f, PelletBullet: GreenPellet, FireGunBullet: FireGunPellet, FireBullet: FirePellet),
             W("Fire Rooster", "火公鸡", "火公雞"),
-            W("Its blazing comb turns passing peas into fireballs, and melts snowballs back into peas.",
-              "火红的鸡冠把路过的豌豆烤成火球，雪球则被烤回豌豆。",
-              "火紅的雞冠把路過的豌豆烤成火球，雪球則被烤回豌豆。")),
+            W("Its blazing comb turns passing seeds into fireballs, and thaws snowballs down to plain seeds.",
+              "火红的鸡冠把路过的瓜子烤成火球，雪球则被烤化成普通瓜子。",
+              "火紅的雞冠把路過的瓜子烤成火球，雪球則被烤化成普通瓜子。")),
 
         new("ThreeHeadedSnake", AnimalGrow, AnimalHealthy, [ThreeHeadsSnake],
             Price: 325, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 21,
@@ -258,9 +259,9 @@ public static class CardRoster
             Price: 75, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 22,
             new SnailValues(new ShooterValues(Cd: 0.9f, Range: 8f, [GreenPellet]), ScaredRange: 1.3f, RecoverTime: 2f),
             W("Snail", "蜗牛", "蝸牛"),
-            W("Spits peas fast, but hides in its shell and sobs whenever a zombie gets close.",
-              "吐豌豆很快，可僵尸一靠近就缩进壳里哭鼻子。",
-              "吐豌豆很快，可殭屍一靠近就縮進殼裡哭鼻子。")),
+            W("Spits seeds fast, but hides in its shell and sobs whenever a zombie gets close.",
+              "吐瓜子很快，可僵尸一靠近就缩进壳里哭鼻子。",
+              "吐瓜子很快，可殭屍一靠近就縮進殼裡哭鼻子。")),
 
         new("Cobra", AnimalGrow, SnakeHealthy, [],
             Price: 100, CoolDown: 20f, Hp: 1200, Tag: None, SleepsByDay: false, UnlockLevel: 23,
@@ -298,9 +299,9 @@ public static class CardRoster
             Price: 150, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 27,
             new ShooterValues(Cd: 1.8f, Range: 8f, [ProjectileNames.Spike]),
             W("Porcupine", "豪猪", "豪豬"),
-            W("Fires quills that hit twice as hard as peas. Hugs not recommended.",
-              "射出的尖刺比豌豆疼一倍。不建议拥抱。",
-              "射出的尖刺比豌豆疼一倍。不建議擁抱。")),
+            W("Fires quills that hit twice as hard as seeds. Hugs not recommended.",
+              "射出的尖刺比瓜子疼一倍。不建议拥抱。",
+              "射出的尖刺比瓜子疼一倍。不建議擁抱。")),
 
         new("LionSoldier", LionSoldierGrow, AnimalHealthy, [AnimalShoot],
             Price: 250, CoolDown: 50f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 28,

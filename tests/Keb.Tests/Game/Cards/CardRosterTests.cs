@@ -1,4 +1,5 @@
 using Keb.Game.Cards;
+using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 
 namespace Keb.Tests.Game.Cards;

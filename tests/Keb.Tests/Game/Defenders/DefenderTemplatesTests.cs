@@ -1,14 +1,15 @@
 using System.Numerics;
 using Keb.Game.Cards;
-using AnimalArt = Keb.Game.Content.Art.Animals.AnimalArt;
-using AnimalStates = Keb.Game.Content.Art.Animals.AnimalStates;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
+using AnimalArt = Keb.Game.Content.Art.Animals.AnimalArt;
+using AnimalStates = Keb.Game.Content.Art.Animals.AnimalStates;
 
 namespace Keb.Tests.Game.Defenders;
 

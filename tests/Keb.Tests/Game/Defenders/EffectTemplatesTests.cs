@@ -4,6 +4,7 @@ using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Animals;
+using Keb.Game.Projectiles;
 using Keb.Platform.Rendering;
 
 namespace Keb.Tests.Game.Content.Art.Animals;
