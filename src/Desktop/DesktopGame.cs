@@ -16,7 +16,7 @@ namespace Keb.Desktop;
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
-    public const string Title = "Animals vs Zombies";
+    public const string Title = "Lawn Keepers";
 
     private readonly World world;
     private readonly DesktopOptions options;
