@@ -12,7 +12,7 @@ namespace Keb.Game.Maze;
 /// for a while, then chases tile by tile. An energizer frightens it (slower, reversed, wandering, then
 /// flashing); eaten, it starts over at its start point. Touching the runner otherwise costs a life.
 /// </summary>
-public sealed class GhostMove : Component
+public sealed class GhostMove : Component, IContactEnterHandler2D
 {
     public const float ArrivedWithin = 1e-12f;
 
@@ -289,7 +289,7 @@ public sealed class GhostMove : Component
         nextToggleTime = World.Time.Time + toggleInterval;
     }
 
-    protected override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         if (other.Object.Name != PlayerController.ObjectName || !gameManager.Exists() || gameManager.gameState != GameManager.GameState.Game)
         {

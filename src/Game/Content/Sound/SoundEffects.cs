@@ -36,7 +36,7 @@ internal static class SoundEffects
         SoundId.BuzzerLose => JingleSounds.BuzzerLose,
         SoundId.WinFanfare => JingleSounds.WinFanfare,
         SoundId.HugeWave => JingleSounds.HugeWave,
-        SoundId.ReadySetPlant => JingleSounds.ReadySetPlant,
+        SoundId.ReadySetDefend => JingleSounds.ReadySetDefend,
         SoundId.MazeDot => MazeSounds.MazeDot,
         SoundId.MazeEnergizer => MazeSounds.MazeEnergizer,
         SoundId.MazeGhostEaten => MazeSounds.MazeGhostEaten,

@@ -23,7 +23,7 @@ public enum SoundId
     BuzzerLose,
     WinFanfare,
     HugeWave,
-    ReadySetPlant,
+    ReadySetDefend,
     MazeDot,
     MazeEnergizer,
     MazeGhostEaten,

@@ -27,7 +27,7 @@ public class SoundEffectTests
         [SoundId.BuzzerLose] = (1.6, 2.4),
         [SoundId.WinFanfare] = (2.1, 2.9),
         [SoundId.HugeWave] = (1.6, 2.4),
-        [SoundId.ReadySetPlant] = (1.6, 2.4),
+        [SoundId.ReadySetDefend] = (1.6, 2.4),
         [SoundId.MazeDot] = (0.03, 0.15),
         [SoundId.MazeEnergizer] = (0.2, 1.0),
         [SoundId.MazeGhostEaten] = (0.2, 1.0),
