@@ -75,7 +75,6 @@ public sealed class GhostMove : Component, IContactEnterHandler2D
     protected override void OnStart()
     {
         gameManager = GameManager.control;
-        toggleInterval = (gameManager?.scareLength ?? 0f) * 0.33f * 0.2f;
         InitializeGhost();
     }
 
@@ -261,7 +260,9 @@ public sealed class GhostMove : Component, IContactEnterHandler2D
         }
         state = State.Run;
         travel = -travel;
+        // Taken here, not at the start: the level's frightened period is known once the manager has set the level up.
         var scare = gameManager.Exists() ? gameManager.scareLength : 0f;
+        toggleInterval = scare * 0.33f * 0.2f;
         flashStartTime = nextToggleTime = World.Time.Time + (scare * 0.66f);
         animator?.SetBool("Run_White", false);
     }
