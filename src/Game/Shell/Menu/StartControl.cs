@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Keb.Game.Puzzle;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;

@@ -1,8 +1,7 @@
 using System.Globalization;
-using Keb.Game.Puzzle;
-using Keb.Game.Shell;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
