@@ -1,5 +1,6 @@
 using Keb.Game.Scenes;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Scenes.LawnModes;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -16,5 +17,9 @@ internal static class GameScenes
         world.Scenes.Register(new LoadSceneBuilder());
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
+        foreach (var miniGame in MiniGameScene.All)
+        {
+            world.Scenes.Register(new GameSceneBuilder(miniGame));
+        }
     }
 }

@@ -164,10 +164,18 @@ public sealed class LevelListTests
         }
 
         menu.Click(MiniTile(control, 4));
-        Assert.True(Log.Contains($"Scene '{scene}' cannot be loaded"));
         Assert.Equal(4, LevelOf(menu.Settings, key));
         Assert.True(menu.Settings.IsFromMiniGame && !menu.Settings.IsFromGame && !menu.Settings.IsFromPuzzle);
-        Assert.True(control.Notice!.IsShown);
+        if (menu.World.Scenes.Contains(scene))
+        {
+            Assert.True(menu.Host.StepUntil(() => menu.World.Scenes.ActiveSceneName == scene, 600));
+            Assert.Equal(key, Settings.control!.miniGame);
+        }
+        else
+        {
+            Assert.True(Log.Contains($"Scene '{scene}' cannot be loaded"));
+            Assert.True(control.Notice!.IsShown);
+        }
     }
 
     [Fact]
