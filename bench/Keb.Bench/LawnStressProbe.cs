@@ -4,6 +4,7 @@ using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -30,11 +31,11 @@ internal static class LawnStressProbe
         var setup = Stopwatch.StartNew();
         var zombies = new ZombieTemplates(new ZombieArtPictures());
         var shots = new ProjectileTemplates(new ProjectileArtPictures(LawnLight.Day));
-        foreach (var spec in ZombieRoster.All)
+        foreach (var kind in ZombieRoster.All)
         {
             foreach (var look in ZombieTemplates.Looks)
             {
-                zombies.Prepare(spec, look);
+                zombies.Prepare(kind, look);
             }
         }
         Console.WriteLine($"lawn stress scene: {Zombies} zombies, {Pellets} pellets; art and controllers made in {setup.Elapsed.TotalSeconds:0.0} s");

@@ -1,6 +1,7 @@
 using Keb.Game.Scenes;
-using Keb.Game.Scenes.Menu;
 using Keb.Game.Scenes.LawnModes;
+using Keb.Game.Scenes.Maze;
+using Keb.Game.Scenes.Menu;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -17,6 +18,7 @@ internal static class GameScenes
         world.Scenes.Register(new LoadSceneBuilder());
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
+        world.Scenes.Register(new MazeSceneBuilder());
         foreach (var miniGame in MiniGameScene.All)
         {
             world.Scenes.Register(new GameSceneBuilder(miniGame));

@@ -2,8 +2,9 @@ namespace Keb.Game.Lawn;
 
 /// <summary>
 /// The waves of the 40 ordinary levels. Each level brings in more and harder zombies per wave than the
-/// one before; the zombie kinds join one by one, and from level 4 on the closing wave (and, later, one
-/// or two in the middle) is a huge wave led by a flag zombie.
+/// one before; the zombie kinds join one by one, and from level 2 on the closing wave (and, later, one
+/// or two in the middle) is a huge wave, led by a flag zombie from level 4 on. The lawn is cleared before
+/// a huge wave, so even the short second level ends with zombies in rows whose chargers are spent.
 /// </summary>
 internal static class StageWaveDesign
 {
@@ -41,7 +42,7 @@ internal static class StageWaveDesign
 
     public static int HugeWaveCount(int level) => level switch
     {
-        < 4 => 0,
+        1 => 0,
         < 10 => 1,
         < 25 => 2,
         _ => 3,

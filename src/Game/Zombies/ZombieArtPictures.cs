@@ -29,8 +29,8 @@ public sealed class ZombieArtPictures(ZombieArt art, HudArt hud, EffectArt effec
 
     public PictureFrames? Animation(ZombieType type, ZombieLook look, string name)
     {
-        var spec = ZombieRoster.Of(type);
-        if (spec is null)
+        var kind = ZombieRoster.Of(type);
+        if (kind is null)
         {
             return null;
         }
@@ -43,30 +43,30 @@ public sealed class ZombieArtPictures(ZombieArt art, HudArt hud, EffectArt effec
             ZombieAnimations.HeadFall => art.HeadFall(type, light),
             ZombieAnimations.PoleJump => type == ZombieType.PoleVaultingZombie ? art.PoleJump(light) : null,
             ZombieAnimations.PaperTear => type == ZombieType.NewspaperZombie ? art.PaperTear(light) : null,
-            _ => Staged(spec, light, name),
+            _ => Staged(kind, light, name),
         };
         return set is null ? null : new PictureFrames(set.Frames, set.FramesPerSecond, set.Loops);
     }
 
     /// <summary>Walking, biting or charred in one gear stage: the animation's name and the stage's suffix.</summary>
-    private FrameSet? Staged(ZombieSpec spec, LawnLight light, string name)
+    private FrameSet? Staged(ZombieKind kind, LawnLight light, string name)
     {
-        var stages = spec.GearStages;
+        var stages = kind.GearStages;
         for (var k = stages.Count - 1; k >= 0; k--)
         {
             if (!name.EndsWith(stages[k], StringComparison.Ordinal))
             {
                 continue;
             }
-            var gear = ZombieArt.Stages(spec.Type)[k];
+            var gear = ZombieArt.Stages(kind.Type)[k];
             switch (name[..^stages[k].Length])
             {
                 case ZombieAnimations.Walk:
-                    return art.Walk(spec.Type, light, gear);
+                    return art.Walk(kind.Type, light, gear);
                 case ZombieAnimations.Eat:
-                    return art.Eat(spec.Type, light, gear);
+                    return art.Eat(kind.Type, light, gear);
                 case ZombieAnimations.BoomDie:
-                    return art.Burnt(spec.Type, light, gear);
+                    return art.Burnt(kind.Type, light, gear);
             }
         }
         return null;

@@ -12,41 +12,41 @@ namespace Keb.Game.Zombies;
 /// </summary>
 internal sealed class ZombieControllerBuilder
 {
-    private readonly ZombieSpec spec;
+    private readonly ZombieKind kind;
     private readonly ZombieLook look;
     private readonly IZombiePictures pictures;
     private readonly string name;
 
-    private ZombieControllerBuilder(ZombieSpec spec, ZombieLook look, IZombiePictures pictures)
+    private ZombieControllerBuilder(ZombieKind kind, ZombieLook look, IZombiePictures pictures)
     {
-        this.spec = spec;
+        this.kind = kind;
         this.look = look;
         this.pictures = pictures;
-        name = spec.NameOf(look);
+        name = kind.NameOf(look);
     }
 
-    public static AnimatorController Build(ZombieSpec spec, ZombieLook look, IZombiePictures pictures, AudioClip? angrySound) =>
-        new ZombieControllerBuilder(spec, look, pictures).Build(angrySound);
+    public static AnimatorController Build(ZombieKind kind, ZombieLook look, IZombiePictures pictures, AudioClip? angrySound) =>
+        new ZombieControllerBuilder(kind, look, pictures).Build(angrySound);
 
     private AnimatorController Build(AudioClip? angrySound)
     {
         var controller = new AnimatorController(name);
         controller.AddBool(P.IsAttacking);
-        controller.AddInteger(P.Hp, spec.Hp);
+        controller.AddInteger(P.Hp, kind.Hp);
         controller.AddTrigger(P.BoomDie);
         controller.AddBool(P.InDay, look == ZombieLook.Day);
-        if (spec.Gear == GearLoss.PoleVault)
+        if (kind.Gear == GearLoss.PoleVault)
         {
             controller.AddTrigger(P.Jump);
             controller.AddTrigger(P.GiveUp);
         }
-        if (spec.Gear == GearLoss.PaperTear)
+        if (kind.Gear == GearLoss.PaperTear)
         {
             controller.AddTrigger(P.LostPaper);
         }
 
         // The first state added is where every zombie starts: walking in full gear.
-        var stages = spec.GearStages;
+        var stages = kind.GearStages;
         var last = stages.Count - 1;
         var walks = new AnimatorState[stages.Count];
         var eats = new AnimatorState[stages.Count];
@@ -79,15 +79,15 @@ internal sealed class ZombieControllerBuilder
         {
             Living(walks[k], booms[k], die, headlessWalk);
             Living(eats[k], booms[k], die, headlessEat);
-            if (spec.Gear == GearLoss.ByHealth && k < last)
+            if (kind.Gear == GearLoss.ByHealth && k < last)
             {
-                walks[k].AddTransition(walks[k + 1]).WhenLess(P.Hp, spec.GearHp[k] + 1);
-                eats[k].AddTransition(eats[k + 1]).WhenLess(P.Hp, spec.GearHp[k] + 1);
+                walks[k].AddTransition(walks[k + 1]).WhenLess(P.Hp, kind.GearHp[k] + 1);
+                eats[k].AddTransition(eats[k + 1]).WhenLess(P.Hp, kind.GearHp[k] + 1);
             }
         }
         Living(headlessWalk, booms[last], die, null);
         Living(headlessEat, booms[last], die, null);
-        switch (spec.Gear)
+        switch (kind.Gear)
         {
             case GearLoss.PoleVault:
                 var jump = controller.AddState(ZombieAnimations.PoleJump, Resolve(ZombieAnimations.PoleJump, loop: false, walks[last].Clip));
@@ -122,7 +122,7 @@ internal sealed class ZombieControllerBuilder
         state.AddTransition(die).WhenLess(P.Hp, 1);
         if (headless is not null)
         {
-            state.AddTransition(headless).WhenLess(P.Hp, spec.LostHeadHp + 1);
+            state.AddTransition(headless).WhenLess(P.Hp, kind.LostHeadHp + 1);
         }
     }
 
@@ -135,18 +135,18 @@ internal sealed class ZombieControllerBuilder
     /// <summary>The pictures of that name; without them, the fallback's, with a warning unless the kit may leave them out.</summary>
     private AnimationClip Resolve(string animation, bool loop, AnimationClip? fallback, bool quiet = false)
     {
-        var frames = pictures.Animation(spec.Type, look, animation);
+        var frames = pictures.Animation(kind.Type, look, animation);
         if (frames is not null && frames.Frames.Count > 0)
         {
             return TemplateParts.Clip($"{name}/{animation}", frames, loop);
         }
         if (fallback is null)
         {
-            throw new InvalidOperationException($"The zombie pictures have no '{animation}' animation for {spec.Type} by {look}; a zombie cannot be shown without it.");
+            throw new InvalidOperationException($"The zombie pictures have no '{animation}' animation for {kind.Type} by {look}; a zombie cannot be shown without it.");
         }
         if (!quiet)
         {
-            Log.Warning($"The zombie pictures have no '{animation}' animation for {spec.Type} by {look}; '{fallback.Name}' is shown instead.");
+            Log.Warning($"The zombie pictures have no '{animation}' animation for {kind.Type} by {look}; '{fallback.Name}' is shown instead.");
         }
         return fallback.Loop == loop ? fallback : new AnimationClip(fallback.Name, [.. fallback.Frames], fallback.FrameRate, loop);
     }

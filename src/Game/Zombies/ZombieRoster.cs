@@ -23,7 +23,7 @@ public static class ZombieRoster
 
     private static readonly int[] None = [];
 
-    public static IReadOnlyList<ZombieSpec> All { get; } =
+    public static IReadOnlyList<ZombieKind> All { get; } =
     [
         new(ZombieType.Zombie1, "DayZombie1", "NightZombie1", Pace, BodyHp, HeadlessHp, Bite, BiteSeconds, Reach, GearLoss.None, None),
         new(ZombieType.Zombie2, "DayZombie2", "NightZombie2", 0.19f, BodyHp, HeadlessHp, Bite, BiteSeconds, Reach, GearLoss.None, None),
@@ -39,7 +39,7 @@ public static class ZombieRoster
     ];
 
     /// <summary>The values of a type; null for a number no zombie type has.</summary>
-    public static ZombieSpec? Of(ZombieType type) => (uint)type < (uint)All.Count ? All[(int)type] : null;
+    public static ZombieKind? Of(ZombieType type) => (uint)type < (uint)All.Count ? All[(int)type] : null;
 
     private static int Armoured(int armour) => BodyHp + armour;
 

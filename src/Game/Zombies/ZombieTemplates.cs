@@ -38,10 +38,10 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     /// Paints the pictures and makes the controllers of one type in one look, unless they are made already;
     /// safe on any thread. <see cref="Build"/> makes whatever was not prepared by itself.
     /// </summary>
-    public void Prepare(ZombieSpec spec, ZombieLook look)
+    public void Prepare(ZombieKind kind, ZombieLook look)
     {
-        _ = Body(spec, look);
-        _ = HeadController(spec, look);
+        _ = Body(kind, look);
+        _ = HeadController(kind, look);
     }
 
     /// <summary>The pictures every type shares: the shadow, the ice block and the health bar.</summary>
@@ -60,21 +60,21 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         TemplateParts.Sprite(ice, pictures.IceBlock);
         var day = new SceneObject[ZombieRoster.All.Count];
         var night = new SceneObject[ZombieRoster.All.Count];
-        foreach (var spec in ZombieRoster.All)
+        foreach (var kind in ZombieRoster.All)
         {
-            day[(int)spec.Type] = Make(spec, ZombieLook.Day, ice);
-            night[(int)spec.Type] = Make(spec, ZombieLook.Night, ice);
+            day[(int)kind.Type] = Make(kind, ZombieLook.Day, ice);
+            night[(int)kind.Type] = Make(kind, ZombieLook.Night, ice);
         }
         return new ZombieTemplateSet(day, night);
     }
 
-    private SceneObject Make(ZombieSpec spec, ZombieLook look, SceneObject ice)
+    private SceneObject Make(ZombieKind kind, ZombieLook look, SceneObject ice)
     {
-        var root = TemplateParts.Root(spec.NameOf(look), ZombieParts.Tag);
+        var root = TemplateParts.Root(kind.NameOf(look), ZombieParts.Tag);
         var shadow = TemplateParts.Child(root, ZombieParts.Shadow);
         TemplateParts.Sprite(shadow, pictures.Shadow, ShadowOrder);
         var body = TemplateParts.Child(root, ZombieParts.Body);
-        TemplateParts.Animate(body, Body(spec, look));
+        TemplateParts.Animate(body, Body(kind, look));
         body.AddComponent<Blink>();
         body.AddComponent<ZombieSpriteComtrol>();
         var bar = TemplateParts.Child(root, ZombieParts.HealthBar, new Vector3(0f, BarHeight, 0f));
@@ -82,20 +82,20 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         var value = TemplateParts.Child(bar, ZombieParts.HealthBarValue);
         TemplateParts.Sprite(value, pictures.HealthBarFill, BarOrder + 1);
 
-        var move = AddMove(root, spec);
-        move.speed = spec.Speed;
+        var move = AddMove(root, kind);
+        move.speed = kind.Speed;
         move.groanSound = SoundLibrary.Get(SoundId.ZombieGroan);
-        var attack = spec.Gear == GearLoss.PaperTear
-            ? root.AddComponent<PaperZombieAttack>(a => a.angryCd = spec.AngryCd)
+        var attack = kind.Gear == GearLoss.PaperTear
+            ? root.AddComponent<PaperZombieAttack>(a => a.angryCd = kind.AngryCd)
             : root.AddComponent<NewZombieAttack>();
         attack.attackSound = SoundLibrary.Get(SoundId.Eat);
-        attack.atk = spec.Atk;
-        attack.cd = spec.Cd;
-        attack.range = spec.Range;
-        var healthy = AddHealthy(root, spec);
-        healthy.head = Head(spec, look);
-        healthy.hp = spec.Hp;
-        healthy.lostHeadHp = spec.LostHeadHp;
+        attack.atk = kind.Atk;
+        attack.cd = kind.Cd;
+        attack.range = kind.Range;
+        var healthy = AddHealthy(root, kind);
+        healthy.head = Head(kind, look);
+        healthy.hp = kind.Hp;
+        healthy.lostHeadHp = kind.LostHeadHp;
         healthy.hpBar = bar;
         healthy.hpBarValue = value;
         root.AddComponent<ZombieAbnormalState>(state => state.icetrap = ice);
@@ -104,63 +104,63 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         return root;
     }
 
-    private static NewZombieMove AddMove(SceneObject root, ZombieSpec spec) => spec.Gear switch
+    private static NewZombieMove AddMove(SceneObject root, ZombieKind kind) => kind.Gear switch
     {
-        GearLoss.PoleVault => root.AddComponent<PoleZombieMove>(m => m.walkSpeed = spec.WalkSpeed),
-        GearLoss.PaperTear => root.AddComponent<PaperZombieMove>(m => m.angrySpeed = spec.AngrySpeed),
+        GearLoss.PoleVault => root.AddComponent<PoleZombieMove>(m => m.walkSpeed = kind.WalkSpeed),
+        GearLoss.PaperTear => root.AddComponent<PaperZombieMove>(m => m.angrySpeed = kind.AngrySpeed),
         _ => root.AddComponent<NewZombieMove>(),
     };
 
-    private static NewZombieHealthy AddHealthy(SceneObject root, ZombieSpec spec)
+    private static NewZombieHealthy AddHealthy(SceneObject root, ZombieKind kind)
     {
         var splat = SoundLibrary.Get(SoundId.Splat);
-        NewZombieHealthy healthy = spec.Type switch
+        NewZombieHealthy healthy = kind.Type switch
         {
             ZombieType.PoleVaultingZombie => root.AddComponent<PoleZombieHealthy>(),
             ZombieType.NewspaperZombie => root.AddComponent<PaperZombieHealthy>(h =>
             {
                 h.paperRip = SoundLibrary.Get(SoundId.PaperRip);
-                h.lostPaperRate = spec.LostPaperRate;
+                h.lostPaperRate = kind.LostPaperRate;
             }),
             ZombieType.BucketheadZombie => root.AddComponent<BucketheadZombieHealthy>(h => h.normalSound = splat),
             _ => root.AddComponent<NewZombieHealthy>(),
         };
         // The bucket rings until it is gone.
-        healthy.damageSound = spec.Type == ZombieType.BucketheadZombie ? SoundLibrary.Get(SoundId.Plink) : splat;
+        healthy.damageSound = kind.Type == ZombieType.BucketheadZombie ? SoundLibrary.Get(SoundId.Plink) : splat;
         return healthy;
     }
 
-    private AnimatorController Body(ZombieSpec spec, ZombieLook look) =>
-        bodies.GetOrAdd((spec.Type, look), _ => new Lazy<AnimatorController>(
-            () => ZombieControllerBuilder.Build(spec, look, pictures, SoundLibrary.Get(SoundId.ZombieGroan)))).Value;
+    private AnimatorController Body(ZombieKind kind, ZombieLook look) =>
+        bodies.GetOrAdd((kind.Type, look), _ => new Lazy<AnimatorController>(
+            () => ZombieControllerBuilder.Build(kind, look, pictures, SoundLibrary.Get(SoundId.ZombieGroan)))).Value;
 
     /// <summary>The falling head's template; none when the kit draws no head for the type.</summary>
-    private SceneObject? Head(ZombieSpec spec, ZombieLook look)
+    private SceneObject? Head(ZombieKind kind, ZombieLook look)
     {
-        var controller = HeadController(spec, look);
+        var controller = HeadController(kind, look);
         if (controller is null)
         {
             return null;
         }
-        var head = TemplateParts.Root(spec.NameOf(look) + "Head");
+        var head = TemplateParts.Root(kind.NameOf(look) + "Head");
         TemplateParts.Animate(head, controller);
         return head;
     }
 
-    private AnimatorController? HeadController(ZombieSpec spec, ZombieLook look) =>
-        heads.GetOrAdd((spec.Type, look), _ => new Lazy<AnimatorController?>(() => MakeHeadController(spec, look))).Value;
+    private AnimatorController? HeadController(ZombieKind kind, ZombieLook look) =>
+        heads.GetOrAdd((kind.Type, look), _ => new Lazy<AnimatorController?>(() => MakeHeadController(kind, look))).Value;
 
-    private AnimatorController? MakeHeadController(ZombieSpec spec, ZombieLook look)
+    private AnimatorController? MakeHeadController(ZombieKind kind, ZombieLook look)
     {
-        var frames = pictures.Animation(spec.Type, look, ZombieAnimations.HeadFall);
+        var frames = pictures.Animation(kind.Type, look, ZombieAnimations.HeadFall);
         AnimatorController? controller = null;
         if (frames is { Frames.Count: > 0 })
         {
-            controller = TemplateParts.OneState($"{spec.NameOf(look)}/{ZombieAnimations.HeadFall}", frames, loop: false);
+            controller = TemplateParts.OneState($"{kind.NameOf(look)}/{ZombieAnimations.HeadFall}", frames, loop: false);
         }
         else
         {
-            Log.Warning($"The zombie pictures have no '{ZombieAnimations.HeadFall}' for {spec.Type} by {look}; its head does not fall.");
+            Log.Warning($"The zombie pictures have no '{ZombieAnimations.HeadFall}' for {kind.Type} by {look}; its head does not fall.");
         }
         return controller;
     }

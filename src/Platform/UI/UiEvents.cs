@@ -26,6 +26,9 @@ public sealed class UiEvents : WorldSystem
     /// <summary>The object of the topmost raycast target under the pointer this frame.</summary>
     public SceneObject? PointerTarget { get; private set; }
 
+    /// <summary>Whether the arrow keys move the keyboard selection; off while a game steers its own pointer with them.</summary>
+    public bool NavigationEnabled { get; set; } = true;
+
     /// <summary>The keyboard selection; the arrows move it, Enter or Space activates it, a left press clears it.</summary>
     public UiSelectable? Selected { get; private set; }
 
@@ -179,6 +182,10 @@ public sealed class UiEvents : WorldSystem
         if (Selected is not null && !UiNavigation.CanSelect(Selected))
         {
             Select(null);
+        }
+        if (!NavigationEnabled)
+        {
+            return;
         }
         var direction = ArrowDirection(input);
         if (direction != Vector2.Zero)

@@ -1,5 +1,6 @@
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 
 namespace Keb.Game.Scenes.Battle;

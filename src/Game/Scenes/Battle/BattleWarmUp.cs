@@ -1,4 +1,5 @@
 using Keb.Game.Content.Sound;
+using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
@@ -67,9 +68,9 @@ internal static class BattleWarmUp
 
     private static IEnumerable<Action> ZombieJobs(ZombieTemplates zombies, ZombieLook look)
     {
-        foreach (var spec in ZombieRoster.All)
+        foreach (var kind in ZombieRoster.All)
         {
-            yield return () => zombies.Prepare(spec, look);
+            yield return () => zombies.Prepare(kind, look);
         }
     }
 }

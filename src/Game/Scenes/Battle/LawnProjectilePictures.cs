@@ -1,4 +1,6 @@
+using Keb.Game.Cards;
 using Keb.Game.Content.Art.Animals;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 
 namespace Keb.Game.Scenes.Battle;

@@ -1,14 +1,16 @@
 using System.Numerics;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Cards;
-using AnimalArt = Keb.Game.Content.Art.Animals.AnimalArt;
-using AnimalStates = Keb.Game.Content.Art.Animals.AnimalStates;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
+using AnimalArt = Keb.Game.Content.Art.Animals.AnimalArt;
+using AnimalStates = Keb.Game.Content.Art.Animals.AnimalStates;
 
 namespace Keb.Tests.Game.Defenders;
 
@@ -116,7 +118,7 @@ public sealed class DefenderTemplatesTests : IDisposable
     [Fact]
     public void TheCardsValuesReachTheParts()
     {
-        var built = Factory().BuildAll();
+        var built = Factory().BuildAll(CardRoster.All);
 
         var hamster = built["Hamster"].GetComponent<AnimalShoot>()!;
         Assert.Equal((1.4f, 8f), (hamster.cd, hamster.range));
@@ -191,7 +193,7 @@ public sealed class DefenderTemplatesTests : IDisposable
         projectiles.Remove(ProjectileNames.GreenPellet);
         Log.ClearRecent();
 
-        var built = Factory().BuildAll();
+        var built = Factory().BuildAll(CardRoster.All);
 
         Assert.Single(Log.Recent, l => l.Contains($"'{ProjectileNames.GreenPellet}'", StringComparison.Ordinal));
         Assert.Equal([null], built["Hamster"].GetComponent<AnimalShoot>()!.bullets);

@@ -1,6 +1,7 @@
 using Keb.Game.Cards;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Tests.Game.Zombies;

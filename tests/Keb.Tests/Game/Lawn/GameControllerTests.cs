@@ -28,16 +28,32 @@ public sealed class GameControllerTests
     }
 
     [Theory]
-    [InlineData(1, 75, true)]
-    [InlineData(9, 50, false)]
-    [InlineData(24, 300, false)]
-    [InlineData(40, 800, true)]
-    public void AnOrdinaryLevelStartsWithItsSunDayOrNightMusicAndBackground(int level, int sun, bool day)
+    [InlineData(1, 75, 35f, 40f, true)]
+    [InlineData(2, 75, 35f, 40f, true)]
+    [InlineData(3, 50, 35f, 80f, true)]
+    [InlineData(5, 75, 40f, 120f, true)]
+    [InlineData(8, 75, 40f, 200f, true)]
+    [InlineData(9, 50, 35f, 125f, false)]
+    [InlineData(13, 150, 45f, 150f, false)]
+    [InlineData(16, 150, 45f, 175f, false)]
+    [InlineData(17, 150, 60f, 200f, true)]
+    [InlineData(21, 300, 55f, 200f, false)]
+    [InlineData(24, 300, 55f, 275f, false)]
+    [InlineData(25, 300, 45f, 200f, true)]
+    [InlineData(29, 500, 60f, 325f, true)]
+    [InlineData(32, 500, 60f, 325f, true)]
+    [InlineData(33, 600, 60f, 375f, false)]
+    [InlineData(36, 600, 60f, 425f, false)]
+    [InlineData(37, 700, 60f, 475f, true)]
+    [InlineData(39, 800, 60f, 525f, true)]
+    [InlineData(40, 800, 60f, 525f, true)]
+    public void AnOrdinaryLevelStartsWithItsSunTimesDayOrNightMusicAndBackground(int level, int sun, float readyTime, float playTime, bool day)
     {
         using var stage = new LawnStage(level: level);
         Assert.Equal(sun, stage.Model.sun);
         Assert.Equal(day, stage.Model.inDay);
-        Assert.Equal(LevelSettings.PlayTimeOf(level), stage.Driver.playTime);
+        Assert.Equal(readyTime, stage.Driver.readyTime);
+        Assert.Equal(playTime, stage.Driver.playTime);
         Assert.Same(day ? LawnStage.DayPicture : LawnStage.NightPicture, stage.Named("Background").GetComponent<SpriteRenderer>()!.Sprite);
         Assert.Same(day ? LawnStage.Day : LawnStage.Night, AudioManager.GetInstance().MusicSource!.Clip);
         var flags = stage.Driver.progressBar!.Transform.Children.Count(c => c.Object.CompareTag("Flag"));

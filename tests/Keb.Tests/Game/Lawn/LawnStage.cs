@@ -58,7 +58,7 @@ internal sealed class LawnStage : IDisposable
         Host = new HeadlessHost(frameSeconds: 0.1f);
         var world = Host.World;
         prepare?.Invoke(world);
-        waveBytes ??= waves is null ? null : GameRecords.Serializer.Serialize(waves);
+        waveBytes ??= waves is null ? null : WaveRecords.Serializer.Serialize(waves);
         if (waveBytes is not null)
         {
             world.System<WaveResources>().Replace(WaveResources.NameOf(level), waveBytes);

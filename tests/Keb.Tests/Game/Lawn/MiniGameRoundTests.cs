@@ -19,7 +19,7 @@ internal static class MiniGameStage
         {
             waves[i] = LawnStage.Wave(i == 0 ? marker : marker + (0.1f * i), false, (ZombieType.Zombie1, 1));
         }
-        return GameRecords.Serializer.Serialize(LawnStage.Waves(waves));
+        return WaveRecords.Serializer.Serialize(LawnStage.Waves(waves));
     }
 
     public static LawnStage Start(string scene, string mode, Action<Settings>? levels = null, Action<World>? resources = null, Action<GameController>? configure = null) =>
@@ -240,7 +240,7 @@ public sealed class LastStandTests
     [Fact]
     public void EveryRoundShowsOnlyItsOwnHugeWaveFlags()
     {
-        var big = GameRecords.Serializer.Serialize(LawnStage.Waves(
+        var big = WaveRecords.Serializer.Serialize(LawnStage.Waves(
             LawnStage.Wave(0.1f, false, (ZombieType.Zombie1, 1)),
             LawnStage.Wave(0.5f, true, (ZombieType.Zombie1, 1)),
             LawnStage.Wave(0.9f, true, (ZombieType.Zombie1, 1))));

@@ -30,7 +30,7 @@ public sealed class WaveDataTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelReadsBackWithWavesInOrderAndHugeWavesLedByAFlag(int level)
+    public void EveryLevelReadsBackWithWavesInOrderAndHugeWavesFromTheSecondLevel(int level)
     {
         var waves = Load(level);
         Assert.InRange(waves.Length, 4, 28);
@@ -46,9 +46,10 @@ public sealed class WaveDataTests : IDisposable
             Assert.All(wave.zombieData, entry => Assert.True(entry.count > 0 && Enum.IsDefined(entry.zombieType)));
         }
         var huge = waves.Where(w => w.isLargeWave).ToArray();
-        Assert.Equal(level < 4 ? 0 : level < 10 ? 1 : level < 25 ? 2 : 3, huge.Length);
-        Assert.Equal(level >= 4, waves[^1].isLargeWave);
-        Assert.All(huge, wave => Assert.Equal(ZombieType.FlagZombie, wave.zombieData[0].zombieType));
+        Assert.Equal(level < 2 ? 0 : level < 10 ? 1 : level < 25 ? 2 : 3, huge.Length);
+        Assert.Equal(level >= 2, waves[^1].isLargeWave);
+        // The flag zombie walks from level 4 on; from then on it leads every huge wave.
+        Assert.All(huge, wave => Assert.Equal(level >= 4, wave.zombieData[0].zombieType == ZombieType.FlagZombie));
     }
 
     private static int Weight(Wave wave) => wave.zombieData.Sum(d => d.count * StageWaveDesign.CostOf(d.zombieType));
@@ -103,7 +104,7 @@ public sealed class WaveDataTests : IDisposable
         var resources = host.World.System<WaveResources>();
         resources.Replace("Stage3", [1, 2, 3]);
         resources.Replace("Stage4", GameRecords.Serializer.Serialize(new SaveData()));
-        var bytes = GameRecords.Serializer.Serialize(new SaveWave());
+        var bytes = WaveRecords.Serializer.Serialize(new SaveWave());
         resources.Replace("Stage5", bytes[..^3]);
         foreach (var name in new[] { "Stage3", "Stage4", "Stage5" })
         {
@@ -121,7 +122,7 @@ public sealed class WaveDataTests : IDisposable
         resources.Remove("Stage2");
         Assert.False(GameController.LoadWaves("Stage2").IsLoaded);
         var single = new SaveWave { waves = [new Wave { percentage = 0.5f }] };
-        resources.Replace("Stage9", GameRecords.Serializer.Serialize(single));
+        resources.Replace("Stage9", WaveRecords.Serializer.Serialize(single));
         Assert.Equal(0.5f, Assert.Single(GameController.LoadWaves("Stage9").Waves).percentage);
         Assert.True(GameController.LoadWaves("Stage1").IsLoaded);
     }

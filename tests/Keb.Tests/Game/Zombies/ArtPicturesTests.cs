@@ -1,6 +1,7 @@
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 
 namespace Keb.Tests.Game.Zombies;
@@ -48,10 +49,10 @@ public sealed class ArtPicturesTests
     public void The_lawns_shots_splats_and_chargers_have_pictures_the_animals_own_shots_not_yet()
     {
         var pictures = new ProjectileArtPictures(LawnLight.Night);
-        foreach (var spec in ProjectileRoster.All)
+        foreach (var kind in ProjectileRoster.All)
         {
-            var drawnByAnimals = spec.Name is ProjectileNames.SonarWave or ProjectileNames.HootRing;
-            Assert.Equal(!drawnByAnimals, pictures.Get(spec.Name) is { Frames.Count: > 0 });
+            var drawnByAnimals = kind.Name is ProjectileNames.SonarWave or ProjectileNames.HootRing;
+            Assert.Equal(!drawnByAnimals, pictures.Get(kind.Name) is { Frames.Count: > 0 });
         }
         Assert.Same(pictures.Get(ProjectileNames.GreenPellet), pictures.Get(ProjectileNames.GunPellet));
         Assert.NotNull(pictures.Get(IProjectilePictures.Splash(ProjectileNames.IcePellet)));

@@ -1,5 +1,6 @@
 using Keb.Game.Cards;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Tests.Game.Lawn;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Game.Zombies;
 using Keb.Platform.Audio;

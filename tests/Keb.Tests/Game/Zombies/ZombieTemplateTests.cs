@@ -1,5 +1,6 @@
 using Keb.Game.Cards;
 using Keb.Game.Lawn;
+using Keb.Game.Projectiles;
 using Keb.Game.Zombies;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -26,7 +27,7 @@ public sealed class ZombieTemplateTests
     public void Each_type_has_a_day_and_a_night_template_of_the_zombie_shape_with_its_values(ZombieType type, string name, Type move, Type attack, Type health)
     {
         using var lawn = new ZombieLawn();
-        var spec = ZombieRoster.Of(type)!;
+        var kind = ZombieRoster.Of(type)!;
         foreach (var look in new[] { ZombieLook.Day, ZombieLook.Night })
         {
             var template = lawn.Zombies.Get(type, look)!;
@@ -41,10 +42,10 @@ public sealed class ZombieTemplateTests
             var zombie = lawn.Zombie(type, 0, 4f, look);
             var healthy = zombie.GetComponent<NewZombieHealthy>()!;
             var bite = zombie.GetComponent<NewZombieAttack>()!;
-            Assert.Equal((spec.Hp, spec.Hp, spec.LostHeadHp), (healthy.hp, healthy.maxHp, healthy.lostHeadHp));
-            Assert.Equal((spec.Atk, spec.Cd, spec.Range, spec.Speed), (bite.atk, bite.cd, bite.range, zombie.GetComponent<NewZombieMove>()!.speed));
+            Assert.Equal((kind.Hp, kind.Hp, kind.LostHeadHp), (healthy.hp, healthy.maxHp, healthy.lostHeadHp));
+            Assert.Equal((kind.Atk, kind.Cd, kind.Range, kind.Speed), (bite.atk, bite.cd, bite.range, zombie.GetComponent<NewZombieMove>()!.speed));
             Assert.False(healthy.hpBar!.ActiveSelf);
-            Assert.Equal(spec.Hp, ZombieParts.BodyAnimator(zombie).GetInteger(ZombieParameters.Hp));
+            Assert.Equal(kind.Hp, ZombieParts.BodyAnimator(zombie).GetInteger(ZombieParameters.Hp));
             Assert.Equal(look == ZombieLook.Day, ZombieParts.BodyAnimator(zombie).GetBool(ZombieParameters.InDay));
         }
     }
@@ -54,10 +55,10 @@ public sealed class ZombieTemplateTests
     {
         for (var i = 0; i < ZombieRoster.All.Count; i++)
         {
-            var spec = ZombieRoster.All[i];
-            Assert.Equal((ZombieType)i, spec.Type);
-            Assert.Equal(spec.Gear == GearLoss.ByHealth ? spec.GearStages.Count - 1 : 0, spec.GearHp.Length);
-            Assert.True(spec.GearHp.SequenceEqual(spec.GearHp.OrderDescending()) && spec.GearHp.All(hp => hp < spec.Hp && hp > spec.LostHeadHp));
+            var kind = ZombieRoster.All[i];
+            Assert.Equal((ZombieType)i, kind.Type);
+            Assert.Equal(kind.Gear == GearLoss.ByHealth ? kind.GearStages.Count - 1 : 0, kind.GearHp.Length);
+            Assert.True(kind.GearHp.SequenceEqual(kind.GearHp.OrderDescending()) && kind.GearHp.All(hp => hp < kind.Hp && hp > kind.LostHeadHp));
         }
         Assert.Equal(BucketheadZombieHealthy.BucketGoneHp, ZombieRoster.Of(ZombieType.BucketheadZombie)!.GearHp[^1]);
     }
@@ -138,9 +139,9 @@ public sealed class ZombieTemplateTests
         using var host = new Keb.Platform.Hosting.HeadlessHost();
         var pictures = new CountingZombiePictures(new TestZombiePictures());
         var templates = new ZombieTemplates(pictures);
-        var work = ZombieRoster.All.SelectMany(spec => ZombieTemplates.Looks.Select(look => (spec, look))).ToList();
+        var work = ZombieRoster.All.SelectMany(kind => ZombieTemplates.Looks.Select(look => (kind, look))).ToList();
 
-        Parallel.ForEach(Enumerable.Repeat(work, 4).SelectMany(all => all), one => templates.Prepare(one.spec, one.look));
+        Parallel.ForEach(Enumerable.Repeat(work, 4).SelectMany(all => all), one => templates.Prepare(one.kind, one.look));
 
         Assert.Equal(work.Count, pictures.Asked.Keys.Select(key => (key.Type, key.Look)).Distinct().Count());
         Assert.All(pictures.Asked, asked => Assert.Equal(1, asked.Value));

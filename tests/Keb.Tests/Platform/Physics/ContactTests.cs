@@ -26,7 +26,7 @@ public sealed class ContactTests : IDisposable
 
     private Collider2D Target(string name, float x, SceneObject? parent = null)
     {
-        var collider = ShapeSpec.Square(x, 0).Build(name);
+        var collider = ColliderShape.Square(x, 0).Build(name);
         if (parent is not null)
         {
             collider.Transform.SetParent(parent.Transform);
@@ -39,7 +39,7 @@ public sealed class ContactTests : IDisposable
 
     private Rigidbody2D Mover(float x, float speed)
     {
-        var collider = ShapeSpec.Square(x, 0).Build("mover");
+        var collider = ColliderShape.Square(x, 0).Build("mover");
         Record(collider.Object, "mover");
         return collider.Object.AddComponent<Rigidbody2D>(b => (b.Kind, b.Velocity) = (BodyKind2D.Kinematic, new Vector2(speed, 0)));
     }

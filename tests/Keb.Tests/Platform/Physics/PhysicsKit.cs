@@ -8,13 +8,13 @@ namespace Keb.Tests.Platform.Physics;
 /// A collider to build for a test: a box (Size) or a circle (Size.X is the radius) on an object placed,
 /// turned about z and scaled, optionally under a parent with its own scale.
 /// </summary>
-public sealed record ShapeSpec(bool Box, Vector2 At, Vector2 Size, float Turn = 0f, Vector2? Scale = null, Vector2 Offset = default, Vector2? ParentScale = null)
+public sealed record ColliderShape(bool Box, Vector2 At, Vector2 Size, float Turn = 0f, Vector2? Scale = null, Vector2 Offset = default, Vector2? ParentScale = null)
 {
-    public static ShapeSpec Square(float x, float y, float side = 1f) => new(true, new Vector2(x, y), new Vector2(side, side));
+    public static ColliderShape Square(float x, float y, float side = 1f) => new(true, new Vector2(x, y), new Vector2(side, side));
 
-    public static ShapeSpec Rect(float x, float y, float width, float height, float turn = 0f) => new(true, new Vector2(x, y), new Vector2(width, height), turn);
+    public static ColliderShape Rect(float x, float y, float width, float height, float turn = 0f) => new(true, new Vector2(x, y), new Vector2(width, height), turn);
 
-    public static ShapeSpec Circle(float x, float y, float radius) => new(false, new Vector2(x, y), new Vector2(radius, 0f));
+    public static ColliderShape Circle(float x, float y, float radius) => new(false, new Vector2(x, y), new Vector2(radius, 0f));
 
     public Collider2D Build(string name)
     {
@@ -39,21 +39,21 @@ public sealed record ShapeSpec(bool Box, Vector2 At, Vector2 Size, float Turn = 
 }
 
 /// <summary>Writes the contact and pointer notices its object receives as "label:enter:other" and the like.</summary>
-public sealed class NoticeRecorder : Component
+public sealed class NoticeRecorder : Component, IContactEnterHandler2D, IContactExitHandler2D, IPressHandler, IReleaseHandler
 {
     public List<string>? Log;
     public string Label = "";
     public Action<NoticeRecorder, Collider2D>? OnEnter;
 
-    protected internal override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         Log?.Add($"{Label}:enter:{other.Object.Name}");
         OnEnter?.Invoke(this, other);
     }
 
-    protected internal override void OnContactExit(Collider2D other) => Log?.Add($"{Label}:exit:{other.Object.Name}");
+    public void OnContactExit(Collider2D other) => Log?.Add($"{Label}:exit:{other.Object.Name}");
 
-    protected internal override void OnPressed() => Log?.Add($"{Label}:pressed");
+    public void OnPressed() => Log?.Add($"{Label}:pressed");
 
-    protected internal override void OnReleased() => Log?.Add($"{Label}:released");
+    public void OnReleased() => Log?.Add($"{Label}:released");
 }

@@ -28,7 +28,7 @@ public sealed class PointerPressTests : IDisposable
 
     private SceneObject Button(string name, float x, Look look)
     {
-        var button = ShapeSpec.Square(x, 0).Build(name).Object;
+        var button = ColliderShape.Square(x, 0).Build(name).Object;
         button.Transform.Position = new Vector3(x, 0, look.Z);
         if (look.Layer is { } layer)
         {

@@ -15,10 +15,10 @@ public sealed class QueryTests : IDisposable
     /// <summary>A row of unit squares at x = 2, 5 and 8, made out of order, and one off the row.</summary>
     private static void Row()
     {
-        ShapeSpec.Square(8, 0).Build("c8");
-        ShapeSpec.Square(2, 0).Build("c2");
-        ShapeSpec.Square(5, 0).Build("c5");
-        ShapeSpec.Square(5, 3).Build("off");
+        ColliderShape.Square(8, 0).Build("c8");
+        ColliderShape.Square(2, 0).Build("c2");
+        ColliderShape.Square(5, 0).Build("c5");
+        ColliderShape.Square(5, 3).Build("off");
     }
 
     [Fact]
@@ -70,20 +70,20 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(first, Physics2D.Raycast(Vector2.Zero, new Vector2(dx, dy), distance).Collider?.Object.Name);
     }
 
-    public static TheoryData<ShapeSpec, float> Entries => new()
+    public static TheoryData<ColliderShape, float> Entries => new()
     {
-        { ShapeSpec.Circle(5, 0, 1), 4f },
-        { ShapeSpec.Circle(5, 0, 1) with { Scale = new Vector2(2, 1) }, 3f },
-        { ShapeSpec.Circle(5, 0.8f, 1), 5f - 0.6f },
-        { ShapeSpec.Rect(5, 0, MathF.Sqrt(2f), MathF.Sqrt(2f), turn: 45), 4f },
-        { ShapeSpec.Rect(5, 0, 1, 4, turn: 90), 3f },
+        { ColliderShape.Circle(5, 0, 1), 4f },
+        { ColliderShape.Circle(5, 0, 1) with { Scale = new Vector2(2, 1) }, 3f },
+        { ColliderShape.Circle(5, 0.8f, 1), 5f - 0.6f },
+        { ColliderShape.Rect(5, 0, MathF.Sqrt(2f), MathF.Sqrt(2f), turn: 45), 4f },
+        { ColliderShape.Rect(5, 0, 1, 4, turn: 90), 3f },
     };
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void CastsEnterShapesWhereTheyBegin(ShapeSpec spec, float distance)
+    public void CastsEnterShapesWhereTheyBegin(ColliderShape shape, float distance)
     {
-        spec.Build("shape");
+        shape.Build("shape");
         Near(distance, Physics2D.Linecast(Vector2.Zero, new Vector2(10, 0)).Distance);
     }
 
@@ -96,7 +96,7 @@ public sealed class QueryTests : IDisposable
     {
         foreach (var layer in new[] { 0, 3, 31, 40 })
         {
-            ShapeSpec.Circle(layer, 0, 100).Build("l" + layer).Object.Layer = layer;
+            ColliderShape.Circle(layer, 0, 100).Build("l" + layer).Object.Layer = layer;
         }
         var found = new List<Collider2D>();
         var hits = new List<LineHit>();

@@ -82,4 +82,19 @@ public sealed class UiNavigationTests : IDisposable
         Assert.Null(scene.Events.Selected);
         Assert.False(buttons["0"].IsSelected);
     }
+
+    [Fact]
+    public void WithNavigationOffTheArrowsAndEnterLeaveTheSelectionAlone()
+    {
+        scene.Host.TapKey(Key.Right);
+        scene.Events.NavigationEnabled = false;
+        scene.Host.TapKey(Key.Right);
+        scene.Host.TapKey(Key.Enter);
+        Assert.Same(buttons["0"], scene.Events.Selected);
+        Assert.Empty(clicks);
+
+        scene.Events.NavigationEnabled = true;
+        scene.Host.TapKey(Key.Right);
+        Assert.Same(buttons["1"], scene.Events.Selected);
+    }
 }

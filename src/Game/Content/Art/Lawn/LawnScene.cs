@@ -1,3 +1,4 @@
+using Keb.Game.Lawn;
 using SkiaSharp;
 
 namespace Keb.Game.Content.Art.Lawn;
@@ -14,16 +15,6 @@ internal static class LawnScene
     public const float Top = 3.4f;
     public const float CentreX = (Left + Right) / 2f;
     public const float CentreY = (Bottom + Top) / 2f;
-
-    // The lawn grid the game places things on.
-    public const float LawnLeft = -2.0f;
-    public const float LawnRight = 5.2f;
-    public const float LawnTop = 2.3f;
-    public const float LawnBottom = -2.6f;
-    public const float CellWidth = 0.8f;
-    public const float CellHeight = 1.0f;
-    public const int Rows = 5;
-    public const int Columns = 9;
 
     private const float WallRight = -3.6f;
     private const float DeckRight = -2.95f;
@@ -264,34 +255,34 @@ internal static class LawnScene
     /// <summary>The flagstone path between porch and lawn, where the mowers wait.</summary>
     private static void Path(Painter p, LawnSceneColours k)
     {
-        using (var bed = Shapes.Rect(Box(DeckRight, Bottom, LawnLeft, 2.45f)))
+        using (var bed = Shapes.Rect(Box(DeckRight, Bottom, StageMap.Left, 2.45f)))
         {
             p.Fill(bed, k.Gravel);
         }
         var random = new Random(9);
-        for (var y = LawnBottom - 0.6f; y < 2.4f; y += 0.5f)
+        for (var y = StageMap.Bottom - 0.6f; y < 2.4f; y += 0.5f)
         {
             var wobble = (random.NextSingle() - 0.5f) * 0.06f;
-            var stone = Box(DeckRight + 0.06f + wobble, y + 0.04f, LawnLeft - 0.06f + wobble, y + 0.46f);
+            var stone = Box(DeckRight + 0.06f + wobble, y + 0.04f, StageMap.Left - 0.06f + wobble, y + 0.46f);
             using var slab = Shapes.RoundRect(stone, 0.08f);
             p.OutlinedShape(slab, Palette.Darken(k.Stone, random.NextSingle() * 0.06f), Line);
             p.Circle(new SKPoint(stone.Left + (stone.Width * 0.3f), stone.Top + (stone.Height * 0.6f)), 0.02f, Palette.Darken(k.Stone, 0.15f));
         }
         for (var i = 0; i < 80; i++)
         {
-            var pebble = At(DeckRight + (random.NextSingle() * (LawnLeft - DeckRight)), Bottom + (random.NextSingle() * (2.45f - Bottom)));
+            var pebble = At(DeckRight + (random.NextSingle() * (StageMap.Left - DeckRight)), Bottom + (random.NextSingle() * (2.45f - Bottom)));
             p.Circle(pebble, 0.01f + (random.NextSingle() * 0.012f), Palette.Darken(k.Gravel, 0.2f).WithAlpha(160));
         }
     }
 
     private static void Lawn(Painter p, LawnSceneColours k)
     {
-        var lawnRect = Box(LawnLeft, LawnBottom, LawnRight, LawnTop);
+        var lawnRect = Box(StageMap.Left, StageMap.Bottom, StageMap.Right, StageMap.Top);
         using var lawn = Shapes.Rect(lawnRect);
         p.Fill(lawn, k.LawnLight);
-        for (var row = 0; row < Rows; row++)
+        for (var row = 0; row < StageMap.RowCount; row++)
         {
-            for (var column = 0; column < Columns; column++)
+            for (var column = 0; column < StageMap.ColumnCount; column++)
             {
                 var cell = CellBox(row, column);
                 using var square = Shapes.Rect(cell);
@@ -305,9 +296,9 @@ internal static class LawnScene
         p.Canvas.ClipPath(lawn, SKClipOperation.Intersect, true);
         GrassBlades(p, k, lawnRect);
         // The hedge and fence throw a soft shadow onto the top row.
-        using (var shadow = Shapes.Rect(Box(LawnLeft, LawnTop - 0.3f, LawnRight, LawnTop)))
+        using (var shadow = Shapes.Rect(Box(StageMap.Left, StageMap.Top - 0.3f, StageMap.Right, StageMap.Top)))
         {
-            p.LinearGradient(shadow, At(0, LawnTop), At(0, LawnTop - 0.3f), [SKColors.Black.WithAlpha(60), SKColors.Black.WithAlpha(0)], null);
+            p.LinearGradient(shadow, At(0, StageMap.Top), At(0, StageMap.Top - 0.3f), [SKColors.Black.WithAlpha(60), SKColors.Black.WithAlpha(0)], null);
         }
         p.Canvas.Restore();
         // A mown edge round the lawn.
@@ -317,9 +308,9 @@ internal static class LawnScene
     /// <summary>The canvas rectangle of a lawn cell (row 0 at the top).</summary>
     public static SKRect CellBox(int row, int column)
     {
-        var left = LawnLeft + (column * CellWidth);
-        var top = LawnTop - (row * CellHeight);
-        return Box(left, top - CellHeight, left + CellWidth, top);
+        var left = StageMap.Left + (column * StageMap.CellWidth);
+        var top = StageMap.Top - (row * StageMap.CellHeight);
+        return Box(left, top - StageMap.CellHeight, left + StageMap.CellWidth, top);
     }
 
     private static void GrassBlades(Painter p, LawnSceneColours k, SKRect lawn)
@@ -358,20 +349,20 @@ internal static class LawnScene
 
     private static void FlowerBed(Painter p, LawnSceneColours k)
     {
-        using (var soil = Shapes.Rect(Box(DeckRight, Bottom, FenceEnd, LawnBottom)))
+        using (var soil = Shapes.Rect(Box(DeckRight, Bottom, FenceEnd, StageMap.Bottom)))
         {
-            p.LinearGradient(soil, At(0, LawnBottom), At(0, Bottom), [Palette.Darken(k.Soil, 0.1f), k.Soil], null);
+            p.LinearGradient(soil, At(0, StageMap.Bottom), At(0, Bottom), [Palette.Darken(k.Soil, 0.1f), k.Soil], null);
         }
         // Edging stones along the lawn's foot.
-        for (var x = LawnLeft - 0.9f; x < FenceEnd; x += 0.26f)
+        for (var x = StageMap.Left - 0.9f; x < FenceEnd; x += 0.26f)
         {
-            using var stone = Shapes.RoundRect(Box(x, LawnBottom - 0.16f, x + 0.24f, LawnBottom - 0.02f), 0.05f);
+            using var stone = Shapes.RoundRect(Box(x, StageMap.Bottom - 0.16f, x + 0.24f, StageMap.Bottom - 0.02f), 0.05f);
             p.OutlinedShape(stone, k.Stone, Line * 0.8f);
         }
         var random = new Random(17);
-        for (var x = LawnLeft - 0.7f; x < FenceEnd - 0.1f; x += 0.32f + (random.NextSingle() * 0.2f))
+        for (var x = StageMap.Left - 0.7f; x < FenceEnd - 0.1f; x += 0.32f + (random.NextSingle() * 0.2f))
         {
-            var foot = At(x, LawnBottom - 0.45f - (random.NextSingle() * 0.15f));
+            var foot = At(x, StageMap.Bottom - 0.45f - (random.NextSingle() * 0.15f));
             Shrub(p, k, foot, 0.14f + (random.NextSingle() * 0.05f));
             if (random.Next(3) > 0)
             {
@@ -439,7 +430,7 @@ internal static class LawnScene
     {
         var random = new Random(13);
         using var hedge = new SKPathBuilder();
-        hedge.AddRect(Box(DeckRight, LawnTop, FenceEnd, 2.7f), SKPathDirection.Clockwise);
+        hedge.AddRect(Box(DeckRight, StageMap.Top, FenceEnd, 2.7f), SKPathDirection.Clockwise);
         for (var x = DeckRight; x < FenceEnd + 0.1f; x += 0.3f)
         {
             var c = At(x + 0.15f, 2.72f + (random.NextSingle() * 0.06f));
@@ -447,7 +438,7 @@ internal static class LawnScene
         }
         using var parts = hedge.Detach();
         using var hedgePath = Shapes.Union(parts);
-        p.LinearGradient(hedgePath, At(0, 3.0f), At(0, LawnTop), [Palette.Lighten(k.Hedge, 0.15f), Palette.Darken(k.Hedge, 0.1f)], null);
+        p.LinearGradient(hedgePath, At(0, 3.0f), At(0, StageMap.Top), [Palette.Lighten(k.Hedge, 0.15f), Palette.Darken(k.Hedge, 0.1f)], null);
         p.Stroke(hedgePath, Painter.OutlineOf(k.Hedge), Line);
         for (var i = 0; i < 40; i++)
         {
@@ -464,11 +455,11 @@ internal static class LawnScene
         for (var x = DeckRight + 0.02f; x < FenceEnd - 0.1f; x += 0.2f)
         {
             using var picket = new SKPathBuilder();
-            picket.MoveTo(At(x, LawnTop - 0.02f));
+            picket.MoveTo(At(x, StageMap.Top - 0.02f));
             picket.LineTo(At(x, 2.7f));
             picket.LineTo(At(x + 0.06f, 2.79f));
             picket.LineTo(At(x + 0.12f, 2.7f));
-            picket.LineTo(At(x + 0.12f, LawnTop - 0.02f));
+            picket.LineTo(At(x + 0.12f, StageMap.Top - 0.02f));
             picket.Close();
             using var picketPath = picket.Detach();
             p.Fill(picketPath, k.Fence);
@@ -479,7 +470,7 @@ internal static class LawnScene
         {
             p.OutlinedShape(lower, Palette.Darken(k.Fence, 0.06f), Line * 0.8f);
         }
-        using var post = Shapes.RoundRect(Box(FenceEnd - 0.12f, LawnTop - 0.05f, FenceEnd + 0.04f, 2.86f), 0.02f);
+        using var post = Shapes.RoundRect(Box(FenceEnd - 0.12f, StageMap.Top - 0.05f, FenceEnd + 0.04f, 2.86f), 0.02f);
         p.OutlinedShape(post, k.Fence, Line);
     }
 
@@ -528,15 +519,15 @@ internal static class LawnScene
         }
 
         // The near pavement beside the lawn.
-        using (var pavement = Shapes.Rect(Box(LawnRight, Bottom, PavementRight, 2.75f)))
+        using (var pavement = Shapes.Rect(Box(StageMap.Right, Bottom, PavementRight, 2.75f)))
         {
             p.Fill(pavement, k.Pavement);
         }
         for (var y = Bottom + 0.5f; y < 2.75f; y += 0.5f)
         {
-            p.Line(At(LawnRight, y), At(PavementRight, y), Palette.Darken(k.Pavement, 0.15f), 0.014f);
+            p.Line(At(StageMap.Right, y), At(PavementRight, y), Palette.Darken(k.Pavement, 0.15f), 0.014f);
         }
-        p.Line(At((LawnRight + PavementRight) / 2f, Bottom), At((LawnRight + PavementRight) / 2f, 2.75f), Palette.Darken(k.Pavement, 0.1f), 0.01f);
+        p.Line(At((StageMap.Right + PavementRight) / 2f, Bottom), At((StageMap.Right + PavementRight) / 2f, 2.75f), Palette.Darken(k.Pavement, 0.1f), 0.01f);
         using (var kerb = Shapes.Rect(Box(PavementRight, Bottom, RoadLeft, 2.75f)))
         {
             p.OutlinedShape(kerb, k.Kerb, Line * 0.8f);
@@ -652,7 +643,7 @@ internal static class LawnScene
         // A cool wash from the moon at the upper right and deeper blue at the far left corner; the lawn keeps
         // its own two colours so the grid stays readable.
         p.Canvas.Save();
-        p.Canvas.ClipRect(Box(LawnLeft, LawnBottom, LawnRight, LawnTop), SKClipOperation.Difference, true);
+        p.Canvas.ClipRect(Box(StageMap.Left, StageMap.Bottom, StageMap.Right, StageMap.Top), SKClipOperation.Difference, true);
         using var whole = Shapes.Rect(Box(Left, Bottom, Right, Top));
         p.LinearGradient(whole, At(9f, 3.4f), At(-4f, -3.4f), [SKColor.Parse("#9FB6E6").WithAlpha(30), SKColor.Parse("#0B1230").WithAlpha(0), SKColor.Parse("#0B1230").WithAlpha(70)], [0f, 0.55f, 1f]);
         p.Canvas.Restore();

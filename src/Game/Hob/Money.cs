@@ -1,0 +1,62 @@
+using Keb.Platform.Audio;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+
+namespace Keb.Game.Hob;
+
+/// <summary>
+/// A money pickup: a coin that lies on the ground for a while, blinks in its last two seconds and then
+/// vanishes, and once the pointer has collected it flies to its drop-off. Its template also names a
+/// resource for the price lines and accounts that use it.
+/// </summary>
+public sealed class Money : Component
+{
+    public const string PickupTag = "Money";
+
+    /// <summary>The seconds before vanishing in which the pickup blinks.</summary>
+    public const float BlinkSeconds = 2f;
+
+    /// <summary>The resource this money belongs to; empty for the single money account.</summary>
+    public string resourceName = "";
+
+    public int money = 50;
+    public SceneObject? dropoff;
+    public float removeAfter = 8f;
+    public AudioClip? soundPickup;
+    public Sprite? iconSmall;
+    public Sprite? iconBig;
+    public Color textColor = new(1f, 0.9216f, 0.0157f, 1f);
+
+    [NotCopied] public bool collected;
+
+    [NotCopied] private readonly List<Renderer> renderers = [];
+
+    protected override void OnStart()
+    {
+        Object.Destroy(removeAfter);
+        Object.GetComponentsInChildren(renderers, includeInactive: true);
+    }
+
+    protected override void OnFrame()
+    {
+        removeAfter -= World.Time.DeltaTime;
+        if (removeAfter <= BlinkSeconds)
+        {
+            Blink();
+        }
+    }
+
+    /// <summary>The child objects' pictures go off and on every twentieth of a second.</summary>
+    private void Blink()
+    {
+        var hidden = (int)MathF.Round(removeAfter * 20f, MidpointRounding.ToEven) % 2 == 1;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (renderer.Object != Object && renderer.Exists())
+            {
+                renderer.Enabled = !hidden;
+            }
+        }
+    }
+}
