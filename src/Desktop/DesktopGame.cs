@@ -16,7 +16,7 @@ namespace Keb.Desktop;
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
-    public const string Title = "Animals vs Zombies";
+    public const string Title = "Lawn Keepers";
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
 

@@ -1,4 +1,5 @@
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.Maze;
 using Keb.Game.Scenes.Menu;
 using Keb.Platform.Core;
 
@@ -16,5 +17,6 @@ internal static class GameScenes
         world.Scenes.Register(new LoadSceneBuilder());
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
+        world.Scenes.Register(new MazeSceneBuilder());
     }
 }

@@ -25,7 +25,7 @@ internal sealed record BattleSounds(
     {
         var lose = SoundLibrary.Get(SoundId.BuzzerLose);
         var win = SoundLibrary.Get(SoundId.WinFanfare);
-        var ready = SoundLibrary.Get(SoundId.ReadySetPlant);
+        var ready = SoundLibrary.Get(SoundId.ReadySetDefend);
         var coming = SoundLibrary.Get(SoundId.ZombieGroan);
         var huge = SoundLibrary.Get(SoundId.HugeWave);
         var sun = SoundLibrary.Get(SoundId.SunCollect);

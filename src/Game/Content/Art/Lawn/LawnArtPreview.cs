@@ -56,7 +56,7 @@ public static class LawnArtPreview
         SaveSet(pickups.Coin(CoinMetal.Gold));
 
         var shots = new ProjectileArt();
-        Save(shots.Pea());
+        Save(shots.Seed());
         Save(shots.IcePellet());
         SaveSet(shots.FirePellet());
         Save(shots.Thorn());

@@ -70,11 +70,11 @@ internal sealed class LawnRoundMockUp : IDisposable
         Place(hp.Fill, 1.9f - (0.3f * 0.25f), RowY(3) + 1.45f, shownWidth: 0.7f);
 
         var shots = new ProjectileArt();
-        Place(shots.Pea(), 0.2f, RowY(1) + 0.55f);
-        Place(shots.Pea(), 1.4f, RowY(1) + 0.55f);
+        Place(shots.Seed(), 0.2f, RowY(1) + 0.55f);
+        Place(shots.Seed(), 1.4f, RowY(1) + 0.55f);
         Place(shots.IcePellet(), 1.0f, RowY(3) + 0.55f);
         Place(shots.FirePellet().Frames[1], 2.1f, RowY(2) + 0.55f);
-        Place(shots.Splat(PelletKind.Pea).Frames[1], 2.35f, RowY(1) + 0.6f);
+        Place(shots.Splat(PelletKind.Seed).Frames[1], 2.35f, RowY(1) + 0.6f);
         Place(shots.Thorn(), 0.6f, RowY(4) + 0.45f);
 
         var pickups = new PickupArt();

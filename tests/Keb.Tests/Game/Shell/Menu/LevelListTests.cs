@@ -164,10 +164,19 @@ public sealed class LevelListTests
         }
 
         menu.Click(MiniTile(control, 4));
-        Assert.True(Log.Contains($"Scene '{scene}' cannot be loaded"));
         Assert.Equal(4, LevelOf(menu.Settings, key));
         Assert.True(menu.Settings.IsFromMiniGame && !menu.Settings.IsFromGame && !menu.Settings.IsFromPuzzle);
-        Assert.True(control.Notice!.IsShown);
+        if (menu.World.Scenes.Contains(scene))
+        {
+            // A mini-game this version has loads behind the status bar and takes over.
+            Assert.False(control.Notice!.IsShown);
+            Assert.True(menu.Host.StepUntil(() => menu.World.Scenes.ActiveSceneName == scene, 600));
+        }
+        else
+        {
+            Assert.True(Log.Contains($"Scene '{scene}' cannot be loaded"));
+            Assert.True(control.Notice!.IsShown);
+        }
     }
 
     [Fact]
