@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.UI;

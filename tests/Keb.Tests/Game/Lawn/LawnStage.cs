@@ -53,7 +53,7 @@ internal sealed class LawnStage : IDisposable
     {
         Host = new HeadlessHost(frameSeconds: 0.1f);
         var world = Host.World;
-        waveBytes ??= waves is null ? null : GameRecords.Serializer.Serialize(waves);
+        waveBytes ??= waves is null ? null : WaveRecords.Serializer.Serialize(waves);
         if (waveBytes is not null)
         {
             world.System<WaveResources>().Replace(WaveResources.NameOf(level), waveBytes);
