@@ -17,8 +17,6 @@ namespace Keb.Desktop;
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "Lawn Keepers";
-    public const int StartWidth = 1280;
-    public const int StartHeight = 720;
 
     private readonly World world;
     private readonly DesktopOptions options;
@@ -31,7 +29,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
-    private Rectangle windowed = new(0, 0, StartWidth, StartHeight);
+    private Rectangle windowed;
     private bool fullScreen;
 
     // SDL's offscreen driver keeps its drawing surface at the size the window was first made with
@@ -47,10 +45,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         this.options = options;
         this.textLanguage = textLanguage;
         queueCapture = captures.Enqueue;
+        windowed = new Rectangle(0, 0, options.WindowSize.Width, options.WindowSize.Height);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = StartWidth,
-            PreferredBackBufferHeight = StartHeight,
+            PreferredBackBufferWidth = windowed.Width,
+            PreferredBackBufferHeight = windowed.Height,
             SynchronizeWithVerticalRetrace = !options.Unpaced,
         };
         IsFixedTimeStep = !options.Unpaced;

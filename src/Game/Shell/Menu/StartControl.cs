@@ -226,7 +226,7 @@ public sealed class StartControl : Component
 
     public void startMiniSlot()
     {
-        if (!World.Scenes.Load(MiniSlotScene) && Notice.Exists())
+        if (!(SceneAvailability.Has(World, MiniSlotScene) && World.Scenes.Load(MiniSlotScene)) && Notice.Exists())
         {
             Notice.Show();
         }
