@@ -106,14 +106,15 @@ internal sealed class GameSceneBuilder : SceneBuilder
             r.SortingOrder = BattleOrder.Background;
         });
 
-        var hud = BattleHud.Build(world.Screen);
+        var sizes = HudSizes.Painted;
+        var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
         var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {
             templates.PlaceChargers(day);
         }
-        var cardDialog = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
+        var cards = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>
         {
@@ -143,7 +144,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             templates.Zombies.AssignTo(d);
             d.gameLabel = screens.Tips;
             d.progressBar = hud.ProgressBar;
-            d.cardDialog = cardDialog;
+            d.cardDialog = cards?.Dialog;
             d.sunLabel = hud.SunLabel;
             d.shovelBg = hud.ShovelBg;
             d.sunPrefab = templates.Sun;
@@ -152,6 +153,19 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.nightBackground = BattleArt.NightBackground;
             d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
+        });
+        hud.Root.AddComponent<FitBattleToScreen>(f =>
+        {
+            f.Sizes = sizes;
+            f.Counter = hud.SunLabel.Transform;
+            f.ShovelBox = hud.ShovelBg.Transform;
+            f.Progress = hud.ProgressBar.Transform;
+            f.Column = cards?.Column;
+            f.Bar = cards?.Bar;
+            f.Dialog = cards?.DialogRect;
+            f.Panels = [.. screens.Panels];
+            f.Suns = [.. templates.SunTemplates];
+            f.CounterWell = BattleArt.Counter.CounterOffset;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, sound));
     }

@@ -18,18 +18,20 @@ internal static class BattleCards
     public const int CanvasOrder = 5;
 
     /// <summary>
-    /// Makes them all; returns the selection dialog's object, which the round driver shows and removes.
-    /// A round that hands its cards out otherwise (<paramref name="withBar"/> false) gets only the list.
+    /// Makes them all; returns the selection dialog and the bar in its column, which the round driver and
+    /// the layout take. A round that hands its cards out otherwise (<paramref name="withBar"/> false) gets only the list.
     /// </summary>
-    public static SceneObject? Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
+    public static BattleCardPieces? Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
     {
         CardPieces.MakeList(CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name)));
         if (!withBar)
         {
             return null;
         }
-        var canvas = UiParts.Canvas("CardCanvas", CanvasOrder);
-        var bar = CardPieces.MakeBar(canvas.Rect);
+        var canvas = BattleCanvas.Make("CardCanvas", CanvasOrder);
+        // The column at the screen's left edge that the layout sizes; the bar keeps its fixed offset from the column's middle.
+        var column = UiParts.Rect("CardColumn", canvas.Rect, UiAnchors.TopLeft, Vector2.Zero, Vector2.Zero);
+        var bar = CardPieces.MakeBar(column);
         var tray = BattleArt.CardBar.Tray;
         // The tray is drawn on the bar itself, so it moves with it on squarer screens, under the cards.
         bar.Object.AddComponent<UiImage>(i =>
@@ -43,7 +45,7 @@ internal static class BattleCards
         // The line of how many cards may be taken sits on the panel's title plate.
         var line = dialog.Transform.Find("MaxCards")?.Object.GetComponent<UiRect>();
         line?.Place(UiAnchors.Top, UiAnchors.Center, new Vector2(0f, -look.TitleCentre.Y), line.SizeDelta);
-        return dialog.Object;
+        return new BattleCardPieces(dialog.Object, column, bar, dialog.GetComponent<UiRect>()!);
     }
 
     private static CardFace Face(DefenderCard card)
@@ -52,3 +54,6 @@ internal static class BattleCards
         return new CardFace(pictures.Enabled, pictures.Disabled);
     }
 }
+
+/// <summary>The round's card pieces that others place: the dialog's object and rectangle, the bar's column and the bar.</summary>
+internal sealed record BattleCardPieces(SceneObject Dialog, UiRect Column, UiRect Bar, UiRect DialogRect);
