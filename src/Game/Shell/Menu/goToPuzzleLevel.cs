@@ -1,11 +1,10 @@
 using System.Globalization;
-using Keb.Game.Shell;
-using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
-namespace Keb.Game.Puzzle;
+namespace Keb.Game.Shell.Menu;
 
 /// <summary>A button of the puzzle's level list in the start menu: its number, a mark once solved, and the way into the puzzle.</summary>
 public sealed class goToPuzzleLevel : LoadingButton

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
-using Keb.Platform.UI;
 
-namespace Keb.Game.Scenes;
+namespace Keb.Platform.UI;
 
 /// <summary>Short makers for the screen UI pieces scenes are built from; sizes in 1920×1080 canvas units.</summary>
 public static class UiParts

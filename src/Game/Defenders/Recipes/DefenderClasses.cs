@@ -1,4 +1,4 @@
-namespace Keb.Game.Cards;
+namespace Keb.Game.Defenders.Recipes;
 
 /// <summary>
 /// The names of the components a defender template is built from, grouped by what they decide.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Keb.Game.Cards;
+namespace Keb.Game.Defenders.Recipes;
 
 /// <summary>
 /// The values a defender template sets on its behaviour components. Times are seconds, distances
