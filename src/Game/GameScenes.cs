@@ -1,5 +1,6 @@
 using Keb.Game.Scenes;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Scenes.Puzzle;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -16,5 +17,6 @@ internal static class GameScenes
         world.Scenes.Register(new LoadSceneBuilder());
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
+        world.Scenes.Register(new PuzzleSceneBuilder());
     }
 }

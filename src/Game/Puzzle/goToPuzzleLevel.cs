@@ -11,12 +11,10 @@ namespace Keb.Game.Puzzle;
 public sealed class goToPuzzleLevel : LoadingButton
 {
     public const string PuzzleScene = "MiniPuzzle";
-    public const string SolvedPrefix = "SO";
-    public const int LevelCount = 80;
+    public const string SolvedPrefix = PuzzleProgress.SolvedPrefix;
+    public const int LevelCount = PuzzleProgress.LevelCount;
 
     public SceneObject? WinMark;
-
-    public static string SolvedKey(int level) => SolvedPrefix + level.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnStart()
     {
@@ -31,7 +29,7 @@ public sealed class goToPuzzleLevel : LoadingButton
         }
         if (WinMark.Exists())
         {
-            WinMark.SetActive(World.Store.GetInt(SolvedKey(level)) == 1);
+            WinMark.SetActive(PuzzleProgress.IsSolved(World.Store, level));
         }
     }
 

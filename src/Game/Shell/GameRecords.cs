@@ -1,9 +1,10 @@
 using Keb.Game.Lawn;
+using Keb.Game.Puzzle;
 using Keb.Platform.Storage;
 
 namespace Keb.Game.Shell;
 
-/// <summary>The one serialiser for the game's records (saved progress and the packaged wave data), knowing every record type by name.</summary>
+/// <summary>The one serialiser for the game's records (saved progress, the puzzle's record and the packaged wave data), knowing every record type by name.</summary>
 public static class GameRecords
 {
     public static RecordSerializer Serializer { get; } = Create();
@@ -15,6 +16,7 @@ public static class GameRecords
         serializer.Register<SaveWave>("SaveWave");
         serializer.Register<Wave>("Wave");
         serializer.Register<Wave.Data>("Wave.Data");
+        serializer.Register<ChallengeData>("ChallengeData");
         return serializer;
     }
 }

@@ -245,9 +245,9 @@ public sealed class LevelListTests
         {
             for (var level = 1; level <= 17; level++)
             {
-                s.SetInt(goToPuzzleLevel.SolvedKey(level * 4), 1);
+                s.SetInt(PuzzleProgress.SolvedKey(level * 4), 1);
             }
-            s.SetInt(goToPuzzleLevel.SolvedKey(3), 2);
+            s.SetInt(PuzzleProgress.SolvedKey(3), 2);
         }, games: new StepScene("MiniPuzzle"));
         var control = menu.Control;
         control.GoPuzzleLevel();
