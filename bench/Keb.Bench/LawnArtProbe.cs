@@ -38,7 +38,7 @@ internal static class LawnArtProbe
             ("projectiles and splats", () =>
             {
                 var art = new ProjectileArt();
-                art.Pea();
+                art.Seed();
                 art.IcePellet();
                 art.FirePellet();
                 art.Thorn();

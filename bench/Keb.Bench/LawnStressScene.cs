@@ -51,7 +51,7 @@ internal static class LawnStressScene
     private static readonly string[] FrontWalls = ["Turtle", "Cobra"];
     private static readonly string[] BackWalls = ["Elephant", "Turtle"];
 
-    // The pellets in flight are the shooters' own: a hamster's peas, a penguin's ice, a porcupine's spikes.
+    // The pellets in flight are the shooters' own: a hamster's seeds, a penguin's ice, a porcupine's spikes.
     private static readonly string[] PelletMakers = ["Hamster", "Penguin", "Porcupine"];
 
     // The pole vaulter would jump the walls instead of biting them.

@@ -1,66 +1,11 @@
 using System.Numerics;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Projectiles;
-using Keb.Game.Shell;
 using Keb.Platform.Core;
-using static Keb.Game.Cards.DefenderClasses;
+using static Keb.Game.Defenders.Recipes.DefenderClasses;
 using static Keb.Game.Projectiles.ProjectileNames;
 
 namespace Keb.Game.Cards;
-
-/// <summary>A card's words in the three text languages.</summary>
-public sealed record CardWords(string English, string Simplified, string Traditional)
-{
-    public string In(TextLanguage language) => language switch
-    {
-        TextLanguage.SimplifiedChinese => Simplified,
-        TextLanguage.TraditionalChinese => Traditional,
-        _ => English,
-    };
-}
-
-/// <summary>
-/// One defender card and the template it plants. <paramref name="Behaviours"/> are its behaviour
-/// components besides growth and health (a sleeper's <c>AnimalSleep</c> comes from <paramref name="SleepsByDay"/>);
-/// <paramref name="UnlockLevel"/> is the first lawn level whose card selection offers it;
-/// <paramref name="Replaces"/> is the tag of the defender an upgrade is planted on.
-/// </summary>
-public sealed record DefenderCard(
-    string Name,
-    string Growth,
-    string Health,
-    string[] Behaviours,
-    int Price,
-    float CoolDown,
-    int Hp,
-    string Tag,
-    bool SleepsByDay,
-    int UnlockLevel,
-    BehaviourValues Values,
-    CardWords Title,
-    CardWords Blurb,
-    string? Replaces = null)
-{
-    /// <summary>Every component class the template carries, growth and health first.</summary>
-    public IEnumerable<string> Components
-    {
-        get
-        {
-            yield return Growth;
-            yield return Health;
-            foreach (var behaviour in Behaviours)
-            {
-                yield return behaviour;
-            }
-            if (SleepsByDay)
-            {
-                yield return AnimalSleep;
-            }
-        }
-    }
-}
-
-/// <summary>A template that no card plants: what a defender leaves behind on its cell.</summary>
-public sealed record LeftoverTemplate(string Name, string Behaviour, float LeftTime);
 
 /// <summary>
 /// Every defender card of the lawn battle, in the order the game unlocks them: level n offers the
@@ -75,17 +20,15 @@ public static class CardRoster
     /// <summary>Where the starfish's five stars fly: up, down, back, and two forward diagonals.</summary>
     private static readonly Vector2[] StarDirections = [new(0f, 1f), new(0f, -1f), new(-1f, 0f), new(1f, 0.6f), new(1f, -0.6f)];
 
-    public static LeftoverTemplate Crater { get; } = new("Crater", DefenderClasses.Crater, LeftTime: 60f);
-
     public static IReadOnlyList<DefenderCard> All { get; } =
     [
         new("Hamster", AnimalGrow, AnimalHealthy, [AnimalShoot],
             Price: 100, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 1,
             new ShooterValues(Cd: 1.4f, Range: 8f, [GreenPellet]),
             W("Hamster", "仓鼠", "倉鼠"),
-            W("Stuffs its cheeks with peas and spits them down the row. Manners: none.",
-              "腮帮子塞满豌豆，一颗颗吐向僵尸。礼貌？不存在的。",
-              "腮幫子塞滿豌豆，一顆顆吐向殭屍。禮貌？不存在的。")),
+            W("Stuffs its cheeks with seeds and spits them down the row. Manners: none.",
+              "腮帮子塞满瓜子，一颗颗吐向僵尸。礼貌？不存在的。",
+              "腮幫子塞滿瓜子，一顆顆吐向殭屍。禮貌？不存在的。")),
 
         new("Chick", AnimalGrow, AnimalHealthy, [GenerateCoins],
             Price: 50, CoolDown: 7.5f, Hp: 300, Tag: DefenderTags.SunMaker, SleepsByDay: false, UnlockLevel: 1,
@@ -139,9 +82,9 @@ public static class CardRoster
             Price: 200, CoolDown: 7.5f, Hp: 300, Tag: DefenderTags.DoubleShooter, SleepsByDay: false, UnlockLevel: 7,
             new ShooterValues(Cd: 1.4f, Range: 8f, [GreenPellet, GreenPellet], Interval: 0.15f),
             W("Parrot", "鹦鹉", "鸚鵡"),
-            W("Repeats everything. Including peas. Twice.",
-              "什么都要学两遍，连吐豌豆也是。",
-              "什麼都要學兩遍，連吐豌豆也是。")),
+            W("Repeats everything. Including the seed spitting. Twice.",
+              "什么都要学两遍，连吐瓜子也是。",
+              "什麼都要學兩遍，連吐瓜子也是。")),
 
         new("Mole", AnimalGrow, AnimalHealthy, [MoleShoot],
             Price: 0, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: true, UnlockLevel: 8,
@@ -177,7 +120,7 @@ public static class CardRoster
 
         new("Tiger", AnimalGrow, AnimalHealthy, [TigerBomb],
             Price: 250, CoolDown: 60f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 12,
-            new BombValues(DelayTime: 1.5f, Crater: Crater.Name),
+            new BombValues(DelayTime: 1.5f, Crater: LeftoverTemplate.Crater.Name),
             W("Tiger", "猛虎", "猛虎"),
             W("Its roar blows up every zombie on the lawn, and leaves a hole nobody can plant in for a while.",
               "一声怒吼炸飞全场僵尸，留下的坑一时半会儿种不了东西。",
@@ -243,9 +186,9 @@ public static class CardRoster
             Price: 175, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 20,
             new FireBirdValues(Range: 0.6f, PelletBullet: GreenPellet, FireGunBullet: FireGunPellet, FireBullet: FirePellet),
             W("Fire Rooster", "火公鸡", "火公雞"),
-            W("Its blazing comb turns passing peas into fireballs, and melts snowballs back into peas.",
-              "火红的鸡冠把路过的豌豆烤成火球，雪球则被烤回豌豆。",
-              "火紅的雞冠把路過的豌豆烤成火球，雪球則被烤回豌豆。")),
+            W("Its blazing comb turns passing seeds into fireballs, and thaws snowballs down to plain seeds.",
+              "火红的鸡冠把路过的瓜子烤成火球，雪球则被烤化成普通瓜子。",
+              "火紅的雞冠把路過的瓜子烤成火球，雪球則被烤化成普通瓜子。")),
 
         new("ThreeHeadedSnake", AnimalGrow, AnimalHealthy, [ThreeHeadsSnake],
             Price: 325, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 21,
@@ -259,9 +202,9 @@ public static class CardRoster
             Price: 75, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 22,
             new SnailValues(new ShooterValues(Cd: 0.9f, Range: 8f, [GreenPellet]), ScaredRange: 1.3f, RecoverTime: 2f),
             W("Snail", "蜗牛", "蝸牛"),
-            W("Spits peas fast, but hides in its shell and sobs whenever a zombie gets close.",
-              "吐豌豆很快，可僵尸一靠近就缩进壳里哭鼻子。",
-              "吐豌豆很快，可殭屍一靠近就縮進殼裡哭鼻子。")),
+            W("Spits seeds fast, but hides in its shell and sobs whenever a zombie gets close.",
+              "吐瓜子很快，可僵尸一靠近就缩进壳里哭鼻子。",
+              "吐瓜子很快，可殭屍一靠近就縮進殼裡哭鼻子。")),
 
         new("Cobra", AnimalGrow, SnakeHealthy, [],
             Price: 100, CoolDown: 20f, Hp: 1200, Tag: None, SleepsByDay: false, UnlockLevel: 23,
@@ -299,9 +242,9 @@ public static class CardRoster
             Price: 150, CoolDown: 7.5f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 27,
             new ShooterValues(Cd: 1.8f, Range: 8f, [ProjectileNames.Spike]),
             W("Porcupine", "豪猪", "豪豬"),
-            W("Fires quills that hit twice as hard as peas. Hugs not recommended.",
-              "射出的尖刺比豌豆疼一倍。不建议拥抱。",
-              "射出的尖刺比豌豆疼一倍。不建議擁抱。")),
+            W("Fires quills that hit twice as hard as seeds. Hugs not recommended.",
+              "射出的尖刺比瓜子疼一倍。不建议拥抱。",
+              "射出的尖刺比瓜子疼一倍。不建議擁抱。")),
 
         new("LionSoldier", LionSoldierGrow, AnimalHealthy, [AnimalShoot],
             Price: 250, CoolDown: 50f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 28,

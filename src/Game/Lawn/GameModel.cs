@@ -6,6 +6,7 @@ namespace Keb.Game.Lawn;
 /// The one shared picture of the lawn battle: what stands on each cell, the live zombies and projectiles
 /// of each row, and the player's sun. One instance for the whole run; every round starts it afresh.
 /// </summary>
+[SharedWithCopies]
 public sealed class GameModel
 {
     public SceneObject?[,] cellGrid = new SceneObject?[StageMap.RowCount, StageMap.ColumnCount];

@@ -1,6 +1,9 @@
+using Keb.Platform.Core;
+
 namespace Keb.Game.Lawn;
 
 /// <summary>One wave of a lawn level: when it comes, whether it is a huge wave, and what it brings in.</summary>
+[CopiedWithTemplate]
 public sealed class Wave
 {
     /// <summary>A huge wave: a flag on the progress bar, a cleared lawn and a warning before it.</summary>
@@ -12,6 +15,7 @@ public sealed class Wave
     public Data[] zombieData = [];
 
     /// <summary>So many zombies of one kind.</summary>
+    [CopiedWithTemplate]
     public sealed class Data
     {
         public ZombieType zombieType;

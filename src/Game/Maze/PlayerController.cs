@@ -9,6 +9,7 @@ using Keb.Platform.Services;
 namespace Keb.Game.Maze;
 
 /// <summary>The four floating labels for the first to fourth ghost of a frightened period (200 … 1600).</summary>
+[CopiedWithTemplate]
 public sealed class PointSprites
 {
     public SceneObject?[] pointSprites = new SceneObject?[4];

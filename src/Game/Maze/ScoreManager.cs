@@ -19,6 +19,7 @@ public sealed class ScoreManager : Component
     public const int UnavailableScore = 999999;
 
     /// <summary>One table entry.</summary>
+    [CopiedWithTemplate]
     public sealed class Score
     {
         public string name;

@@ -9,6 +9,7 @@ namespace Keb.Game.Maze;
 public sealed class TileManager : Component
 {
     /// <summary>One tile of the grid; links only ever join two open tiles, both ways.</summary>
+    [CopiedWithTemplate]
     public sealed class Tile(int x, int y)
     {
         public int x = x;

@@ -1,4 +1,3 @@
-using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Zombies;
 using Keb.Platform.Rendering;
@@ -17,7 +16,7 @@ public sealed class ProjectileArtPictures : IProjectilePictures
 
     public ProjectileArtPictures(ProjectileArt shots, ChargerArt chargers, LawnLight light)
     {
-        Add([ProjectileNames.GreenPellet, ProjectileNames.GunPellet], () => Single(shots.Pea()), () => Of(shots.Splat(PelletKind.Pea)));
+        Add([ProjectileNames.GreenPellet, ProjectileNames.GunPellet], () => Single(shots.Seed()), () => Of(shots.Splat(PelletKind.Seed)));
         Add([ProjectileNames.IcePellet], () => Single(shots.IcePellet()), () => Of(shots.Splat(PelletKind.Ice)));
         Add([ProjectileNames.FirePellet, ProjectileNames.FireGunPellet], () => Of(shots.FirePellet()), () => Of(shots.Splat(PelletKind.Fire)));
         Add([ProjectileNames.Spike], () => Single(shots.Thorn()), () => Of(shots.Splat(PelletKind.Thorn)));

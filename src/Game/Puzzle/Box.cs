@@ -8,7 +8,7 @@ using Keb.Platform.Rendering;
 namespace Keb.Game.Puzzle;
 
 /// <summary>A box of the board: it counts itself among the boxes on targets while it overlaps one, and shows it.</summary>
-public sealed class Box : Component
+public sealed class Box : Component, IContactEnterHandler2D, IContactExitHandler2D
 {
     public Sprite? notOnTarget;
     public Sprite? onTarget;
@@ -16,7 +16,7 @@ public sealed class Box : Component
 
     [NotCopied] private readonly CellQuery cells = new();
 
-    protected override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         if (!other.Object.CompareTag(PuzzleTags.Target))
         {
@@ -27,7 +27,7 @@ public sealed class Box : Component
         Count(1);
     }
 
-    protected override void OnContactExit(Collider2D other)
+    public void OnContactExit(Collider2D other)
     {
         if (!other.Object.CompareTag(PuzzleTags.Target))
         {

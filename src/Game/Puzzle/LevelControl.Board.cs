@@ -1,5 +1,5 @@
 using System.Globalization;
-using Keb.Game.Lawn;
+using Keb.Game.Shell;
 using Keb.Game.Puzzle.Levels;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Core;
@@ -94,7 +94,7 @@ public sealed partial class LevelControl
         if (!IsAutoSolving)
         {
             lockControlPad = false;
-            World.Find(TipsObjectName)?.GetComponent<GameTips>()?.ShowStartTip();
+            World.Find(TipsObjectName)?.GetComponent<IStartTip>()?.ShowStartTip();
             AudioManager.GetInstance().PlaySound(readySound);
             yield return Wait.ForSeconds(ReadyWait);
         }

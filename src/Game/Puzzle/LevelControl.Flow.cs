@@ -134,7 +134,7 @@ public sealed partial class LevelControl
     {
         try
         {
-            RecordFile.Save(GameRecords.Serializer, RecordFilePath, new ChallengeData
+            RecordFile.Save(PuzzleRecords.Serializer, RecordFilePath, new ChallengeData
             {
                 levelBestSteps2 = levelBestSteps2,
                 levelStars2 = levelStars2,
@@ -151,7 +151,7 @@ public sealed partial class LevelControl
     /// <summary>Reads "/game.data"; a missing or damaged file (set aside, one log line) gives a fresh record, written at once.</summary>
     public void Load()
     {
-        var result = RecordFile.Load<ChallengeData>(GameRecords.Serializer, RecordFilePath);
+        var result = RecordFile.Load<ChallengeData>(PuzzleRecords.Serializer, RecordFilePath);
         if (result.IsLoaded)
         {
             var record = result.Record!;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Keb.Game.Shell.Menu;
 using Keb.Platform.Storage;
 
 namespace Keb.Game.Puzzle;
@@ -6,11 +7,11 @@ namespace Keb.Game.Puzzle;
 /// <summary>What the store keeps of the puzzle: the levels solved ("SO" + n) and the solutions unlocked ("PuzzleAnswer" + n).</summary>
 public static class PuzzleProgress
 {
-    public const int LevelCount = 80;
-    public const string SolvedPrefix = "SO";
+    public const int LevelCount = goToPuzzleLevel.LevelCount;
+    public const string SolvedPrefix = goToPuzzleLevel.SolvedPrefix;
     public const string AnswerPrefix = "PuzzleAnswer";
 
-    public static string SolvedKey(int level) => SolvedPrefix + level.ToString(CultureInfo.InvariantCulture);
+    public static string SolvedKey(int level) => goToPuzzleLevel.SolvedKey(level);
 
     public static string AnswerKey(int level) => AnswerPrefix + level.ToString(CultureInfo.InvariantCulture);
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Keb.Game.Lawn;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
@@ -23,7 +23,7 @@ public sealed class UI_Level : Component
     /// <summary>The moves made, again on the level-completed message.</summary>
     public ITextLabel? FinishedStepsText;
 
-    [NotCopied] private ProgressBar? bar;
+    [NotCopied] private IProgressDisplay? bar;
     [NotCopied] private int shownCompleted = -1;
     [NotCopied] private int shownTargets = -1;
     [NotCopied] private int shownSteps = -1;
@@ -73,9 +73,9 @@ public sealed class UI_Level : Component
         {
             return;
         }
-        if (!bar.Exists())
+        if (bar is not Component { IsDestroyed: false })
         {
-            bar = progressBar?.GetComponent<ProgressBar>();
+            bar = progressBar?.GetComponent<IProgressDisplay>();
         }
         // A board without targets stands at nothing done rather than at a division by zero.
         bar?.SetProgress(level.Targets > 0 ? (float)level.Completed / level.Targets : 0f);

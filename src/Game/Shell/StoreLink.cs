@@ -3,7 +3,7 @@ namespace Keb.Game.Shell;
 /// <summary>Where the game's page in the store is: the application identifier, which a build can override.</summary>
 public static class StoreLink
 {
-    public const string DefaultAppId = "com.kebstudio.animalsvszombies";
+    public const string DefaultAppId = "com.kebstudio.lawnkeepers";
 
     /// <summary>The environment variable that names another application identifier.</summary>
     public const string AppIdVariable = "KEB_APP_ID";

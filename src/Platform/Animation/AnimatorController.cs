@@ -1,9 +1,12 @@
+using Keb.Platform.Core;
+
 namespace Keb.Platform.Animation;
 
 /// <summary>
 /// A state machine asset shared by many animators: parameters, states with clips, transitions and a
 /// default state. Built in code; it becomes read-only when the first animator uses it.
 /// </summary>
+[SharedWithCopies]
 public sealed class AnimatorController
 {
     private readonly List<AnimatorParameter> parameters = [];

@@ -1,6 +1,9 @@
+using Keb.Platform.Core;
+
 namespace Keb.Platform.Animation;
 
 /// <summary>A state of a controller: the clip it plays, its speed, its transitions out and its behaviours.</summary>
+[SharedWithCopies]
 public sealed class AnimatorState
 {
     private readonly List<AnimatorTransition> transitions = [];

@@ -1,6 +1,9 @@
+using Keb.Platform.Core;
+
 namespace Keb.Platform.Audio;
 
 /// <summary>Sound in memory: interleaved 32-bit float samples between -1 and 1.</summary>
+[SharedWithCopies]
 public sealed class AudioClip
 {
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)

@@ -1,47 +1,58 @@
-using System.Collections;
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Keb.Platform.Core;
 
 /// <summary>
 /// Deep copies of object hierarchies. Component fields are copied one by one: references into the
-/// copied hierarchy point at the copies, references outside stay as they are, arrays and lists are
-/// new, delegates aimed at copied components are re-aimed at the copies. [NotCopied] fields keep the
-/// fresh instance's value.
+/// copied hierarchy point at the copies, references outside stay as they are, arrays, lists,
+/// dictionaries, sets and records are new, delegates aimed at copied components are re-aimed at the
+/// copies, and only immutable or scene-wide values are shared (<see cref="CopyRules"/>). [NotCopied]
+/// fields keep the fresh instance's value. Each component type's copy is compiled on first use.
 /// </summary>
 internal static class TemplateCopier
 {
-    private static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, ComponentCopy> copiesByType = new();
 
     /// <summary>
-    /// The last copy's emptied map and list, kept for the next: shots and splashes are copied many times a
-    /// second. A copy made while another runs (from a component's creation) takes fresh ones.
+    /// The last copy's emptied context, kept for the next: shots and splashes are copied many times a
+    /// second. A copy made while another runs (from a component's creation) takes a fresh one.
     /// </summary>
     [ThreadStatic]
-    private static Scratch? spare;
+    private static CopyContext? spare;
 
     public static SceneObject Copy(SceneObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement = null)
     {
-        var scratch = spare ?? new Scratch();
+        var context = spare ?? new CopyContext();
         spare = null;
         try
         {
-            return Copy(original, parent, placement, scratch.Map, scratch.Copies);
+            return Copy(original, parent, placement, context);
         }
         finally
         {
-            scratch.Clear();
-            spare = scratch;
+            context.Clear();
+            spare = context;
         }
     }
 
-    private static SceneObject Copy(SceneObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement, Dictionary<object, object> map, List<(Component Original, Component Copy)> copies)
+    /// <summary>Compiles the copy of a component type now; throws when one of its fields holds a type copies do not know.</summary>
+    public static void Prepare(Type componentType) => CopyOf(componentType);
+
+    /// <summary>The fields a copy of the component type writes: all but [NotCopied], up to the engine's own.</summary>
+    public static IEnumerable<FieldInfo> CopiedFields(Type componentType) =>
+        CopyRules.FieldsOf(componentType, typeof(Component)).Where(field => field.GetCustomAttribute<NotCopiedAttribute>() is null);
+
+    private static SceneObject Copy(SceneObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement, CopyContext context)
     {
-        var root = CopyNode(original, map, copies);
-        foreach (var (source, target) in copies)
+        var root = CopyNode(original, context);
+        var copies = context.Components;
+        for (var i = 0; i < copies.Count; i++)
         {
-            CopyFields(source, target, map);
+            var (source, target) = copies[i];
+            CopyOf(source.GetType()).CopyFields(source, target, context);
         }
         root.Transform.SetParentDuringCopy(parent);
         root.MarkTemplateCopy(isTemplate: false, survives: false);
@@ -54,7 +65,7 @@ internal static class TemplateCopier
         return root;
     }
 
-    private static SceneObject CopyNode(SceneObject original, Dictionary<object, object> map, List<(Component, Component)> copies)
+    private static SceneObject CopyNode(SceneObject original, CopyContext context)
     {
         var copy = new SceneObject(original.World, original.Name, inactiveUntilCopied: true)
         {
@@ -66,6 +77,7 @@ internal static class TemplateCopier
         transform.LocalPosition = original.Transform.LocalPosition;
         transform.LocalRotation = original.Transform.LocalRotation;
         transform.LocalScale = original.Transform.LocalScale;
+        var map = context.Map;
         map[original] = copy;
         map[original.Transform] = transform;
         // Indexed loops: a foreach over the read-only lists would box an enumerator per copy.
@@ -77,119 +89,49 @@ internal static class TemplateCopier
             {
                 continue;
             }
-            var duplicate = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
+            var duplicate = CopyOf(component.GetType()).Create();
             duplicate.CopyEnabledFrom(component);
             copy.AttachDuringCopy(duplicate);
             map[component] = duplicate;
-            copies.Add((component, duplicate));
+            context.Components.Add((component, duplicate));
         }
         var children = original.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            var childCopy = CopyNode(children[i].Object, map, copies);
+            var childCopy = CopyNode(children[i].Object, context);
             childCopy.Transform.SetParentDuringCopy(transform);
         }
         return copy;
     }
 
-    private static void CopyFields(Component source, Component target, Dictionary<object, object> map)
-    {
-        foreach (var field in FieldsOf(source.GetType()))
-        {
-            field.SetValue(target, Remap(field.GetValue(source), map));
-        }
-    }
+    private static ComponentCopy CopyOf(Type type) =>
+        copiesByType.TryGetValue(type, out var known) ? known : copiesByType.GetOrAdd(type, Compile(type));
 
-    private static object? Remap(object? value, Dictionary<object, object> map)
+    private static ComponentCopy Compile(Type type)
     {
-        switch (value)
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new InvalidOperationException($"{type} has no constructor without parameters, so templates holding it cannot be copied.");
+        var create = new DynamicMethod($"New {type.Name}", typeof(Component), Type.EmptyTypes, typeof(TemplateCopier).Module, skipVisibility: true);
+        var il = create.GetILGenerator();
+        il.Emit(OpCodes.Newobj, constructor);
+        il.Emit(OpCodes.Ret);
+        var fields = CopiedFields(type).ToArray();
+        foreach (var field in fields)
         {
-            case null:
-                return null;
-            case string or Vector2 or Vector3 or Vector4 or Quaternion:
-                return value;
-            case SceneObject or Component or Transform:
-                return map.TryGetValue(value, out var mapped) ? mapped : value;
-            case Delegate callback:
-                return RemapDelegate(callback, map);
-            case Array array:
-                return RemapArray(array, map);
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list)
-                {
-                    copy.Add(Remap(item, map));
-                }
-                return copy;
-            default:
-                return value;
-        }
-    }
-
-    private static Array RemapArray(Array array, Dictionary<object, object> map)
-    {
-        var elementType = array.GetType().GetElementType()!;
-        if (elementType.IsPrimitive || elementType.IsEnum || array.Rank != 1)
-        {
-            return (Array)array.Clone();
-        }
-        var copy = Array.CreateInstance(elementType, array.Length);
-        for (var i = 0; i < array.Length; i++)
-        {
-            copy.SetValue(Remap(array.GetValue(i), map), i);
-        }
-        return copy;
-    }
-
-    private static Delegate? RemapDelegate(Delegate callback, Dictionary<object, object> map)
-    {
-        Delegate? result = null;
-        foreach (var single in callback.GetInvocationList())
-        {
-            var target = single.Target;
-            var remapped = target is not null && map.TryGetValue(target, out var mapped)
-                ? Delegate.CreateDelegate(single.GetType(), mapped, single.Method)
-                : single;
-            result = Delegate.Combine(result, remapped);
-        }
-        return result;
-    }
-
-    private static FieldInfo[] FieldsOf(Type type)
-    {
-        lock (fieldsByType)
-        {
-            if (fieldsByType.TryGetValue(type, out var known))
+            try
             {
-                return known;
+                CopyRules.KindOf(field.FieldType);
             }
-            var fields = new List<FieldInfo>();
-            for (var search = type; search is not null && search != typeof(Component); search = search.BaseType)
+            catch (UnknownCopyTypeException unknown)
             {
-                foreach (var field in search.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                {
-                    if (field.GetCustomAttribute<NotCopiedAttribute>() is null)
-                    {
-                        fields.Add(field);
-                    }
-                }
+                throw new UnknownCopyTypeException($"{type.Name}.{field.Name}: {unknown.Message}");
             }
-            var result = fields.ToArray();
-            fieldsByType[type] = result;
-            return result;
         }
+        var copyFields = ValueCopiers.CompileFieldCopy(type, typeof(Component), typeof(Component), fields, skipKept: false);
+        return new ComponentCopy(
+            create.CreateDelegate<Func<Component>>(),
+            copyFields.CreateDelegate<Action<Component, Component, CopyContext>>());
     }
 
-    private sealed class Scratch
-    {
-        public Dictionary<object, object> Map { get; } = new(ReferenceEqualityComparer.Instance);
-
-        public List<(Component Original, Component Copy)> Copies { get; } = [];
-
-        public void Clear()
-        {
-            Map.Clear();
-            Copies.Clear();
-        }
-    }
+    private sealed record ComponentCopy(Func<Component> Create, Action<Component, Component, CopyContext> CopyFields);
 }

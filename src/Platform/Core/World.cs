@@ -81,6 +81,10 @@ public sealed class World : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Whether the system has been made, without making it.</summary>
+    internal bool HasSystem<T>()
+        where T : WorldSystem => systemsByType.ContainsKey(typeof(T));
+
     public T System<T>()
         where T : WorldSystem, new()
     {

@@ -1,9 +1,12 @@
+using Keb.Platform.Core;
+
 namespace Keb.Platform.Rendering;
 
 /// <summary>
 /// Named drawing values of a renderer: "_Progress" (0 to 1) shows that share of the sprite from the
 /// left, "_MainColor" tints it. Renderers share a material until one asks for its own copy.
 /// </summary>
+[SharedWithCopies]
 public sealed class Material
 {
     public const string ProgressName = "_Progress";

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Keb.Platform.Core;
 
 namespace Keb.Platform.Rendering;
 
 /// <summary>A rectangle of a texture with a pivot, drawn at a size given by its pixels per world unit.</summary>
+[SharedWithCopies]
 public sealed class Sprite
 {
     public Sprite(string name, Texture texture, PixelRect rect, Vector2 pivot, float pixelsPerUnit)

@@ -1,9 +1,12 @@
+using Keb.Platform.Core;
+
 namespace Keb.Platform.Rendering;
 
 /// <summary>
 /// Pixels in memory: premultiplied RGBA, 4 bytes a pixel, rows top to bottom.
 /// The drawing host uploads it once and keeps its own handle in <see cref="HostHandle"/>.
 /// </summary>
+[SharedWithCopies]
 public sealed class Texture
 {
     public Texture(string name, int width, int height, byte[] premultipliedRgba)

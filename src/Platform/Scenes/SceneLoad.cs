@@ -1,9 +1,12 @@
+using Keb.Platform.Core;
+
 namespace Keb.Platform.Scenes;
 
 /// <summary>
 /// A scene being loaded in the background. Progress runs from 0 to 0.9 while the content is made and
 /// activation is held back; it becomes 1 once the scene has taken over.
 /// </summary>
+[SharedWithCopies]
 public sealed class SceneLoad
 {
     internal SceneLoad(SceneBuilder builder)

@@ -6,7 +6,7 @@ namespace Keb.Platform.Storage;
 /// </summary>
 public static class DataFolder
 {
-    public const string ApplicationFolderName = "AnimalsVsZombies";
+    public const string ApplicationFolderName = "LawnKeepers";
     /// <summary>The key-value store's file inside the data folder.</summary>
     public const string StoreFileName = "settings.kv";
 

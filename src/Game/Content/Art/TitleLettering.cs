@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art;
 
 /// <summary>
-/// The game's name in chunky, bouncing letters: the animals' word warm and sunny, the "versus" word red,
-/// the zombies' word grey-green, all on one thick dark outline with a leaf sprouting from the first letter.
+/// The game's name in chunky, bouncing letters: the lawn's word fresh green, the keepers' word warm and
+/// sunny, both on one thick dark outline with a leaf sprouting from the first letter.
 /// </summary>
 internal static class TitleLettering
 {
@@ -13,47 +13,36 @@ internal static class TitleLettering
 
     private static readonly SKColor OuterOutline = SKColor.Parse("#2E1D10");
 
-    private static readonly WordStyle Animals = new(SKColor.Parse("#FFF08A"), SKColor.Parse("#FFB524"), 1f);
-    private static readonly WordStyle Zombies = new(SKColor.Parse("#E0F5B4"), SKColor.Parse("#7FAF55"), 1f);
+    private static readonly WordStyle Lawn = new(SKColor.Parse("#E6F9B0"), SKColor.Parse("#5FB13A"), 1f);
+    private static readonly WordStyle Keepers = new(SKColor.Parse("#FFF08A"), SKColor.Parse("#FFB524"), 1f);
 
-    /// <summary>The three words of the title for a language name.</summary>
-    private static (string Animals, string Versus, string Zombies) Words(string language) => language switch
+    /// <summary>The two words of the title for a language name.</summary>
+    private static (string Lawn, string Keepers) Words(string language) => language switch
     {
-        "English" => ("Animals", "vs", "Zombies"),
-        "ChineseSimplified" => ("动物", "大战", "僵尸"),
-        "ChineseTraditional" => ("動物", "大戰", "殭屍"),
+        "English" => ("Lawn", "Keepers"),
+        "ChineseSimplified" => ("草坪", "守卫"),
+        "ChineseTraditional" => ("草坪", "守衛"),
         _ => throw new ArgumentException($"No title for language '{language}'; known: English, ChineseSimplified, ChineseTraditional.", nameof(language)),
     };
 
     public static void Draw(Painter p, SKTypeface typeface, string language)
     {
-        var (animals, versus, zombies) = Words(language);
-        // Latin letters are open and can take a fat outline and a little badge for "vs";
-        // dense Chinese characters need a thinner one so their strokes stay apart.
+        var (lawn, keepers) = Words(language);
+        // Latin letters are open and can take a fat outline; dense Chinese characters need a thinner one
+        // so their strokes stay apart.
         var latin = language == "English";
         var outer = LayoutSize * (latin ? 0.2f : 0.15f);
         var rim = LayoutSize * 0.025f;
-        var versusStyle = latin
-            ? new WordStyle(SKColors.White, SKColor.Parse("#FFE9C7"), 0.48f)
-            : new WordStyle(SKColor.Parse("#FFA286"), Palette.Danger, 0.74f);
-        var gap = latin ? LayoutSize * 0.3f : LayoutSize * 0.05f;
+        var gap = latin ? LayoutSize * 0.32f : LayoutSize * 0.12f;
 
         using var font = new SKFont(typeface, LayoutSize) { Subpixel = true };
         var pen = 0f;
         var glyphIndex = 0;
-        using var first = LayOut(font, animals, Animals, ref pen, ref glyphIndex);
+        using var first = LayOut(font, lawn, Lawn, ref pen, ref glyphIndex);
         pen += gap;
-        using var middle = LayOut(font, versus, versusStyle, ref pen, ref glyphIndex);
-        pen += gap;
-        using var last = LayOut(font, zombies, Zombies, ref pen, ref glyphIndex);
-
-        var mid = middle.Bounds;
-        using var badge = latin
-            ? Shapes.Circle(mid.MidX, mid.MidY, (MathF.Max(mid.Width, mid.Height) / 2f) + (LayoutSize * 0.06f))
-            : new SKPath();
+        using var last = LayOut(font, keepers, Keepers, ref pen, ref glyphIndex);
 
         var bounds = first.Bounds;
-        bounds.Union(middle.Bounds);
         bounds.Union(last.Bounds);
         var leafRoot = new SKPoint(first.Bounds.Left + (LayoutSize * 0.2f), first.Bounds.Top + (LayoutSize * 0.1f));
         bounds.Top = MathF.Min(bounds.Top, leafRoot.Y - (LayoutSize * 0.5f));
@@ -75,8 +64,8 @@ internal static class TitleLettering
 
         Sprout(p, leafRoot, LayoutSize);
 
-        // One dark outline round all the words, with a drop of shadow below, holds them together.
-        ReadOnlySpan<SKPath> parts = [first, latin ? badge : middle, last];
+        // One dark outline round both words, with a drop of shadow below, holds them together.
+        ReadOnlySpan<SKPath> parts = [first, last];
         canvas.Save();
         canvas.Translate(0f, LayoutSize * 0.05f);
         foreach (var part in parts)
@@ -88,15 +77,8 @@ internal static class TitleLettering
         {
             p.Stroke(part, OuterOutline, outer);
         }
-        Word(p, first, Animals, rim);
-        if (latin)
-        {
-            p.RadialGradient(badge, new SKPoint(mid.MidX - (mid.Width * 0.2f), mid.MidY - (mid.Height * 0.3f)), MathF.Max(mid.Width, mid.Height),
-                [SKColor.Parse("#FF8A6E"), Palette.Danger, Palette.Darken(Palette.Danger, 0.15f)], [0f, 0.6f, 1f]);
-            p.Stroke(middle, OuterOutline, rim * 2.5f);
-        }
-        Word(p, middle, versusStyle, rim);
-        Word(p, last, Zombies, rim);
+        Word(p, first, Lawn, rim);
+        Word(p, last, Keepers, rim);
         canvas.Restore();
     }
 

@@ -67,7 +67,7 @@ internal static class JingleSounds
         canvas.Play(Tone.Struck(Waveform.Sine, 90f, 0.6f) with { SweepTo = 40f }, 0.0, 0.8f);
     }
 
-    public static void ReadySetPlant(SoundCanvas canvas)
+    public static void ReadySetDefend(SoundCanvas canvas)
     {
         // Two equal beeps and a higher chord on the third beat, with a crash.
         var beep = Instruments.ChipLead with { LowPass = 3500f };

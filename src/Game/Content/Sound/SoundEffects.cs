@@ -36,7 +36,7 @@ internal static class SoundEffects
         SoundId.BuzzerLose => JingleSounds.BuzzerLose,
         SoundId.WinFanfare => JingleSounds.WinFanfare,
         SoundId.HugeWave => JingleSounds.HugeWave,
-        SoundId.ReadySetPlant => JingleSounds.ReadySetPlant,
+        SoundId.ReadySetDefend => JingleSounds.ReadySetDefend,
         SoundId.MazeDot => MazeSounds.MazeDot,
         SoundId.MazeEnergizer => MazeSounds.MazeEnergizer,
         SoundId.MazeGhostEaten => MazeSounds.MazeGhostEaten,
@@ -46,6 +46,10 @@ internal static class SoundEffects
         SoundId.PuzzleBoxOnTarget => PuzzleSounds.PuzzleBoxOnTarget,
         SoundId.PuzzleSolved => PuzzleSounds.PuzzleSolved,
         SoundId.PaperRip => LawnSounds.PaperRip,
+        SoundId.MazeIntro => MazeSounds.MazeIntro,
+        SoundId.MazeFruit => MazeSounds.MazeFruit,
+        SoundId.MazeExtraLife => MazeSounds.MazeExtraLife,
+        SoundId.MazeWin => MazeSounds.MazeWin,
         _ => throw new ArgumentOutOfRangeException(nameof(id), id, "There is no sound effect with this id."),
     };
 }

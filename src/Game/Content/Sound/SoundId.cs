@@ -23,7 +23,7 @@ public enum SoundId
     BuzzerLose,
     WinFanfare,
     HugeWave,
-    ReadySetPlant,
+    ReadySetDefend,
     MazeDot,
     MazeEnergizer,
     MazeGhostEaten,
@@ -33,4 +33,8 @@ public enum SoundId
     PuzzleBoxOnTarget,
     PuzzleSolved,
     PaperRip,
+    MazeIntro,
+    MazeFruit,
+    MazeExtraLife,
+    MazeWin,
 }

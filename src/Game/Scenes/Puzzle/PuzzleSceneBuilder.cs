@@ -3,6 +3,7 @@ using Keb.Game.Content.Art;
 using Keb.Game.Content.Art.Puzzle;
 using Keb.Game.Content.Sound;
 using Keb.Game.Puzzle;
+using Keb.Game.Shell.Menu;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;

@@ -11,6 +11,6 @@ internal sealed record PuzzleSoundSet(AudioClip Music, AudioClip Push, AudioClip
         SoundLibrary.Get(SoundId.PuzzlePush),
         SoundLibrary.Get(SoundId.PuzzleBoxOnTarget),
         SoundLibrary.Get(SoundId.PuzzleSolved),
-        SoundLibrary.Get(SoundId.ReadySetPlant),
+        SoundLibrary.Get(SoundId.ReadySetDefend),
         SoundLibrary.Get(SoundId.UiClick));
 }

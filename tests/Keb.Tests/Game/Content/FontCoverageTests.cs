@@ -8,11 +8,11 @@ public sealed class FontCoverageTests
 
     private static readonly string[] texts =
     [
-        "Animals vs Zombies",
+        "Lawn Keepers",
         "0123456789 +-×/%:;.,!?'\"()[]",
         "开始游戏",
-        "动物大战僵尸",
-        "動物大戰殭屍",
+        "草坪守卫",
+        "草坪守衛",
         "选择关卡",
         "選擇關卡",
         "老虎机",

@@ -59,7 +59,7 @@ public sealed class StageMapTests : IDisposable
         model.sun = 321;
         model.cellGrid[1, 2] = new("defender");
         model.zombiesByRow[3].Add(new("zombie"));
-        model.bulletsByRow[0].Add(new("pea"));
+        model.bulletsByRow[0].Add(new("seed"));
         model.InitRound();
         Assert.Equal(321, model.sun);
         Assert.Null(model.cellGrid[1, 2]);

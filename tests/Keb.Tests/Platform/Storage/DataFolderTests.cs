@@ -10,10 +10,10 @@ public sealed class DataFolderTests
     [Theory]
     [InlineData("/chosen", "KEB_DATA_DIR=/env;XDG_DATA_HOME=/xdg", true, "/chosen")]
     [InlineData(null, "KEB_DATA_DIR=/env;XDG_DATA_HOME=/xdg", true, "/env")]
-    [InlineData("", "KEB_DATA_DIR=;XDG_DATA_HOME=/xdg", true, "/xdg/AnimalsVsZombies")]
-    [InlineData(null, "XDG_DATA_HOME=relative/dir", true, "/home/ann/.local/share/AnimalsVsZombies")]
-    [InlineData(null, "", true, "/home/ann/.local/share/AnimalsVsZombies")]
-    [InlineData(null, "XDG_DATA_HOME=/xdg", false, "/appdata/AnimalsVsZombies")]
+    [InlineData("", "KEB_DATA_DIR=;XDG_DATA_HOME=/xdg", true, "/xdg/LawnKeepers")]
+    [InlineData(null, "XDG_DATA_HOME=relative/dir", true, "/home/ann/.local/share/LawnKeepers")]
+    [InlineData(null, "", true, "/home/ann/.local/share/LawnKeepers")]
+    [InlineData(null, "XDG_DATA_HOME=/xdg", false, "/appdata/LawnKeepers")]
     [InlineData(null, "KEB_DATA_DIR=/env", false, "/env")]
     public void Resolve_follows_override_then_environment_then_desktop_convention(
         string? overridePath, string environment, bool followsXdg, string expected)

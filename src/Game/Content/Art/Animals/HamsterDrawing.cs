@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace Keb.Game.Content.Art.Animals;
 
-/// <summary>A round apricot hamster that puffs its cheeks full of peas and spits them.</summary>
+/// <summary>A round apricot hamster that puffs its cheeks full of seeds and spits them.</summary>
 internal sealed class HamsterDrawing : IAnimalDrawing
 {
     private static readonly SKColor Fur = SKColor.Parse("#F4B877");
     private static readonly SKColor Cream = SKColor.Parse("#FFF1DC");
     private static readonly SKColor Pink = SKColor.Parse("#F59AA8");
-    private static readonly SKColor Pea = SKColor.Parse("#8BD448");
+    private static readonly SKColor Seed = SKColor.Parse("#8BD448");
 
     public void Draw(AnimalPen pen, in Pose pose)
     {
@@ -38,8 +38,8 @@ internal sealed class HamsterDrawing : IAnimalDrawing
                 pen.Spot(0.0f, 0.74f, 0.12f, 0.07f, dark);
                 if (puffed)
                 {
-                    pen.Spot(-0.15f, 0.42f, 0.09f, 0.07f, Pea.WithAlpha(110));
-                    pen.Spot(0.23f, 0.42f, 0.08f, 0.065f, Pea.WithAlpha(110));
+                    pen.Spot(-0.15f, 0.42f, 0.09f, 0.07f, Seed.WithAlpha(110));
+                    pen.Spot(0.23f, 0.42f, 0.08f, 0.065f, Seed.WithAlpha(110));
                 }
             }
             pen.Stroke(head, Painter.OutlineOf(Fur), AnimalPen.Outline);

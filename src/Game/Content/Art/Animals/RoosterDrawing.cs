@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Keb.Game.Content.Art.Animals;
 
-/// <summary>A round red rooster whose comb and tail tips are living flames; they flare when a pea flies through.</summary>
+/// <summary>A round red rooster whose comb and tail tips are living flames; they flare when a seed flies through.</summary>
 internal sealed class RoosterDrawing : IAnimalDrawing
 {
     private static readonly SKColor Feathers = SKColor.Parse("#E8402F");

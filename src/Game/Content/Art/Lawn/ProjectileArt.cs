@@ -6,7 +6,7 @@ namespace Keb.Game.Content.Art.Lawn;
 /// <summary>The kinds of shot the defenders fire; each has its own picture and its own splat.</summary>
 public enum PelletKind
 {
-    Pea,
+    Seed,
     Ice,
     Fire,
     Thorn,
@@ -21,7 +21,7 @@ public enum PelletKind
 /// </summary>
 public sealed class ProjectileArt
 {
-    private static readonly SKColor PeaGreen = SKColor.Parse("#7FD14A");
+    private static readonly SKColor SeedGreen = SKColor.Parse("#7FD14A");
     private static readonly SKColor Ice = SKColor.Parse("#9FE3FF");
     private static readonly SKColor Flame = SKColor.Parse("#FF8A2A");
     private static readonly SKColor FlameCore = SKColor.Parse("#FFE27A");
@@ -33,7 +33,7 @@ public sealed class ProjectileArt
     private static readonly SKColor ShellRim = SKColor.Parse("#D9B56A");
 
     /// <summary>The round green pellet: 0.3 units across, pivot at its centre.</summary>
-    public Sprite Pea() => FrameStrip.Single("bullet-pea", FrameLayout.Centred(0.3f, 0.3f), p => Ball(p, 0.12f, PeaGreen));
+    public Sprite Seed() => FrameStrip.Single("bullet-seed", FrameLayout.Centred(0.3f, 0.3f), p => Ball(p, 0.12f, SeedGreen));
 
     /// <summary>The ice pellet with its frosty trail behind it: 0.7 × 0.32 units, pivot on the pellet's centre.</summary>
     public Sprite IcePellet() => FrameStrip.Single("bullet-ice", new FrameLayout(0.7f, 0.32f, 0.53f, 0.16f), p =>
@@ -233,8 +233,8 @@ public sealed class ProjectileArt
         var alpha = (byte)(frame == 2 ? 120 : 255);
         switch (kind)
         {
-            case PelletKind.Pea:
-                Blot(p, PeaGreen.WithAlpha(alpha), grow, 7, 3);
+            case PelletKind.Seed:
+                Blot(p, SeedGreen.WithAlpha(alpha), grow, 7, 3);
                 break;
             case PelletKind.Ice:
                 Shards(p, Ice.WithAlpha(alpha), grow);

@@ -61,27 +61,27 @@ public sealed class TipArt
         return sprites;
     }
 
-    /// <summary>"A huge wave of zombies is approaching!": 1700 × 200 pixels.</summary>
+    /// <summary>"Zombies are massing at the fence!": 1700 × 200 pixels.</summary>
     public Sprite HugeWave(TextLanguage language)
     {
         var text = language switch
         {
-            TextLanguage.English => "A huge wave of zombies is approaching!",
-            TextLanguage.SimplifiedChinese => "一大波僵尸正在接近！",
-            TextLanguage.TraditionalChinese => "一大波殭屍正在接近！",
+            TextLanguage.English => "Zombies are massing at the fence!",
+            TextLanguage.SimplifiedChinese => "僵尸大军压境！",
+            TextLanguage.TraditionalChinese => "殭屍大軍壓境！",
             _ => throw UnknownLanguage(language),
         };
         return Picture("tip-hugewave-" + Suffix(language), 1700, 200, text, Face(language), Alarm, 0f, 0.9f);
     }
 
-    /// <summary>"Final wave!": 1000 × 260 pixels.</summary>
+    /// <summary>"Last rush, hold on!": 1000 × 260 pixels.</summary>
     public Sprite FinalWave(TextLanguage language)
     {
         var text = language switch
         {
-            TextLanguage.English => "Final wave!",
-            TextLanguage.SimplifiedChinese => "最后一波！",
-            TextLanguage.TraditionalChinese => "最後一波！",
+            TextLanguage.English => "Last rush, hold on!",
+            TextLanguage.SimplifiedChinese => "最后一拨，顶住！",
+            TextLanguage.TraditionalChinese => "最後一撥，頂住！",
             _ => throw UnknownLanguage(language),
         };
         return Picture("tip-finalwave-" + Suffix(language), 1000, 260, text, Face(language), Alarm, -3f, 1f);

@@ -27,7 +27,7 @@ public class SoundEffectTests
         [SoundId.BuzzerLose] = (1.6, 2.4),
         [SoundId.WinFanfare] = (2.1, 2.9),
         [SoundId.HugeWave] = (1.6, 2.4),
-        [SoundId.ReadySetPlant] = (1.6, 2.4),
+        [SoundId.ReadySetDefend] = (1.6, 2.4),
         [SoundId.MazeDot] = (0.03, 0.15),
         [SoundId.MazeEnergizer] = (0.2, 1.0),
         [SoundId.MazeGhostEaten] = (0.2, 1.0),
@@ -37,6 +37,10 @@ public class SoundEffectTests
         [SoundId.PuzzleBoxOnTarget] = (0.2, 0.8),
         [SoundId.PuzzleSolved] = (0.8, 2.0),
         [SoundId.PaperRip] = (0.25, 0.7),
+        [SoundId.MazeIntro] = (2.0, 3.2),
+        [SoundId.MazeFruit] = (0.25, 0.8),
+        [SoundId.MazeExtraLife] = (0.4, 1.0),
+        [SoundId.MazeWin] = (1.8, 3.0),
     };
 
     public static TheoryData<SoundId> AllEffects => new(Enum.GetValues<SoundId>());

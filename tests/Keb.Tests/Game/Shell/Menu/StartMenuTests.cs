@@ -237,8 +237,8 @@ public sealed class StartMenuTests
     }
 
     [Theory]
-    [InlineData(null, "market://details?id=com.kebstudio.animalsvszombies")]
-    [InlineData("  ", "market://details?id=com.kebstudio.animalsvszombies")]
+    [InlineData(null, "market://details?id=com.kebstudio.lawnkeepers")]
+    [InlineData("  ", "market://details?id=com.kebstudio.lawnkeepers")]
     [InlineData("org.example.garden", "market://details?id=org.example.garden")]
     public void RatingOpensTheStorePageOfTheApplication(string? appId, string address)
     {

@@ -17,7 +17,7 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
     private static readonly string[] PictureNames =
     [
         "background", "zombie walk", "zombie eat", "zombie headless walk", "zombie headless eat", "zombie die", "zombie head",
-        "zombie burnt", "flag walk", "pole run", "pole jump", "paper tear", "zombie shadow", "sun", "small sun", "coin", "pea",
+        "zombie burnt", "flag walk", "pole run", "pole jump", "paper tear", "zombie shadow", "sun", "small sun", "coin", "seed",
         "ice pellet", "fire pellet", "thorn", "star", "bee", "shell", "splat", "soil", "explosion", "fire", "snow", "smoke",
         "ice block", "card bar", "sun counter", "card", "dialog", "shovel", "progress frame", "progress fill", "pause", "menu",
         "win", "loss", "hp fill", "boar idle", "boar charge", "mower idle", "mower charge", "countdown", "huge wave",
@@ -73,7 +73,7 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
     [InlineData("sun", 4, 0.9f, 0.9f, 0.45f, 0.45f)]
     [InlineData("small sun", 4, 0.54f, 0.54f, 0.27f, 0.27f)]
     [InlineData("coin", 4, 0.56f, 0.56f, 0.28f, 0.28f)]
-    [InlineData("pea", 1, 0.3f, 0.3f, 0.15f, 0.15f)]
+    [InlineData("seed", 1, 0.3f, 0.3f, 0.15f, 0.15f)]
     [InlineData("ice pellet", 1, 0.7f, 0.32f, 0.53f, 0.16f)]
     [InlineData("fire pellet", 3, 0.66f, 0.36f, 0.5f, 0.18f)]
     [InlineData("thorn", 1, 0.42f, 0.14f, 0.39f, 0.07f)]

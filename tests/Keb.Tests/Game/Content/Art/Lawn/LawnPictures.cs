@@ -58,7 +58,7 @@ public sealed class LawnPictures
             "sun" => pickups.Sun(),
             "small sun" => pickups.SmallSun(),
             "coin" => pickups.Coin(CoinMetal.Gold),
-            "pea" => One(shots.Pea()),
+            "seed" => One(shots.Seed()),
             "ice pellet" => One(shots.IcePellet()),
             "fire pellet" => shots.FirePellet(),
             "thorn" => One(shots.Thorn()),
