@@ -209,6 +209,7 @@ public sealed class World : IDisposable
         {
             physicsClock -= GameTime.PhysicsStep;
             steps++;
+            Time.BeginPhysicsStep();
             Components.RunPhysicsStep();
             for (var i = 0; i < systems.Count; i++)
             {
