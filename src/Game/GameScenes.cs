@@ -1,4 +1,5 @@
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Scenes.Maze;
 using Keb.Game.Scenes.Menu;
 using Keb.Platform.Core;
@@ -18,5 +19,9 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        foreach (var miniGame in MiniGameScene.All)
+        {
+            world.Scenes.Register(new GameSceneBuilder(miniGame));
+        }
     }
 }
