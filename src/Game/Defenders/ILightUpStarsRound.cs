@@ -5,6 +5,12 @@ public interface ILightUpStarsRound
 {
     int completedCount { get; set; }
 
+    /// <summary>Stars in the level's picture.</summary>
+    int targetCount { get; }
+
+    /// <summary>Lays the level's picture out on the lawn.</summary>
+    void CreateStarMark();
+
     void CheckLevelCompleted();
 
     /// <summary>A starfish left the cell; the round decides what the cell holds now.</summary>

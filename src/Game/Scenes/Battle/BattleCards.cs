@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.UI;
@@ -16,10 +17,17 @@ internal static class BattleCards
     /// <summary>Under the tips and the pause button, which stay on top while the player chooses.</summary>
     public const int CanvasOrder = 5;
 
-    /// <summary>Makes them all; returns the selection dialog's object, which the round driver shows and removes.</summary>
-    public static SceneObject Build(IReadOnlyDictionary<string, SceneObject> defenders)
+    /// <summary>
+    /// Makes them all; returns the selection dialog's object, which the round driver shows and removes.
+    /// A round that hands its cards out otherwise (<paramref name="withBar"/> false) gets only the list.
+    /// </summary>
+    public static SceneObject? Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
     {
         CardPieces.MakeList(CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name)));
+        if (!withBar)
+        {
+            return null;
+        }
         var canvas = UiParts.Canvas("CardCanvas", CanvasOrder);
         var bar = CardPieces.MakeBar(canvas.Rect);
         var tray = BattleArt.CardBar.Tray;
