@@ -216,6 +216,7 @@ public sealed class World : IDisposable
         {
             physicsClock -= GameTime.PhysicsStep;
             steps++;
+            Time.BeginPhysicsStep();
             Components.RunPhysicsStep();
             for (var i = 0; i < systems.Count; i++)
             {
