@@ -5,7 +5,7 @@ using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Projectiles;
 using Keb.Platform.Core;
-using Names = Keb.Game.Cards.DefenderClasses;
+using Names = Keb.Game.Defenders.Recipes.DefenderClasses;
 
 namespace Keb.Bench;
 

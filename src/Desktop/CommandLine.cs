@@ -14,6 +14,7 @@ public static class CommandLine
           --data-dir DIR      keep settings and saves in DIR (also: environment variable KEB_DATA_DIR)
           --frames N          run N frames, then quit
           --screenshot FILE   with --frames: save the last frame as a PNG picture in FILE
+          --size WxH          open the window W pixels wide and H high (for example 1024x768)
           --help              show this text
         """;
 
@@ -24,6 +25,7 @@ public static class CommandLine
         string? dataFolder = null;
         string? screenshot = null;
         int? frames = null;
+        WindowSize? size = null;
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
@@ -32,7 +34,7 @@ public static class CommandLine
             {
                 return new CommandLineResult(new DesktopOptions { ShowHelp = true }, null);
             }
-            if (option is not ("--scene" or "--lang" or "--data-dir" or "--frames" or "--screenshot"))
+            if (option is not ("--scene" or "--lang" or "--data-dir" or "--frames" or "--screenshot" or "--size"))
             {
                 return Failure($"Unknown option '{option}'.");
             }
@@ -59,6 +61,13 @@ public static class CommandLine
                 case "--screenshot":
                     screenshot = value;
                     break;
+                case "--size":
+                    size = WindowSize.Parse(value);
+                    if (size is null)
+                    {
+                        return Failure($"--size needs a width and a height from {WindowSize.Smallest} to {WindowSize.Largest} pixels, like 1280x720, not '{value}'.");
+                    }
+                    break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
                     {
@@ -77,6 +86,7 @@ public static class CommandLine
             Game = new() { StartScene = scene, Language = language, DataFolder = dataFolder },
             Frames = frames,
             ScreenshotPath = screenshot,
+            WindowSize = size ?? WindowSize.Default,
         };
         return new CommandLineResult(options, null);
     }

@@ -17,8 +17,6 @@ namespace Keb.Desktop;
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "Lawn Keepers";
-    public const int StartWidth = 1280;
-    public const int StartHeight = 720;
 
     private readonly World world;
     private readonly DesktopOptions options;
@@ -31,7 +29,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
-    private Rectangle windowed = new(0, 0, StartWidth, StartHeight);
+    private Rectangle windowed;
     private bool fullScreen;
 
     // SDL's offscreen driver keeps its drawing surface at the size the window was first made with
@@ -39,6 +37,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly bool offscreen = string.Equals(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"), "offscreen", StringComparison.OrdinalIgnoreCase);
     private RenderTarget2D? offscreenFrame;
     private int paceFrameRate;
+    private int primedWidth;
+    private int primedHeight;
 
     /// <param name="textLanguage">The language the game's texts are in now; it picks which Chinese faces come first.</param>
     public DesktopGame(World world, DesktopOptions options, Func<SystemLanguage> textLanguage)
@@ -47,10 +47,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         this.options = options;
         this.textLanguage = textLanguage;
         queueCapture = captures.Enqueue;
+        windowed = new Rectangle(0, 0, options.WindowSize.Width, options.WindowSize.Height);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = StartWidth,
-            PreferredBackBufferHeight = StartHeight,
+            PreferredBackBufferWidth = windowed.Width,
+            PreferredBackBufferHeight = windowed.Height,
             SynchronizeWithVerticalRetrace = !options.Unpaced,
         };
         IsFixedTimeStep = !options.Unpaced;
@@ -126,7 +127,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             GraphicsDevice.SetRenderTarget(OffscreenFrame());
         }
         var camera = world.System<CameraRegistry>().Main;
-        GraphicsDevice.Clear(camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background));
+        var background = camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background);
+        if (!offscreen)
+        {
+            PrimeNewSize(background);
+        }
+        GraphicsDevice.Clear(background);
         renderer.Draw(drawList);
         drawClock.Stop();
         DrawMeasured?.Invoke(drawClock.Elapsed);
@@ -172,6 +178,23 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         input.LoseFocus(world.Input);
         fullScreenShortcut.Reset();
+    }
+
+    /// <summary>
+    /// Some drivers give the window's drawing surface its size only when a frame is presented, so the
+    /// first frame after the window was made (at the library's default size) or resized would be drawn
+    /// into the old, smaller surface. One plain frame presented first gives the surface the real size.
+    /// </summary>
+    private void PrimeNewSize(Microsoft.Xna.Framework.Color background)
+    {
+        if (primedWidth == BackBufferWidth && primedHeight == BackBufferHeight)
+        {
+            return;
+        }
+        primedWidth = BackBufferWidth;
+        primedHeight = BackBufferHeight;
+        GraphicsDevice.Clear(background);
+        GraphicsDevice.Present();
     }
 
     private int BackBufferWidth => GraphicsDevice.PresentationParameters.BackBufferWidth;

@@ -15,6 +15,9 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>The size of the window's drawing area when it opens.</summary>
+    public WindowSize WindowSize { get; init; } = WindowSize.Default;
+
     /// <summary>Frames as fast as they come, without the fixed step or the wait for the display: for measuring.</summary>
     internal bool Unpaced { get; init; }
 }

@@ -23,6 +23,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        using var log = GameLog.Open();
         using var world = new World(Random.Shared.Next(), SoundEffectAudioBackend.CreateOrSilent());
         var error = GameSetup.Configure(world, options.Game);
         if (error is not null)

@@ -4,7 +4,7 @@ with_display() {
   if [[ -n "${DISPLAY:-}" || -n "${WAYLAND_DISPLAY:-}" ]]; then
     "$@"
   elif command -v xvfb-run >/dev/null 2>&1; then
-    xvfb-run -a -s "-screen 0 1920x1080x24" "$@"
+    xvfb-run -a -s "-screen 0 2560x1600x24" "$@"
   else
     SDL_VIDEODRIVER=offscreen "$@"
   fi

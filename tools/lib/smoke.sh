@@ -13,11 +13,25 @@ smoke_run() {
   data="$(mktemp -d)"
   local status=0
   # No sound card in CI: OpenAL's null driver keeps the sound code running without noise.
-  ALSOFT_DRIVERS=null SDL_AUDIODRIVER=dummy with_display \
-    timeout 120 "$SMOKE_PROGRAM" --data-dir "$data" --frames "$frames" --screenshot "$png" "$@" || status=$?
+  # The log goes to the run's own state folder; the console must stay quiet.
+  ALSOFT_DRIVERS=null SDL_AUDIODRIVER=dummy XDG_STATE_HOME="$data/state" with_display \
+    timeout 120 "$SMOKE_PROGRAM" --data-dir "$data" --frames "$frames" --screenshot "$png" "$@" >"$data/console" 2>&1 || status=$?
+  local console log
+  console="$(cat "$data/console")"
+  log="$(cat "$data"/state/*/game.log 2>/dev/null || true)"
   rm -rf "$data"
   if ((status != 0)); then
     echo "smoke: the game exited with status $status" >&2
+    [[ -n "$console" ]] && echo "$console" >&2
+    return 1
+  fi
+  if [[ -n "$console" ]]; then
+    echo "smoke: the game printed on the console:" >&2
+    echo "$console" >&2
+    return 1
+  fi
+  if [[ "$log" != *"First frame drawn"* ]]; then
+    echo "smoke: the log file has no line of the first frame" >&2
     return 1
   fi
   if [[ ! -s "$png" ]]; then
@@ -51,4 +65,15 @@ check_colours() {
     fi
   done
   return "$missing"
+}
+
+# check_corner_drawn PNG: fails when the picture's top right corner is black, as when a frame is drawn
+# into a surface still at the window library's first size (the bottom left 800x480 only).
+check_corner_drawn() {
+  local brightest
+  brightest="$(convert "$1" -gravity NorthEast -crop 10%x10%+0+0 -colorspace Gray -format '%[fx:maxima]' info:)"
+  if ! awk -v b="$brightest" 'BEGIN { exit !(b > 0.05) }'; then
+    echo "smoke: the top right corner of $1 is black (brightest $brightest): the frame did not fill the window" >&2
+    return 1
+  fi
 }

@@ -17,19 +17,39 @@ public sealed class SoundEffectAudioBackend : IAudioBackend
     private readonly List<Voice> voices = [];
     private bool warnedAboutVoiceLimit;
 
-    /// <summary>Starts the sound system; a machine without sound gets the silent backend and one log line.</summary>
+    /// <summary>
+    /// Starts the sound system; a machine without sound gets the silent backend and one warning. What the
+    /// sound libraries print while they look for a device goes to the log file, not to the console.
+    /// </summary>
     public static IAudioBackend CreateOrSilent()
+    {
+        // Nothing is logged until the console is back: a warning written meanwhile would be caught too.
+        var failure = NativeErrorCapture.Run(TryStart, out var probing);
+        foreach (var line in probing)
+        {
+            Log.Info("sound: " + line);
+        }
+        if (failure is null)
+        {
+            return new SoundEffectAudioBackend();
+        }
+        Log.Info($"The sound system did not start: {failure.GetType().Name}: {failure.Message}");
+        Log.Warning("No sound device found; the game plays without sound.");
+        return new SilentAudioBackend();
+    }
+
+    /// <summary>Starts the sound system; the reason when it cannot.</summary>
+    private static Exception? TryStart()
     {
         try
         {
             SoundEffect.Initialize();
-            return new SoundEffectAudioBackend();
+            return null;
         }
         catch (Exception error)
         {
             // Whatever stops the sound system from starting, the game plays on without sound.
-            Log.Warning($"No sound: {error.GetType().Name}: {error.Message}");
-            return new SilentAudioBackend();
+            return error;
         }
     }
 

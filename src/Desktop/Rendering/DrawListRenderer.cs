@@ -10,8 +10,9 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Keb.Desktop;
 
 /// <summary>
-/// Carries out a frame's draw list in order, sprites and texts interleaved as the engine sorted them:
-/// sprites go straight into quads, texts through a sprite batch opened for each run of them.
+/// Carries out a frame's draw list in order, sprites, quads and texts interleaved as the engine sorted
+/// them: sprites and quads go straight into the vertex array, texts through a sprite batch opened for
+/// each run of them.
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly SpriteQuads quads;
     private readonly TextureUploader textures;
     private readonly TextRenderer text;
+    private readonly Texture2D plain;
 
     // Runs of sprites mostly share a texture and a tint: the last lookup and conversion are kept.
     private EngineTexture? lastTexture;
@@ -32,6 +34,8 @@ public sealed class DrawListRenderer : IDisposable
         quads = new SpriteQuads(device);
         textures = new TextureUploader(device);
         text = new TextRenderer(fonts, textLanguage);
+        plain = new Texture2D(device, 1, 1, mipmap: false, SurfaceFormat.Color) { Name = "plain colour" };
+        plain.SetData([XnaColor.White]);
     }
 
     public TextRenderer Text => text;
@@ -50,14 +54,21 @@ public sealed class DrawListRenderer : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            if (command.Kind == DrawKind.Sprite)
+            if (command.Kind != DrawKind.Text)
             {
                 if (inText)
                 {
                     batch.End();
                     inText = false;
                 }
-                DrawSprite(command);
+                if (command.Kind == DrawKind.Sprite)
+                {
+                    DrawSprite(command);
+                }
+                else
+                {
+                    DrawQuad(command);
+                }
             }
             else
             {
@@ -82,6 +93,7 @@ public sealed class DrawListRenderer : IDisposable
     {
         quads.Dispose();
         batch.Dispose();
+        plain.Dispose();
     }
 
     /// <summary>
@@ -102,22 +114,34 @@ public sealed class DrawListRenderer : IDisposable
         return origin;
     }
 
+    private void DrawQuad(in DrawCommand command)
+    {
+        var picture = command.Texture is null ? plain : Uploaded(command.Texture);
+        quads.AddQuad(picture, command.Corners, Colors.Premultiplied(command.Color), Colors.Premultiplied(command.Corners.EndColor));
+    }
+
+    private Texture2D Uploaded(EngineTexture texture)
+    {
+        if (texture != lastTexture)
+        {
+            lastTexture = texture;
+            lastUploaded = textures.Get(texture);
+        }
+        return lastUploaded!;
+    }
+
     private void DrawSprite(in DrawCommand command)
     {
         if (command.Texture is null || command.Source.Width <= 0 || command.Source.Height <= 0)
         {
             return;
         }
-        if (command.Texture != lastTexture)
-        {
-            lastTexture = command.Texture;
-            lastUploaded = textures.Get(command.Texture);
-        }
+        var picture = Uploaded(command.Texture);
         if (command.Color != lastColor)
         {
             lastColor = command.Color;
             lastPremultiplied = Colors.Premultiplied(command.Color);
         }
-        quads.Add(lastUploaded!, command, lastPremultiplied, FlippedOrigin(command));
+        quads.Add(picture, command, lastPremultiplied, FlippedOrigin(command));
     }
 }

@@ -51,6 +51,27 @@ public sealed class SpriteQuads : IDisposable
         quads++;
     }
 
+    /// <summary>A whole picture over free corners, tinted <paramref name="start"/> at its left edge and <paramref name="end"/> at its right.</summary>
+    public void AddQuad(Texture2D picture, in QuadCorners corners, XnaColor start, XnaColor end)
+    {
+        if (picture != texture || quads == MaxQuads)
+        {
+            Flush();
+            texture = picture;
+        }
+        PlaceQuad(corners, start, end, vertices.AsSpan(quads * 4, 4));
+        quads++;
+    }
+
+    /// <summary>The vertices of a whole picture over free corners (top left, top right, bottom left, bottom right).</summary>
+    public static void PlaceQuad(in QuadCorners corners, XnaColor start, XnaColor end, Span<VertexPositionColorTexture> vertices)
+    {
+        vertices[0] = new VertexPositionColorTexture(new(corners.TopLeft.X, corners.TopLeft.Y, 0f), start, new(0f, 0f));
+        vertices[1] = new VertexPositionColorTexture(new(corners.TopRight.X, corners.TopRight.Y, 0f), end, new(1f, 0f));
+        vertices[2] = new VertexPositionColorTexture(new(corners.BottomLeft.X, corners.BottomLeft.Y, 0f), start, new(0f, 1f));
+        vertices[3] = new VertexPositionColorTexture(new(corners.BottomRight.X, corners.BottomRight.Y, 0f), end, new(1f, 1f));
+    }
+
     /// <summary>
     /// The four corners of a sprite (top left, top right, bottom left, bottom right), with the sprite
     /// batch's arithmetic so that the pixels come out the same.

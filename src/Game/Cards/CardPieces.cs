@@ -1,7 +1,7 @@
 using System.Numerics;
 using Keb.Game.Content.Art;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
-using Keb.Game.Scenes;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Physics;

@@ -1,66 +1,11 @@
 using System.Numerics;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Projectiles;
-using Keb.Game.Shell;
 using Keb.Platform.Core;
-using static Keb.Game.Cards.DefenderClasses;
+using static Keb.Game.Defenders.Recipes.DefenderClasses;
 using static Keb.Game.Projectiles.ProjectileNames;
 
 namespace Keb.Game.Cards;
-
-/// <summary>A card's words in the three text languages.</summary>
-public sealed record CardWords(string English, string Simplified, string Traditional)
-{
-    public string In(TextLanguage language) => language switch
-    {
-        TextLanguage.SimplifiedChinese => Simplified,
-        TextLanguage.TraditionalChinese => Traditional,
-        _ => English,
-    };
-}
-
-/// <summary>
-/// One defender card and the template it plants. <paramref name="Behaviours"/> are its behaviour
-/// components besides growth and health (a sleeper's <c>AnimalSleep</c> comes from <paramref name="SleepsByDay"/>);
-/// <paramref name="UnlockLevel"/> is the first lawn level whose card selection offers it;
-/// <paramref name="Replaces"/> is the tag of the defender an upgrade is planted on.
-/// </summary>
-public sealed record DefenderCard(
-    string Name,
-    string Growth,
-    string Health,
-    string[] Behaviours,
-    int Price,
-    float CoolDown,
-    int Hp,
-    string Tag,
-    bool SleepsByDay,
-    int UnlockLevel,
-    BehaviourValues Values,
-    CardWords Title,
-    CardWords Blurb,
-    string? Replaces = null)
-{
-    /// <summary>Every component class the template carries, growth and health first.</summary>
-    public IEnumerable<string> Components
-    {
-        get
-        {
-            yield return Growth;
-            yield return Health;
-            foreach (var behaviour in Behaviours)
-            {
-                yield return behaviour;
-            }
-            if (SleepsByDay)
-            {
-                yield return AnimalSleep;
-            }
-        }
-    }
-}
-
-/// <summary>A template that no card plants: what a defender leaves behind on its cell.</summary>
-public sealed record LeftoverTemplate(string Name, string Behaviour, float LeftTime);
 
 /// <summary>
 /// Every defender card of the lawn battle, in the order the game unlocks them: level n offers the
@@ -74,8 +19,6 @@ public static class CardRoster
 
     /// <summary>Where the starfish's five stars fly: up, down, back, and two forward diagonals.</summary>
     private static readonly Vector2[] StarDirections = [new(0f, 1f), new(0f, -1f), new(-1f, 0f), new(1f, 0.6f), new(1f, -0.6f)];
-
-    public static LeftoverTemplate Crater { get; } = new("Crater", DefenderClasses.Crater, LeftTime: 60f);
 
     public static IReadOnlyList<DefenderCard> All { get; } =
     [
@@ -177,7 +120,7 @@ public static class CardRoster
 
         new("Tiger", AnimalGrow, AnimalHealthy, [TigerBomb],
             Price: 250, CoolDown: 60f, Hp: 300, Tag: None, SleepsByDay: false, UnlockLevel: 12,
-            new BombValues(DelayTime: 1.5f, Crater: Crater.Name),
+            new BombValues(DelayTime: 1.5f, Crater: LeftoverTemplate.Crater.Name),
             W("Tiger", "猛虎", "猛虎"),
             W("Its roar blows up every zombie on the lawn, and leaves a hole nobody can plant in for a while.",
               "一声怒吼炸飞全场僵尸，留下的坑一时半会儿种不了东西。",

@@ -10,7 +10,9 @@ namespace Keb.Game.Cards;
 
 /// <summary>
 /// The older selection dialog, laid in the world: its own offer four cards to a row, chosen by a press
-/// on them, its bar a column of copies, and its confirm and reset buttons on the screen below it.
+/// on them, its bar a column of copies, and its confirm and reset buttons on the screen below it. The lawn
+/// scenes choose through <see cref="NewCardSelect"/>; <see cref="CardPieces.MakeWorldDialog"/> lays this one out
+/// for a scene that keeps the older dialog.
 /// </summary>
 public sealed class CardSelect : Component
 {
@@ -138,10 +140,10 @@ public sealed class CardSelect : Component
 
     private UiRect Button(UiCanvas canvas, string name, string caption, Action clicked)
     {
-        var face = Scenes.UiParts.Image(name, canvas.Rect, UiAnchors.TopLeft, Vector2.Zero, ButtonSize, guiStyle);
+        var face = UiParts.Image(name, canvas.Rect, UiAnchors.TopLeft, Vector2.Zero, ButtonSize, guiStyle);
         face.Kind = UiImageKind.Sliced;
         face.AddComponent<UiButton>(b => b.Target = face).Clicked += clicked;
-        Scenes.UiParts.Label(TextName, face.Rect, caption, 40f, Color.White);
+        UiParts.Label(TextName, face.Rect, caption, 40f, Color.White);
         return face.Rect;
     }
 

@@ -5,7 +5,10 @@ using Keb.Platform.Storage;
 
 namespace Keb.Game.Cards;
 
-/// <summary>For the game's authors: appends every card's descriptions to a text file in the data folder.</summary>
+/// <summary>
+/// For the game's authors: appends every card's descriptions to a text file in the data folder. No scene
+/// of the game carries it; an author adds it to a scene to write the file.
+/// </summary>
 public sealed class ExportDescription : Component
 {
     public const string FileName = "/AnimalCardDescription.txt";

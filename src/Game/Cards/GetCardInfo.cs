@@ -5,7 +5,11 @@ using Keb.Platform.UI;
 
 namespace Keb.Game.Cards;
 
-/// <summary>The win panel's picture, price and description of the card that the next level adds to the offer.</summary>
+/// <summary>
+/// The win panel's picture, price and description of the card that the next level adds to the offer.
+/// The battle's win message shows the new card through its own picture today; a win panel built
+/// around this component is where the game will call it.
+/// </summary>
 public sealed class GetCardInfo : Component
 {
     public UiImage? CardImage;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
+using Keb.Game.Defenders.Recipes;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
-using Names = Keb.Game.Cards.DefenderClasses;
+using Names = Keb.Game.Defenders.Recipes.DefenderClasses;
 
 namespace Keb.Game.Defenders;
 

@@ -1,7 +1,7 @@
-using Keb.Game.Cards;
 using Keb.Game.Content.Art.Animals;
+using Keb.Game.Defenders.Recipes;
 using Keb.Platform.Animation;
-using Names = Keb.Game.Cards.DefenderClasses;
+using Names = Keb.Game.Defenders.Recipes.DefenderClasses;
 
 namespace Keb.Game.Defenders;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Platform.Animation;
 using Keb.Platform.Audio;
@@ -8,7 +8,7 @@ using Keb.Platform.Core;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
-using Names = Keb.Game.Cards.DefenderClasses;
+using Names = Keb.Game.Defenders.Recipes.DefenderClasses;
 
 namespace Keb.Game.Defenders;
 
@@ -58,13 +58,13 @@ public sealed class DefenderTemplates
     }
 
     /// <summary>The template the tiger leaves on its cell.</summary>
-    public SceneObject Crater => crater ??= BuildLeftover(CardRoster.Crater);
+    public SceneObject Crater => crater ??= BuildLeftover(LeftoverTemplate.Crater);
 
-    /// <summary>Every card's template, by the card's name.</summary>
-    public IReadOnlyDictionary<string, SceneObject> BuildAll()
+    /// <summary>The template of each of <paramref name="cards"/>, by the card's name.</summary>
+    public IReadOnlyDictionary<string, SceneObject> BuildAll(IReadOnlyList<DefenderCard> cards)
     {
         var built = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
-        foreach (var card in CardRoster.All)
+        foreach (var card in cards)
         {
             built.Add(card.Name, Build(card));
         }

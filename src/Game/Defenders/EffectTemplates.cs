@@ -1,6 +1,6 @@
 using System.Numerics;
-using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
@@ -26,10 +26,11 @@ public sealed class EffectTemplates
 
     private readonly Dictionary<string, SceneObject> byName = new(StringComparer.Ordinal);
 
-    public EffectTemplates(IEffectPictures pictures, TextLanguage language)
+    /// <param name="cards">The round's defender cards: the sheep's among them sets how far its explosion reaches.</param>
+    public EffectTemplates(IEffectPictures pictures, TextLanguage language, IReadOnlyList<DefenderCard> cards)
     {
         var chinese = language == TextLanguage.TraditionalChinese ? language : TextLanguage.SimplifiedChinese;
-        var sheepBlast = 2f * SheepRange();
+        var sheepBlast = 2f * SheepRange(cards);
         Add(Soil(Checked(pictures.SoilPuff)));
         Add(Explosion(DefenderTemplates.ExplosionChinese, Checked(pictures.Explosion(chinese)), sheepBlast));
         Add(Explosion(DefenderTemplates.ExplosionEnglish, Checked(pictures.Explosion(TextLanguage.English)), sheepBlast));
@@ -136,9 +137,9 @@ public sealed class EffectTemplates
         frames.Count > 0 ? frames : throw new InvalidOperationException($"The effect frames '{frames.Name}' hold no pictures.");
 
     /// <summary>How far the sheep's blast reaches, so its explosion covers it.</summary>
-    private static float SheepRange()
+    private static float SheepRange(IReadOnlyList<DefenderCard> cards)
     {
-        foreach (var card in CardRoster.All)
+        foreach (var card in cards)
         {
             if (Array.IndexOf(card.Behaviours, DefenderClasses.SheepBomb) >= 0 && card.Values is BombValues bomb)
             {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -15,6 +16,11 @@ public sealed class Money : Component
 
     /// <summary>The seconds before vanishing in which the pickup blinks.</summary>
     public const float BlinkSeconds = 2f;
+
+    /// <summary>How fast a collected pickup closes on its drop-off: the share of the way per second.</summary>
+    public const float FlightRate = 10f;
+
+    public const float ArrivalDistance = 0.5f;
 
     /// <summary>The resource this money belongs to; empty for the single money account.</summary>
     public string resourceName = "";
@@ -43,6 +49,25 @@ public sealed class Money : Component
         if (removeAfter <= BlinkSeconds)
         {
             Blink();
+        }
+        if (collected)
+        {
+            FlyToDropoff();
+        }
+    }
+
+    /// <summary>A collected pickup swings over to its drop-off and is gone once it is close.</summary>
+    private void FlyToDropoff()
+    {
+        if (!dropoff.Exists())
+        {
+            return;
+        }
+        var target = dropoff.Transform.Position;
+        Transform.Position = Vectors.Slerp(Transform.Position, target, World.Time.DeltaTime * FlightRate);
+        if (Vector3.Distance(Transform.Position, target) < ArrivalDistance)
+        {
+            Object.Destroy();
         }
     }
 

@@ -10,10 +10,14 @@ namespace Keb.Game.Hob;
 /// </summary>
 public static class MoneyAccounts
 {
-    /// <summary>Whether the accounts of <paramref name="resourceName"/> cover <paramref name="amount"/>; with <paramref name="commit"/>, each that does pays it.</summary>
-    public static bool Spend(MoneyType[] accounts, string resourceName, int amount, bool commit)
+    /// <summary>Whether the accounts of <paramref name="resourceName"/> (none when it is null) cover <paramref name="amount"/>; with <paramref name="commit"/>, each that does pays it.</summary>
+    public static bool Spend(MoneyType[] accounts, string? resourceName, int amount, bool commit)
     {
         var covered = false;
+        if (resourceName is null)
+        {
+            return false;
+        }
         for (var i = 0; i < accounts.Length; i++)
         {
             var account = accounts[i];

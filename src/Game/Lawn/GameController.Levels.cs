@@ -19,7 +19,7 @@ public sealed partial class GameController
         }
         try
         {
-            return new WaveLoad(GameRecords.Serializer.Deserialize<SaveWave>(bytes).waves ?? [], null);
+            return new WaveLoad(WaveRecords.Serializer.Deserialize<SaveWave>(bytes).waves ?? [], null);
         }
         catch (RecordFormatException damage)
         {

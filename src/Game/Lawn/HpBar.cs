@@ -3,7 +3,11 @@ using Keb.Platform.Core;
 
 namespace Keb.Game.Lawn;
 
-/// <summary>The value sprite of a bar 0.5 units wide: shrinks to <see cref="hpPercent"/> with its left end in place.</summary>
+/// <summary>
+/// The value sprite of a bar 0.5 units wide: shrinks to <see cref="hpPercent"/> with its left end in place.
+/// The lawn's health bars are drawn by the defenders' and zombies' own displays; a bar placed in a scene
+/// with a fixed value is what this component is for.
+/// </summary>
 public sealed class HpBar : Component
 {
     public float hpPercent = 1f;

@@ -6,7 +6,10 @@ using Keb.Platform.Services;
 
 namespace Keb.Game.Lawn;
 
-/// <summary>Small button operations: a click sound, a scene by name, quitting.</summary>
+/// <summary>
+/// Small button operations: a click sound, a scene by name, quitting. No scene builds such buttons yet (the
+/// lawn's panels go through <see cref="Menu"/>); a scene's plain buttons that need only these three bind them.
+/// </summary>
 public sealed class MenuListener : Component
 {
     public AudioClip? clickSound;

@@ -3,6 +3,7 @@ using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
+using Keb.Platform.Physics;
 
 namespace Keb.Game.Lawn;
 
@@ -10,7 +11,7 @@ namespace Keb.Game.Lawn;
 /// A sun on the lawn: it fades and is gone after <see cref="disappearTime"/> unless the player taps it;
 /// a tap adds its value at once and sends it shrinking to the sun counter.
 /// </summary>
-public sealed class Sun : Component
+public sealed class Sun : Component, IPressHandler
 {
     public AudioClip? sound;
     public Vector3 disappearPos;
@@ -33,7 +34,7 @@ public sealed class Sun : Component
     // The fade starts with the first frame, once every component of the sun has been created.
     protected override void OnStart() => GetComponent<FadeOut>()?.Begin();
 
-    protected override void OnPressed()
+    public void OnPressed()
     {
         // A sun on its way to the counter counts once.
         if (collected)

@@ -56,7 +56,7 @@ public sealed class WaveResources : WorldSystem
         for (var i = 0; i < table.Length; i++)
         {
             var level = i + 1;
-            table[i] = new Lazy<byte[]>(() => GameRecords.Serializer.Serialize(StageWaveDesign.Build(level)));
+            table[i] = new Lazy<byte[]>(() => WaveRecords.Serializer.Serialize(StageWaveDesign.Build(level)));
         }
         return table;
     }

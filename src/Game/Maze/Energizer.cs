@@ -7,7 +7,7 @@ using Keb.Platform.Services;
 namespace Keb.Game.Maze;
 
 /// <summary>A big flashing dot that frightens the ghosts; it scores nothing but counts among the dots.</summary>
-public sealed class Energizer : Component
+public sealed class Energizer : Component, IContactEnterHandler2D
 {
     public static readonly Color Dim = new(0.776f, 0.776f, 0.776f, 1f);
 
@@ -48,7 +48,7 @@ public sealed class Energizer : Component
         }
     }
 
-    protected override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         var manager = GameManager.control;
         if (other.Object.Name != PlayerController.ObjectName || !manager.Exists() || manager.gameState != GameManager.GameState.Game || IsDestroyed)

@@ -22,11 +22,11 @@ public sealed class Point : Component
 }
 
 /// <summary>Drifts left at its speed and goes at the first contact.</summary>
-public sealed class Move : Component
+public sealed class Move : Component, IContactEnterHandler2D
 {
     public float speed;
 
     protected override void OnFrame() => Transform.TranslateInWorld(new Vector3(-speed * World.Time.DeltaTime, 0f, 0f));
 
-    protected override void OnContactEnter(Collider2D other) => Object.Destroy();
+    public void OnContactEnter(Collider2D other) => Object.Destroy();
 }

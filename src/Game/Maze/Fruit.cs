@@ -5,7 +5,7 @@ using Keb.Platform.Physics;
 namespace Keb.Game.Maze;
 
 /// <summary>The level's bonus fruit: its points when the runner reaches it within its lifetime.</summary>
-public sealed class Fruit : Component
+public sealed class Fruit : Component, IContactEnterHandler2D
 {
     public const string ObjectName = "fruit";
 
@@ -21,7 +21,7 @@ public sealed class Fruit : Component
         Object.Destroy(lifetime);
     }
 
-    protected override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         var manager = GameManager.control;
         if (other.Object.Name != PlayerController.ObjectName || !manager.Exists() || manager.gameState != GameManager.GameState.Game || IsDestroyed)

@@ -12,7 +12,7 @@ namespace Keb.Game.Maze;
 /// for a while, then chases tile by tile. An energizer frightens it (slower, reversed, wandering, then
 /// flashing); eaten, it starts over at its start point. Touching the runner otherwise costs a life.
 /// </summary>
-public sealed class GhostMove : Component
+public sealed class GhostMove : Component, IContactEnterHandler2D
 {
     public const float ArrivedWithin = 1e-12f;
 
@@ -75,7 +75,6 @@ public sealed class GhostMove : Component
     protected override void OnStart()
     {
         gameManager = GameManager.control;
-        toggleInterval = (gameManager?.scareLength ?? 0f) * 0.33f * 0.2f;
         InitializeGhost();
     }
 
@@ -261,7 +260,9 @@ public sealed class GhostMove : Component
         }
         state = State.Run;
         travel = -travel;
+        // Taken here, not at the start: the level's frightened period is known once the manager has set the level up.
         var scare = gameManager.Exists() ? gameManager.scareLength : 0f;
+        toggleInterval = scare * 0.33f * 0.2f;
         flashStartTime = nextToggleTime = World.Time.Time + (scare * 0.66f);
         animator?.SetBool("Run_White", false);
     }
@@ -288,7 +289,7 @@ public sealed class GhostMove : Component
         nextToggleTime = World.Time.Time + toggleInterval;
     }
 
-    protected override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         if (other.Object.Name != PlayerController.ObjectName || !gameManager.Exists() || gameManager.gameState != GameManager.GameState.Game)
         {

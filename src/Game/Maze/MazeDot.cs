@@ -4,7 +4,7 @@ using Keb.Platform.Physics;
 namespace Keb.Game.Maze;
 
 /// <summary>A dot: 10 points when the runner passes; the dots left bring the fruit and, when none is left, the win.</summary>
-public sealed class MazeDot : Component
+public sealed class MazeDot : Component, IContactEnterHandler2D
 {
     public const string Tag = "mazedot";
     public const int Points = 10;
@@ -17,7 +17,7 @@ public sealed class MazeDot : Component
 
     protected override void OnStart() => gameManager = GameManager.control;
 
-    protected override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         var manager = GameManager.control;
         if (other.Object.Name != PlayerController.ObjectName || !manager.Exists() || manager.gameState != GameManager.GameState.Game || IsDestroyed)

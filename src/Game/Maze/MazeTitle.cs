@@ -14,6 +14,15 @@ public static class MazeTitle
     public const int WordingRow = 14;
 
     public static string Text() => Settings.control.Exists() ? Settings.control.getWording(WordingRow) : ShellWording.Get(SystemLanguage.English, WordingRow);
+
+    /// <summary>The title in each of the three text languages, by the picture kit's name of the language.</summary>
+    public static IEnumerable<(string ArtName, string Text)> AllTitles()
+    {
+        foreach (var language in (SystemLanguage[])[SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional, SystemLanguage.English])
+        {
+            yield return (TextLanguages.ArtName(language), ShellWording.Get(language, WordingRow));
+        }
+    }
 }
 
 /// <summary>Shows the maze's title text on its own label.</summary>

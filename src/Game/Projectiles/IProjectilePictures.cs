@@ -1,4 +1,3 @@
-using Keb.Game.Cards;
 using Keb.Game.Zombies;
 
 

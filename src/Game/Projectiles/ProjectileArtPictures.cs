@@ -1,4 +1,3 @@
-using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Zombies;
 using Keb.Platform.Rendering;

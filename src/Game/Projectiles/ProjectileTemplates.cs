@@ -1,4 +1,3 @@
-using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
 using Keb.Game.Lawn;
 using Keb.Game.Zombies;

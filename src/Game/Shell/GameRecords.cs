@@ -1,9 +1,8 @@
-using Keb.Game.Lawn;
 using Keb.Platform.Storage;
 
 namespace Keb.Game.Shell;
 
-/// <summary>The one serialiser for the game's records (saved progress and the packaged wave data), knowing every record type by name.</summary>
+/// <summary>The serialiser of the saved progress, knowing its record types by name.</summary>
 public static class GameRecords
 {
     public static RecordSerializer Serializer { get; } = Create();
@@ -12,9 +11,6 @@ public static class GameRecords
     {
         var serializer = new RecordSerializer();
         serializer.Register<SaveData>("SaveData");
-        serializer.Register<SaveWave>("SaveWave");
-        serializer.Register<Wave>("Wave");
-        serializer.Register<Wave.Data>("Wave.Data");
         return serializer;
     }
 }

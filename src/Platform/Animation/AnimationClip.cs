@@ -1,3 +1,4 @@
+using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
 namespace Keb.Platform.Animation;
@@ -6,6 +7,7 @@ namespace Keb.Platform.Animation;
 /// A piece of animation shared by every animator that plays it: sprite frames at a frame rate and/or
 /// procedural motions, looping or played once, with events at points of a pass. Fixed once made.
 /// </summary>
+[SharedWithCopies]
 public sealed class AnimationClip
 {
     private readonly Sprite[] frames;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
@@ -322,7 +323,7 @@ public sealed class Animator : Component
                 renderer.Sprite = sprite;
             }
         }
-        rig!.Apply(Transform, state, new MotionTime(clip.NormalizedAt(time), (float)time, clip.Length));
+        rig!.Apply(Transform, clip.MotionArray, state.MotionSlots, new MotionTime(clip.NormalizedAt(time), (float)time, clip.Length));
     }
 
     private SpriteRenderer? FrameRenderer()
@@ -359,7 +360,7 @@ public sealed class Animator : Component
         bound = controller;
         values = new double[controller.Parameters.Count];
         behaviours = new StateBehaviour[]?[controller.States.Count];
-        rig = new MotionRig(controller.MotionTargets);
+        rig = new MotionRig(controller.MotionTargets, Vector3.UnitZ);
         ResetToDefaults();
         return true;
     }

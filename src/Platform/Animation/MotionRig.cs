@@ -13,10 +13,13 @@ internal sealed class MotionRig
 {
     private readonly Slot[] slots;
     private readonly IReadOnlyList<string?> paths;
+    private readonly Vector3 turnAxis;
 
-    public MotionRig(IReadOnlyList<string?> paths)
+    /// <summary>A rig over the transforms at <paramref name="paths"/>; motions' angles turn about <paramref name="turnAxis"/>.</summary>
+    public MotionRig(IReadOnlyList<string?> paths, Vector3 turnAxis)
     {
         this.paths = paths;
+        this.turnAxis = turnAxis;
         slots = new Slot[paths.Count];
         for (var i = 0; i < slots.Length; i++)
         {
@@ -38,8 +41,8 @@ internal sealed class MotionRig
         public Vector3 WrittenScale;
     }
 
-    /// <summary>Runs the state's motions at <paramref name="time"/> and writes the resulting poses.</summary>
-    public void Apply(Transform root, AnimatorState state, MotionTime time)
+    /// <summary>Runs the motions (each on its slot) at <paramref name="time"/> and writes the resulting poses.</summary>
+    public void Apply(Transform root, ClipMotion[] motions, int[] motionSlots, MotionTime time)
     {
         if (slots.Length == 0)
         {
@@ -49,8 +52,6 @@ internal sealed class MotionRig
         {
             slots[i].Next = MotionPose.Identity;
         }
-        var motions = state.Clip.MotionArray;
-        var motionSlots = state.MotionSlots;
         for (var i = 0; i < motions.Length; i++)
         {
             motions[i].Curve(ref slots[motionSlots[i]].Next, time);
@@ -104,7 +105,7 @@ internal sealed class MotionRig
         slot.BaseScale = slot.WrittenScale = slot.Target.LocalScale;
     }
 
-    private static void WriteSlot(ref Slot slot, Transform target)
+    private void WriteSlot(ref Slot slot, Transform target)
     {
         ref readonly var next = ref slot.Next;
         ref readonly var applied = ref slot.Applied;
@@ -141,5 +142,5 @@ internal sealed class MotionRig
         slot.Applied = slot.Next;
     }
 
-    private static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * (MathF.PI / 180f));
+    private Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(turnAxis, degrees * (MathF.PI / 180f));
 }

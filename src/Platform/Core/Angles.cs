@@ -11,6 +11,10 @@ public static class Angles
     public static Quaternion FromEulerDegrees(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(degrees.Y * DegreesToRadians, degrees.X * DegreesToRadians, degrees.Z * DegreesToRadians);
 
+    public static Quaternion AboutX(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * DegreesToRadians);
+
+    public static Quaternion AboutY(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * DegreesToRadians);
+
     public static Quaternion AboutZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * DegreesToRadians);
 
     /// <summary>Angles in degrees between 0 and 360, the inverse of <see cref="FromEulerDegrees"/>.</summary>

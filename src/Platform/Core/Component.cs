@@ -136,26 +136,6 @@ public abstract class Component
     {
     }
 
-    /// <summary>A collider of this object began to overlap <paramref name="other"/> at a physics step.</summary>
-    protected internal virtual void OnContactEnter(Physics.Collider2D other)
-    {
-    }
-
-    /// <summary>An overlap with <paramref name="other"/> ended (or one side left the world) at a physics step.</summary>
-    protected internal virtual void OnContactExit(Physics.Collider2D other)
-    {
-    }
-
-    /// <summary>The left pointer button went down with this object's collider topmost under it.</summary>
-    protected internal virtual void OnPressed()
-    {
-    }
-
-    /// <summary>The pointer button was let go after a press on this object, wherever the pointer is now.</summary>
-    protected internal virtual void OnReleased()
-    {
-    }
-
     internal void CopyEnabledFrom(Component original) => enabled = original.enabled;
 
     /// <summary>Brings the component's live state in line with its flags, sending the notices on a change.</summary>

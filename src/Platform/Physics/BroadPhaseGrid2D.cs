@@ -25,7 +25,7 @@ internal sealed class BroadPhaseGrid2D
     private int bucketShift;
     private float inverseCell;
 
-    public void FindPairs(SlotList<Collider2D> colliders, ContactTracker2D contacts)
+    public void FindPairs(SlotList<Collider2D> colliders, ContactTracker<Collider2D> contacts)
     {
         var count = colliders.Count;
         entryCount = 0;
@@ -152,7 +152,7 @@ internal sealed class BroadPhaseGrid2D
         return buckets;
     }
 
-    private void PairsInBucket(SlotList<Collider2D> colliders, ContactTracker2D contacts, int start, int end)
+    private void PairsInBucket(SlotList<Collider2D> colliders, ContactTracker<Collider2D> contacts, int start, int end)
     {
         for (var p = start; p < end; p++)
         {
@@ -184,7 +184,7 @@ internal sealed class BroadPhaseGrid2D
         }
     }
 
-    private void PairsOfOversized(SlotList<Collider2D> colliders, ContactTracker2D contacts, int index)
+    private void PairsOfOversized(SlotList<Collider2D> colliders, ContactTracker<Collider2D> contacts, int index)
     {
         var a = colliders[index];
         for (var j = 0; j < colliders.Count; j++)

@@ -8,7 +8,7 @@ namespace Keb.Platform.Physics;
 /// active and enabled. Shapes follow the object's world position, scale and turn about z; turns about
 /// x or y are ignored. Touching edges do not overlap; a point on an edge is inside.
 /// </summary>
-public abstract class Collider2D : Component, ISlotted
+public abstract class Collider2D : Component, ISlotted, IContactParty
 {
     private Vector2 offset;
 
@@ -50,6 +50,8 @@ public abstract class Collider2D : Component, ISlotted
             return new Bounds2D(shape.Min, shape.Max);
         }
     }
+
+    int IContactParty.ContactId => contactId;
 
     int ISlotted.Slot
     {

@@ -14,13 +14,13 @@ namespace Keb.Platform.Physics;
 /// objects without a live renderer rank below drawn ones) and the release into <c>OnReleased</c> on the
 /// same object. The static members ask the current world's scene.
 /// </summary>
-public sealed class Physics2D : WorldSystem
+public sealed class Physics2D : WorldSystem, IContactSink<Collider2D>
 {
     public const int AllLayers = ~0;
 
     private readonly SlotList<Rigidbody2D> bodies = new();
     private readonly BroadPhaseGrid2D grid = new();
-    private readonly ContactTracker2D contacts = new();
+    private readonly ContactTracker<Collider2D> contacts = new();
     private int nextBodyId;
     private int bodyEpoch;
     private int seenHierarchyVersion;
@@ -78,7 +78,7 @@ public sealed class Physics2D : WorldSystem
             RefreshColliders();
             grid.FindPairs(Scene.Colliders, contacts);
         }
-        contacts.EndStep();
+        contacts.EndStep(this, sendStays: false);
     }
 
     protected internal override void BeforeFrame()
@@ -90,12 +90,33 @@ public sealed class Physics2D : WorldSystem
             pressed = null;
             if (released.Exists())
             {
-                PhysicsHandlers.Send(released, PhysicsNotice.Released, null);
+                PhysicsHandlers.Send(released, PhysicsNotice.Released, (Collider2D?)null);
             }
         }
         if (input.GetMouseButtonDown(0) && !World.PointerOverUi)
         {
             Press(input.MousePosition);
+        }
+    }
+
+    void IContactSink<Collider2D>.Entered(Collider2D a, Collider2D b) => Send(a, b, PhysicsNotice.ContactEnter);
+
+    void IContactSink<Collider2D>.Stayed(Collider2D a, Collider2D b)
+    {
+    }
+
+    void IContactSink<Collider2D>.Exited(Collider2D a, Collider2D b) => Send(a, b, PhysicsNotice.ContactExit);
+
+    private static void Send(Collider2D a, Collider2D b, PhysicsNotice notice)
+    {
+        // The owner stays known after destruction; a destroyed object simply has no components left.
+        if (a.owner is { } first)
+        {
+            PhysicsHandlers.Send(first, notice, b);
+        }
+        if (b.owner is { } second)
+        {
+            PhysicsHandlers.Send(second, notice, a);
         }
     }
 
@@ -113,7 +134,7 @@ public sealed class Physics2D : WorldSystem
             return;
         }
         pressed = hit.owner;
-        PhysicsHandlers.Send(hit.owner!, PhysicsNotice.Pressed, null);
+        PhysicsHandlers.Send(hit.owner!, PhysicsNotice.Pressed, (Collider2D?)null);
     }
 
     /// <summary>Brings every shape up to date and, after a hierarchy or body change, every collider's body.</summary>

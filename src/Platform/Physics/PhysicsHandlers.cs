@@ -1,27 +1,65 @@
-using System.Collections.Concurrent;
 using Keb.Platform.Core;
 
 namespace Keb.Platform.Physics;
 
+/// <summary>A collider of this object began to overlap <c>other</c> at a physics step.</summary>
+public interface IContactEnterHandler2D
+{
+    void OnContactEnter(Collider2D other);
+}
+
+/// <summary>An overlap with <c>other</c> ended (or one side left the world) at a physics step.</summary>
+public interface IContactExitHandler2D
+{
+    void OnContactExit(Collider2D other);
+}
+
+/// <summary>The left pointer button went down with this object's 2D collider topmost under it.</summary>
+public interface IPressHandler
+{
+    void OnPressed();
+}
+
+/// <summary>The pointer button was let go after a press on this object, wherever the pointer is now.</summary>
+public interface IReleaseHandler
+{
+    void OnReleased();
+}
+
+/// <summary>A 3D collider of this object began to overlap <c>other</c> at a physics step.</summary>
+public interface IContactEnterHandler3D
+{
+    void OnContactEnter(Collider3D other);
+}
+
+/// <summary>A 3D overlap with <c>other</c> holds at this physics step (the step it began included).</summary>
+public interface IContactStayHandler3D
+{
+    void OnContactStay(Collider3D other);
+}
+
+/// <summary>A 3D overlap with <c>other</c> ended, or one side was switched off or destroyed.</summary>
+public interface IContactExitHandler3D
+{
+    void OnContactExit(Collider3D other);
+}
+
 /// <summary>The physics notices a component can receive.</summary>
-[Flags]
 internal enum PhysicsNotice
 {
-    None = 0,
-    ContactEnter = 1,
-    ContactExit = 2,
-    Pressed = 4,
-    Released = 8,
+    ContactEnter,
+    ContactExit,
+    ContactStay,
+    Pressed,
+    Released,
 }
 
 /// <summary>
-/// Sends physics notices to the live components of an object, visiting only the component types that
-/// override the handler. Handlers may destroy, deactivate or add objects and components meanwhile.
+/// Sends physics notices to the live components of an object that implement the matching handler.
+/// Handlers may destroy, deactivate or add objects and components meanwhile.
 /// </summary>
 internal static class PhysicsHandlers
 {
-    private static readonly ConcurrentDictionary<Type, PhysicsNotice> noticesByType = new();
-
     public static void Send(SceneObject target, PhysicsNotice notice, Collider2D? other)
     {
         var components = target.Components;
@@ -30,37 +68,51 @@ internal static class PhysicsHandlers
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var component = components[i];
-            if (!component.live || (NoticesOf(component.GetType()) & notice) == 0)
+            if (!component.IsActiveAndEnabled)
             {
                 continue;
             }
             switch (notice)
             {
-                case PhysicsNotice.ContactEnter:
-                    component.OnContactEnter(other!);
+                case PhysicsNotice.ContactEnter when component is IContactEnterHandler2D handler:
+                    handler.OnContactEnter(other!);
                     break;
-                case PhysicsNotice.ContactExit:
-                    component.OnContactExit(other!);
+                case PhysicsNotice.ContactExit when component is IContactExitHandler2D handler:
+                    handler.OnContactExit(other!);
                     break;
-                case PhysicsNotice.Pressed:
-                    component.OnPressed();
+                case PhysicsNotice.Pressed when component is IPressHandler handler:
+                    handler.OnPressed();
                     break;
-                default:
-                    component.OnReleased();
+                case PhysicsNotice.Released when component is IReleaseHandler handler:
+                    handler.OnReleased();
                     break;
             }
         }
     }
 
-    private static PhysicsNotice NoticesOf(Type type) => noticesByType.GetOrAdd(type, static t => Find(t));
-
-    private static PhysicsNotice Find(Type type)
+    public static void Send(SceneObject target, PhysicsNotice notice, Collider3D other)
     {
-        var notices = PhysicsNotice.None;
-        notices |= ComponentRegistry.Overrides(type, nameof(Component.OnContactEnter)) ? PhysicsNotice.ContactEnter : PhysicsNotice.None;
-        notices |= ComponentRegistry.Overrides(type, nameof(Component.OnContactExit)) ? PhysicsNotice.ContactExit : PhysicsNotice.None;
-        notices |= ComponentRegistry.Overrides(type, nameof(Component.OnPressed)) ? PhysicsNotice.Pressed : PhysicsNotice.None;
-        notices |= ComponentRegistry.Overrides(type, nameof(Component.OnReleased)) ? PhysicsNotice.Released : PhysicsNotice.None;
-        return notices;
+        var components = target.Components;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            switch (notice)
+            {
+                case PhysicsNotice.ContactEnter when component is IContactEnterHandler3D handler:
+                    handler.OnContactEnter(other);
+                    break;
+                case PhysicsNotice.ContactStay when component is IContactStayHandler3D handler:
+                    handler.OnContactStay(other);
+                    break;
+                case PhysicsNotice.ContactExit when component is IContactExitHandler3D handler:
+                    handler.OnContactExit(other);
+                    break;
+            }
+        }
     }
 }

@@ -52,11 +52,15 @@ public sealed class Camera : Component
     {
         var centre = Transform.Position;
         var ppu = PixelsPerUnit;
-        var x = centre.X + ((screen.X - (World.Screen.Width * 0.5f)) / ppu);
+        var right = (screen.X - (World.Screen.Width * 0.5f)) / ppu;
         var along = (screen.Y - (World.Screen.Height * 0.5f)) / ppu;
-        return Plane == ViewPlane.XY
-            ? new Vector3(x, centre.Y + along, centre.Z + screen.Z)
-            : new Vector3(x, centre.Y - screen.Z, centre.Z + along);
+        if (Plane == ViewPlane.XY)
+        {
+            return new Vector3(centre.X + right, centre.Y + along, centre.Z + screen.Z);
+        }
+        var (screenRight, screenUp) = CameraView.GroundAxes(CameraView.YawOf(Transform.Rotation));
+        var ground = (screenRight * right) + (screenUp * along);
+        return new Vector3(centre.X + ground.X, centre.Y - screen.Z, centre.Z + ground.Y);
     }
 
     public Vector2 ScreenToWorldPoint(Vector2 screen)
@@ -65,7 +69,8 @@ public sealed class Camera : Component
         return Plane == ViewPlane.XY ? new Vector2(world.X, world.Y) : new Vector2(world.X, world.Z);
     }
 
-    internal CameraView View() => new(Transform.Position, PixelsPerUnit, World.Screen.Width, World.Screen.Height, Plane);
+    internal CameraView View() =>
+        new(Transform.Position, PixelsPerUnit, World.Screen.Width, World.Screen.Height, Plane, Plane == ViewPlane.XZ ? CameraView.YawOf(Transform.Rotation) : 0f);
 
     protected internal override void OnEnable() => World.System<CameraRegistry>().Add(this);
 
@@ -97,9 +102,16 @@ public sealed class CameraRegistry : WorldSystem
     internal void Remove(Camera camera) => cameras.Remove(camera);
 }
 
-/// <summary>A camera frozen for one frame's drawing: world to window pixels (origin top left, y down).</summary>
-internal readonly struct CameraView(Vector3 centre, float pixelsPerUnit, int width, int height, ViewPlane plane)
+/// <summary>
+/// A camera frozen for one frame's drawing: world to window pixels (origin top left, y down). Looking
+/// down on x–z, the camera's turn about the world y axis (<paramref name="yaw"/>, radians) turns the view:
+/// at 0 screen right is +x and screen up is +z.
+/// </summary>
+internal readonly struct CameraView(Vector3 centre, float pixelsPerUnit, int width, int height, ViewPlane plane, float yaw = 0f)
 {
+    private readonly Vector2 groundRight = GroundAxes(yaw).Right;
+    private readonly Vector2 groundUp = GroundAxes(yaw).Up;
+
     public float PixelsPerUnit { get; } = pixelsPerUnit;
 
     public int Width { get; } = width;
@@ -108,12 +120,36 @@ internal readonly struct CameraView(Vector3 centre, float pixelsPerUnit, int wid
 
     public ViewPlane Plane { get; } = plane;
 
+    /// <summary>The camera's turn about the world up axis, radians; 0 in the x–y view.</summary>
+    public float Yaw { get; } = yaw;
+
+    /// <summary>The turn about y of a rotation, radians; positive turns +x toward −z.</summary>
+    public static float YawOf(Quaternion rotation)
+    {
+        var right = Vector3.Transform(Vector3.UnitX, rotation);
+        return MathF.Abs(right.X) < 1e-6f && MathF.Abs(right.Z) < 1e-6f ? 0f : MathF.Atan2(-right.Z, right.X);
+    }
+
+    /// <summary>The ground directions (x, z) of screen right and screen up for a camera turned by <paramref name="yaw"/>.</summary>
+    public static (Vector2 Right, Vector2 Up) GroundAxes(float yaw)
+    {
+        var (sin, cos) = MathF.SinCos(yaw);
+        return (new Vector2(cos, -sin), new Vector2(sin, cos));
+    }
+
     public Vector2 ToScreen(Vector3 world)
     {
-        var up = Plane == ViewPlane.XY ? world.Y - centre.Y : world.Z - centre.Z;
+        if (Plane == ViewPlane.XY)
+        {
+            return new Vector2(
+                (Width * 0.5f) + ((world.X - centre.X) * PixelsPerUnit),
+                (Height * 0.5f) - ((world.Y - centre.Y) * PixelsPerUnit));
+        }
+        var dx = world.X - centre.X;
+        var dz = world.Z - centre.Z;
         return new Vector2(
-            (Width * 0.5f) + ((world.X - centre.X) * PixelsPerUnit),
-            (Height * 0.5f) - (up * PixelsPerUnit));
+            (Width * 0.5f) + (((dx * groundRight.X) + (dz * groundRight.Y)) * PixelsPerUnit),
+            (Height * 0.5f) - (((dx * groundUp.X) + (dz * groundUp.Y)) * PixelsPerUnit));
     }
 
     public float Depth(Vector3 world) => Plane == ViewPlane.XY ? world.Z - centre.Z : centre.Y - world.Y;
@@ -123,16 +159,21 @@ internal readonly struct CameraView(Vector3 centre, float pixelsPerUnit, int wid
         screen.X + radius >= 0f && screen.Y + radius >= 0f && screen.X - radius <= Width && screen.Y - radius <= Height;
 
     /// <summary>The on-screen turn of a world rotation, clockwise radians.</summary>
-    public float ScreenRotation(System.Numerics.Quaternion rotation)
+    public float ScreenRotation(Quaternion rotation)
     {
-        if (rotation.IsIdentity)
+        if (Plane == ViewPlane.XY)
         {
-            return 0f;
+            if (rotation.IsIdentity)
+            {
+                return 0f;
+            }
+            var roll = MathF.Atan2(2f * ((rotation.W * rotation.Z) + (rotation.X * rotation.Y)), 1f - (2f * ((rotation.Y * rotation.Y) + (rotation.Z * rotation.Z))));
+            return -roll;
         }
-        // Angle about the view axis: z for x–y, y for x–z.
-        var angle = Plane == ViewPlane.XY
-            ? MathF.Atan2(2f * ((rotation.W * rotation.Z) + (rotation.X * rotation.Y)), 1f - (2f * ((rotation.Y * rotation.Y) + (rotation.Z * rotation.Z))))
-            : -MathF.Atan2(2f * ((rotation.W * rotation.Y) + (rotation.X * rotation.Z)), 1f - (2f * ((rotation.Y * rotation.Y) + (rotation.X * rotation.X))));
-        return -angle;
+        // Looking down, a turn about y that takes +x toward −z turns clockwise on screen, less the camera's own turn.
+        var yawOfRotation = rotation.IsIdentity
+            ? 0f
+            : MathF.Atan2(2f * ((rotation.W * rotation.Y) + (rotation.X * rotation.Z)), 1f - (2f * ((rotation.Y * rotation.Y) + (rotation.X * rotation.X))));
+        return yawOfRotation - Yaw;
     }
 }

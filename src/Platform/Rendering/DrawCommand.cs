@@ -6,6 +6,9 @@ public enum DrawKind : byte
 {
     Sprite,
     Text,
+
+    /// <summary>A whole texture (or plain colour without one) stretched over four free corners.</summary>
+    Quad,
 }
 
 /// <summary>The face of the shipped font a text uses.</summary>
@@ -29,10 +32,23 @@ public enum TextAnchor : byte
     LowerRight,
 }
 
+/// <summary>The corners of a quad on screen, as the picture's corners land, and the colour of its right edge.</summary>
+public struct QuadCorners
+{
+    public Vector2 TopLeft;
+    public Vector2 TopRight;
+    public Vector2 BottomLeft;
+    public Vector2 BottomRight;
+
+    /// <summary>Straight tint at the right edge; <see cref="DrawCommand.Color"/> is the left edge's.</summary>
+    public Color EndColor;
+}
+
 /// <summary>
 /// One thing for the host to draw, in window pixels with the origin at the top left and y pointing
 /// down. Sprites: a texture rectangle placed by its origin, scaled and turned. Texts: a box with
-/// an anchor, a pixel size and optional per-character colours.
+/// an anchor, a pixel size and optional per-character colours. Quads: a whole texture, or plain
+/// colour when there is none, over four corners, its tint running from the left edge to the right.
 /// </summary>
 public struct DrawCommand
 {
@@ -80,4 +96,6 @@ public struct DrawCommand
     public float OutlineWidth;
 
     public Color OutlineColor;
+
+    public QuadCorners Corners;
 }

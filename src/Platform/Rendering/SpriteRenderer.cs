@@ -17,6 +17,9 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipY { get; set; }
 
+    /// <summary>Drawn upright on the screen whatever the object's turn (figures that face along their path).</summary>
+    public bool Upright { get; set; }
+
     /// <summary>The material as shared with other renderers (null: plain drawing).</summary>
     public Material? SharedMaterial
     {
@@ -100,7 +103,7 @@ public sealed class SpriteRenderer : Renderer
         draw.Sprite = sprite;
         draw.Position = position;
         draw.Scale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        draw.Rotation = camera.ScreenRotation(transform.Rotation);
+        draw.Rotation = Upright ? 0f : camera.ScreenRotation(transform.Rotation);
         draw.ShownWidth = shownWidth;
         draw.Color = tint;
         draw.FlipX = FlipX ^ (scale.X < 0f);

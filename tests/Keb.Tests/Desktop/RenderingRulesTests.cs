@@ -24,6 +24,19 @@ public sealed class RenderingRulesTests
         Assert.Equal(new Microsoft.Xna.Framework.Vector2(originX, originY), origin);
     }
 
+    [Fact]
+    public void FreeQuadsSpreadTheWholePictureOverTheirCornersTintedLeftToRight()
+    {
+        var corners = new QuadCorners { TopLeft = new(10f, 5f), TopRight = new(50f, 0f), BottomLeft = new(12f, 25f), BottomRight = new(48f, 30f) };
+        var vertices = new VertexPositionColorTexture[4];
+
+        SpriteQuads.PlaceQuad(corners, XnaColor.Red, XnaColor.Blue, vertices);
+
+        Assert.Equal([new(10f, 5f, 0f), new(50f, 0f, 0f), new(12f, 25f, 0f), new(48f, 30f, 0f)], vertices.Select(v => v.Position));
+        Assert.Equal([new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)], vertices.Select(v => v.TextureCoordinate));
+        Assert.Equal([XnaColor.Red, XnaColor.Blue, XnaColor.Red, XnaColor.Blue], vertices.Select(v => v.Color));
+    }
+
     [Theory]
     [InlineData(false, false, 0.0625f, 0.125f, 0.3125f, 0.625f)]
     [InlineData(true, false, 0.3125f, 0.125f, 0.0625f, 0.625f)]

@@ -67,4 +67,12 @@ public static class PictureMaker
         var texture = Paint(name, width, height, draw);
         return new Sprite(name, texture, new PixelRect(0, 0, width, height), pivot, pixelsPerUnit);
     }
+
+    /// <summary>A texture's pixels as a Skia image, for art painted from other pictures (Skia takes the premultiplied pixels as they are).</summary>
+    internal static SKImage ToImage(Texture texture)
+    {
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(info, texture.Pixels)
+            ?? throw new InvalidOperationException($"Could not wrap the pixels of '{texture.Name}' as an image.");
+    }
 }

@@ -46,6 +46,10 @@ internal static class SoundEffects
         SoundId.PuzzleBoxOnTarget => PuzzleSounds.PuzzleBoxOnTarget,
         SoundId.PuzzleSolved => PuzzleSounds.PuzzleSolved,
         SoundId.PaperRip => LawnSounds.PaperRip,
+        SoundId.MazeIntro => MazeSounds.MazeIntro,
+        SoundId.MazeFruit => MazeSounds.MazeFruit,
+        SoundId.MazeExtraLife => MazeSounds.MazeExtraLife,
+        SoundId.MazeWin => MazeSounds.MazeWin,
         _ => throw new ArgumentOutOfRangeException(nameof(id), id, "There is no sound effect with this id."),
     };
 }

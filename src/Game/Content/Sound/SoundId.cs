@@ -33,4 +33,8 @@ public enum SoundId
     PuzzleBoxOnTarget,
     PuzzleSolved,
     PaperRip,
+    MazeIntro,
+    MazeFruit,
+    MazeExtraLife,
+    MazeWin,
 }

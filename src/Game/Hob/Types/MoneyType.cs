@@ -3,6 +3,7 @@ using Keb.Platform.Core;
 namespace Keb.Game.Hob.Types;
 
 /// <summary>One resource account of a level: its money template, its stock and its on-screen display.</summary>
+[CopiedWithTemplate]
 public sealed class MoneyType
 {
     public SceneObject? moneyObject;

@@ -36,10 +36,10 @@ internal sealed class BattleTemplates
 
     public static BattleTemplates Build(bool day, AudioClip sunCollect, Vector3 counter, TextLanguage language)
     {
-        var templates = new BattleTemplates(BattleKits.Zombies.Build(), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language));
+        var templates = new BattleTemplates(BattleKits.Zombies.Build(), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
         templates.Add(SunTemplate.Build(ProjectileNames.Sun, BattleArt.Sun, sunCollect, counter, SunTemplate.Value));
         templates.Add(SunTemplate.Build(ProjectileNames.SmallSun, BattleArt.SmallSun, sunCollect, counter, SunTemplate.SmallValue));
-        templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll();
+        templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll(CardRoster.All);
         return templates;
     }
 

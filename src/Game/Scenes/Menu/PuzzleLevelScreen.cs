@@ -1,5 +1,4 @@
 using System.Numerics;
-using Keb.Game.Puzzle;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
 using Keb.Platform.UI;

@@ -49,7 +49,7 @@ public abstract class LoadingButton : Component
     /// <summary>Starts loading <paramref name="scene"/> and ends when the load is done; the first step runs at once.</summary>
     public IEnumerator<Wait> LoadALevel(string scene)
     {
-        loading = World.Scenes.LoadInBackground(scene);
+        loading = SceneAvailability.Has(World, scene) ? World.Scenes.LoadInBackground(scene) : null;
         if (loading is null)
         {
             GiveUp();

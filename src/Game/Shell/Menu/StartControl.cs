@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Keb.Game.Puzzle;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -227,7 +226,7 @@ public sealed class StartControl : Component
 
     public void startMiniSlot()
     {
-        if (!World.Scenes.Load(MiniSlotScene) && Notice.Exists())
+        if (!(SceneAvailability.Has(World, MiniSlotScene) && World.Scenes.Load(MiniSlotScene)) && Notice.Exists())
         {
             Notice.Show();
         }

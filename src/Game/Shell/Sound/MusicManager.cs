@@ -2,7 +2,10 @@ using Keb.Platform.Core;
 
 namespace Keb.Game.Shell.Sound;
 
-/// <summary>Keeps one music object alive across scenes; a later scene's copy removes itself.</summary>
+/// <summary>
+/// Keeps one music object alive across scenes; a later scene's copy removes itself. No scene places a music
+/// object yet (the sound manager plays every scene's music); a scene with music of its own carries one.
+/// </summary>
 public sealed class MusicManager : Component
 {
     private static MusicManager? registered;

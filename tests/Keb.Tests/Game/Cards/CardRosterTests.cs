@@ -1,3 +1,4 @@
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Cards;
 using Keb.Game.Projectiles;
 using Keb.Game.Shell;
@@ -30,14 +31,14 @@ public sealed class CardRosterTests
         {
             Assert.Equal(Cards.Count, Cards.Select(c => c.Title.In(language)).Distinct(StringComparer.Ordinal).Count());
         }
-        Assert.DoesNotContain(Cards, c => c.Name == CardRoster.Crater.Name);
+        Assert.DoesNotContain(Cards, c => c.Name == LeftoverTemplate.Crater.Name);
     }
 
     [Theory]
     [MemberData(nameof(EveryClass))]
     public void Every_defender_component_class_is_used_by_some_template(string component)
     {
-        var used = Cards.SelectMany(c => c.Components).Append(CardRoster.Crater.Behaviour);
+        var used = Cards.SelectMany(c => c.Components).Append(LeftoverTemplate.Crater.Behaviour);
 
         Assert.Contains(component, used);
     }

@@ -2,7 +2,7 @@ using Keb.Game.Cards;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
-using Names = Keb.Game.Cards.DefenderClasses;
+using Names = Keb.Game.Defenders.Recipes.DefenderClasses;
 
 namespace Keb.Tests.Game.Defenders;
 

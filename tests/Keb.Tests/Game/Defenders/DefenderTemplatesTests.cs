@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Cards;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
@@ -117,7 +118,7 @@ public sealed class DefenderTemplatesTests : IDisposable
     [Fact]
     public void TheCardsValuesReachTheParts()
     {
-        var built = Factory().BuildAll();
+        var built = Factory().BuildAll(CardRoster.All);
 
         var hamster = built["Hamster"].GetComponent<AnimalShoot>()!;
         Assert.Equal((1.4f, 8f), (hamster.cd, hamster.range));
@@ -192,7 +193,7 @@ public sealed class DefenderTemplatesTests : IDisposable
         projectiles.Remove(ProjectileNames.GreenPellet);
         Log.ClearRecent();
 
-        var built = Factory().BuildAll();
+        var built = Factory().BuildAll(CardRoster.All);
 
         Assert.Single(Log.Recent, l => l.Contains($"'{ProjectileNames.GreenPellet}'", StringComparison.Ordinal));
         Assert.Equal([null], built["Hamster"].GetComponent<AnimalShoot>()!.bullets);

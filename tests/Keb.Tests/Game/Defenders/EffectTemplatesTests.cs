@@ -3,6 +3,7 @@ using System.Reflection;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Projectiles;
 using Keb.Game.Shell;
@@ -42,7 +43,7 @@ public sealed class EffectTemplatesTests : IDisposable
     [Fact]
     public void EveryNameTheDefendersAskForThatIsNoProjectileIsAnEffectTemplateAndEveryEffectIsAskedFor()
     {
-        var effects = new EffectTemplates(pictures, TextLanguage.English);
+        var effects = new EffectTemplates(pictures, TextLanguage.English, CardRoster.All);
         var projectiles = typeof(ProjectileNames).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral)
             .Select(f => (string)f.GetRawConstantValue()!)
@@ -54,7 +55,7 @@ public sealed class EffectTemplatesTests : IDisposable
         {
             asked.Add(name);
             return effects.Find(name) ?? (standIns.TryGetValue(name, out var known) ? known : standIns[name] = DefenderLawn.Projectile<FakeBullet>(name));
-        }).BuildAll();
+        }).BuildAll(CardRoster.All);
 
         var effectNames = asked.Where(n => !projectiles.Contains(n)).Order().ToList();
         Assert.Equal(EffectTemplates.Names.Order(), effectNames);
@@ -77,7 +78,7 @@ public sealed class EffectTemplatesTests : IDisposable
     public void ACopyPlaysEveryFrameInTurnAndRemovesItselfWhenItsTimeIsUp(string name, float seconds)
     {
         var frames = FramesOf(name);
-        var copy = lawn.World.Instantiate(new EffectTemplates(pictures, TextLanguage.SimplifiedChinese).Find(name)!, StageMap.CellPosition(2, 4), Quaternion.Identity);
+        var copy = lawn.World.Instantiate(new EffectTemplates(pictures, TextLanguage.SimplifiedChinese, CardRoster.All).Find(name)!, StageMap.CellPosition(2, 4), Quaternion.Identity);
         var picture = copy.GetComponentInChildren<SpriteRenderer>()!;
         var shown = new List<Sprite> { picture.Sprite! };
 
@@ -105,7 +106,7 @@ public sealed class EffectTemplatesTests : IDisposable
     [InlineData(TextLanguage.English, TextLanguage.SimplifiedChinese)]
     public void TheExplosionsAreLetteredChineseAsTheRoundReadsEnglishAndTheTigersInTheRoundsLanguage(TextLanguage language, TextLanguage chinese)
     {
-        var effects = new EffectTemplates(pictures, language);
+        var effects = new EffectTemplates(pictures, language, CardRoster.All);
 
         Assert.Same(pictures.Explosion(chinese).Frames[0], FirstPicture(effects, DefenderTemplates.ExplosionChinese));
         Assert.Same(pictures.Explosion(TextLanguage.English).Frames[0], FirstPicture(effects, DefenderTemplates.ExplosionEnglish));
@@ -151,7 +152,7 @@ public sealed class EffectTemplatesTests : IDisposable
     [Fact]
     public void WithThePaintedArtTheExplosionCoversTheSheepsReachTheTigersTheLawnsRowsAndTheStampedeTheRow()
     {
-        var effects = new EffectTemplates(new EffectArtPictures(), TextLanguage.English);
+        var effects = new EffectTemplates(new EffectArtPictures(), TextLanguage.English, CardRoster.All);
         var sheep = CardRoster.All.Single(c => c.Behaviours.Contains(DefenderClasses.SheepBomb)).Values as BombValues;
 
         Assert.Equal(2f * sheep!.ExplodeRange, Show(effects, DefenderTemplates.ExplosionEnglish).GetComponentInChildren<SpriteRenderer>()!.Size.X, Slack);
@@ -169,7 +170,7 @@ public sealed class EffectTemplatesTests : IDisposable
     [Fact]
     public void PlayingEffectsAllocateNothingBeyondTheirCopies()
     {
-        var effects = new EffectTemplates(pictures, TextLanguage.English);
+        var effects = new EffectTemplates(pictures, TextLanguage.English, CardRoster.All);
         ShowAll(effects);
         lawn.Seconds(2f);
 
@@ -191,7 +192,7 @@ public sealed class EffectTemplatesTests : IDisposable
         }
     }
 
-    private SceneObject Show(string name) => Show(new EffectTemplates(pictures, TextLanguage.English), name);
+    private SceneObject Show(string name) => Show(new EffectTemplates(pictures, TextLanguage.English, CardRoster.All), name);
 
     private SceneObject Show(EffectTemplates effects, string name) =>
         lawn.World.Instantiate(effects.Find(name)!, new Vector3(YakBomb.EffectX, StageMap.CellPosition(2, 0).Y + 0.5f, 0f), Quaternion.Identity);

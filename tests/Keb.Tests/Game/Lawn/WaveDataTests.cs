@@ -104,7 +104,7 @@ public sealed class WaveDataTests : IDisposable
         var resources = host.World.System<WaveResources>();
         resources.Replace("Stage3", [1, 2, 3]);
         resources.Replace("Stage4", GameRecords.Serializer.Serialize(new SaveData()));
-        var bytes = GameRecords.Serializer.Serialize(new SaveWave());
+        var bytes = WaveRecords.Serializer.Serialize(new SaveWave());
         resources.Replace("Stage5", bytes[..^3]);
         foreach (var name in new[] { "Stage3", "Stage4", "Stage5" })
         {
@@ -122,7 +122,7 @@ public sealed class WaveDataTests : IDisposable
         resources.Remove("Stage2");
         Assert.False(GameController.LoadWaves("Stage2").IsLoaded);
         var single = new SaveWave { waves = [new Wave { percentage = 0.5f }] };
-        resources.Replace("Stage9", GameRecords.Serializer.Serialize(single));
+        resources.Replace("Stage9", WaveRecords.Serializer.Serialize(single));
         Assert.Equal(0.5f, Assert.Single(GameController.LoadWaves("Stage9").Waves).percentage);
         Assert.True(GameController.LoadWaves("Stage1").IsLoaded);
     }

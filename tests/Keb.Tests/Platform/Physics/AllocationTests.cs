@@ -16,7 +16,7 @@ public sealed class AllocationTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>Wraps its object around the lawn so the scene repeats every Width / Speed seconds.</summary>
-    private sealed class Wrap : Component
+    private sealed class Wrap : Component, IContactEnterHandler2D, IContactExitHandler2D
     {
         public int Contacts;
 
@@ -33,9 +33,9 @@ public sealed class AllocationTests : IDisposable
             }
         }
 
-        protected internal override void OnContactEnter(Collider2D other) => Contacts++;
+        public void OnContactEnter(Collider2D other) => Contacts++;
 
-        protected internal override void OnContactExit(Collider2D other) => Contacts++;
+        public void OnContactExit(Collider2D other) => Contacts++;
     }
 
     [Fact]

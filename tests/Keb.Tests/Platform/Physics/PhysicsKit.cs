@@ -39,21 +39,21 @@ public sealed record ColliderShape(bool Box, Vector2 At, Vector2 Size, float Tur
 }
 
 /// <summary>Writes the contact and pointer notices its object receives as "label:enter:other" and the like.</summary>
-public sealed class NoticeRecorder : Component
+public sealed class NoticeRecorder : Component, IContactEnterHandler2D, IContactExitHandler2D, IPressHandler, IReleaseHandler
 {
     public List<string>? Log;
     public string Label = "";
     public Action<NoticeRecorder, Collider2D>? OnEnter;
 
-    protected internal override void OnContactEnter(Collider2D other)
+    public void OnContactEnter(Collider2D other)
     {
         Log?.Add($"{Label}:enter:{other.Object.Name}");
         OnEnter?.Invoke(this, other);
     }
 
-    protected internal override void OnContactExit(Collider2D other) => Log?.Add($"{Label}:exit:{other.Object.Name}");
+    public void OnContactExit(Collider2D other) => Log?.Add($"{Label}:exit:{other.Object.Name}");
 
-    protected internal override void OnPressed() => Log?.Add($"{Label}:pressed");
+    public void OnPressed() => Log?.Add($"{Label}:pressed");
 
-    protected internal override void OnReleased() => Log?.Add($"{Label}:released");
+    public void OnReleased() => Log?.Add($"{Label}:released");
 }

@@ -176,6 +176,50 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, 2f, 0f, 960f + (2f * PixelsPerUnit), 540f - (0f * PixelsPerUnit))]
+    [InlineData(0f, 0f, 1f, 960f, 540f - PixelsPerUnit)]
+    [InlineData(-90f, 0f, 2f, 960f + (2f * PixelsPerUnit), 540f)]
+    [InlineData(-90f, 1f, 0f, 960f, 540f + PixelsPerUnit)]
+    [InlineData(-90f, -1.5f, -3f, 960f - (3f * PixelsPerUnit), 540f - (1.5f * PixelsPerUnit))]
+    [InlineData(180f, 1f, 1f, 960f - PixelsPerUnit, 540f + PixelsPerUnit)]
+    public void LookingDownTheCamerasTurnAboutYTurnsTheViewBothWays(float yaw, float x, float z, float screenX, float screenYDown)
+    {
+        camera.Plane = ViewPlane.XZ;
+        camera.Transform.Position = new Vector3(0f, 10f, 0f);
+        camera.Transform.Rotation = Angles.AboutY(yaw);
+        Make(1, x: x, z: z);
+
+        var command = host.Render().Commands[0];
+        Assert.Equal(screenX, command.Position.X, 2);
+        Assert.Equal(screenYDown, command.Position.Y, 2);
+        // Screen points count from the bottom; the way back lands on the same ground point.
+        var back = camera.ScreenToWorldPoint(new Vector3(screenX, 1080f - screenYDown, 4f));
+        Assert.Equal(x, back.X, 3);
+        Assert.Equal(6f, back.Y, 3);
+        Assert.Equal(z, back.Z, 3);
+        var there = camera.WorldToScreenPoint(new Vector3(x, 0f, z));
+        Assert.Equal(screenX, there.X, 2);
+        Assert.Equal(1080f - screenYDown, there.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(0f, 90f, false, 90f)]
+    [InlineData(-90f, 0f, false, 90f)]
+    [InlineData(-90f, -90f, false, 0f)]
+    [InlineData(-90f, 45f, true, 0f)]
+    public void LookingDownASpriteShowsItsTurnLessTheCamerasUnlessKeptUpright(float cameraYaw, float objectYaw, bool upright, float clockwiseDegrees)
+    {
+        camera.Plane = ViewPlane.XZ;
+        camera.Transform.Rotation = Angles.AboutY(cameraYaw);
+        var sprite = Make(1);
+        sprite.Transform.Rotation = Angles.AboutY(objectYaw);
+        sprite.Upright = upright;
+
+        var turn = host.Render().Commands[0].Rotation * Angles.RadiansToDegrees;
+        Assert.Equal(0f, MathF.IEEERemainder(turn - clockwiseDegrees, 360f), 2);
+    }
+
+    [Theory]
     [InlineData(0f, true)]
     [InlineData(9.0f, true)]
     [InlineData(9.5f, false)]

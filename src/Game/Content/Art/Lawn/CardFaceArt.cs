@@ -24,7 +24,7 @@ public sealed class CardFaceArt(CardSprites card)
         var texture = PictureMaker.Paint("card-" + name, frame.Rect.Width, frame.Rect.Height, p =>
         {
             var canvas = p.Canvas;
-            using (var frameImage = ArtPreview.ToImage(frame.Texture))
+            using (var frameImage = PictureMaker.ToImage(frame.Texture))
             {
                 canvas.DrawImage(frameImage, Rect(frame.Rect), SKRect.Create(0, 0, frame.Rect.Width, frame.Rect.Height), SKSamplingOptions.Default);
             }
@@ -33,7 +33,7 @@ public sealed class CardFaceArt(CardSprites card)
             using var clip = Shapes.RoundRect(target, 8f);
             canvas.Save();
             canvas.ClipPath(clip, SKClipOperation.Intersect, true);
-            using (var portraitImage = ArtPreview.ToImage(portrait.Texture))
+            using (var portraitImage = PictureMaker.ToImage(portrait.Texture))
             {
                 canvas.DrawImage(portraitImage, Rect(portrait.Rect), Fitted(portrait.Rect, target), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
             }

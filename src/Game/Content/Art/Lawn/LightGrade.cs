@@ -49,7 +49,7 @@ internal static class LightGrade
     private static Sprite[] Grade(IReadOnlyList<Sprite> frames, float[] matrix, string suffix)
     {
         var source = frames[0].Texture;
-        using var image = ArtPreview.ToImage(source);
+        using var image = PictureMaker.ToImage(source);
         using var filter = SKColorFilter.CreateColorMatrix(matrix);
         using var paint = new SKPaint { ColorFilter = filter };
         var graded = PictureMaker.Paint(source.Name + suffix, source.Width, source.Height, p => p.Canvas.DrawImage(image, 0f, 0f, SKSamplingOptions.Default, paint));

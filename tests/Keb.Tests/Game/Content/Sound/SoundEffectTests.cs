@@ -37,6 +37,10 @@ public class SoundEffectTests
         [SoundId.PuzzleBoxOnTarget] = (0.2, 0.8),
         [SoundId.PuzzleSolved] = (0.8, 2.0),
         [SoundId.PaperRip] = (0.25, 0.7),
+        [SoundId.MazeIntro] = (2.0, 3.2),
+        [SoundId.MazeFruit] = (0.25, 0.8),
+        [SoundId.MazeExtraLife] = (0.4, 1.0),
+        [SoundId.MazeWin] = (1.8, 3.0),
     };
 
     public static TheoryData<SoundId> AllEffects => new(Enum.GetValues<SoundId>());

@@ -1,8 +1,7 @@
 using System.Globalization;
-using Keb.Game.Puzzle;
-using Keb.Game.Shell;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
@@ -58,7 +57,7 @@ public sealed class LevelListTests
         Assert.Equal(7, menu.Settings.Level);
         Assert.True(menu.Settings.IsFromGame);
         Assert.Equal(1, menu.Adverts.BannersHidden);
-        Assert.True(Log.Contains("Scene 'Game' cannot be loaded"));
+        Assert.Contains("'Game' " + SceneAvailability.MissingLine, Log.Recent);
         Assert.True(control.Notice!.IsShown);
         Assert.False(LawnTile(control, 7).GetComponent<getLevelImage>()!.StatusBar!.ActiveSelf);
         Assert.Equal("MainScene", menu.World.Scenes.ActiveSceneName);
@@ -164,10 +163,20 @@ public sealed class LevelListTests
         }
 
         menu.Click(MiniTile(control, 4));
-        Assert.True(Log.Contains($"Scene '{scene}' cannot be loaded"));
         Assert.Equal(4, LevelOf(menu.Settings, key));
         Assert.True(menu.Settings.IsFromMiniGame && !menu.Settings.IsFromGame && !menu.Settings.IsFromPuzzle);
-        Assert.True(control.Notice!.IsShown);
+        if (menu.World.Scenes.Contains(scene))
+        {
+            // A mini-game this version has loads behind the status bar and takes over.
+            Assert.False(control.Notice!.IsShown);
+            Assert.True(menu.Host.StepUntil(() => menu.World.Scenes.ActiveSceneName == scene, 600));
+            Assert.Equal(key, Settings.control!.miniGame);
+        }
+        else
+        {
+            Assert.Contains($"'{scene}' " + SceneAvailability.MissingLine, Log.Recent);
+            Assert.True(control.Notice!.IsShown);
+        }
     }
 
     [Fact]
@@ -202,7 +211,7 @@ public sealed class LevelListTests
         Assert.Equal("Bowling", control.MiniGameLevelTitle!.Text);
         Log.ClearRecent();
         menu.Click(MiniTile(control, 1));
-        Assert.False(Log.Contains("cannot be loaded"));
+        Assert.False(Log.Contains(SceneAvailability.MissingLine) || Log.Contains("cannot be loaded"));
         Assert.False(control.Notice!.IsShown);
     }
 
@@ -269,6 +278,7 @@ public sealed class LevelListTests
     public void APuzzleThatIsNotInThisVersionKeepsTheMenuMusic()
     {
         using var menu = new MenuHost();
+        menu.World.Scenes.Remove("MiniPuzzle");
         var control = menu.Control;
         control.GoPuzzleLevel();
         menu.Host.Step(2);

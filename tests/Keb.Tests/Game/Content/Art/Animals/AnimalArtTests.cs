@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Animals;
 using Keb.Game.Projectiles;
@@ -41,7 +42,7 @@ public sealed class AnimalArtTests
     [Fact]
     public void The_crater_a_tiger_leaves_has_pictures_too()
     {
-        Assert.NotEmpty(AnimalArt.Frames(CardRoster.Crater.Name, AnimalStates.Idle).Frames);
+        Assert.NotEmpty(AnimalArt.Frames(LeftoverTemplate.Crater.Name, AnimalStates.Idle).Frames);
     }
 
     [Theory]
