@@ -13,4 +13,7 @@ smoke_run "$out/start.png" 180
 check_not_blank "$out/start.png"
 # The loading scene: its sky, its lawn and the sun over them.
 check_colours "$out/start.png" 8 '#8ED1F2' '#7CC551' '#FFD23F'
+# The very first frame fills the whole window.
+smoke_run "$out/first.png" 1
+check_corner_drawn "$out/first.png"
 echo "smoke: passed ($out/start.png)"

@@ -37,6 +37,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly bool offscreen = string.Equals(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"), "offscreen", StringComparison.OrdinalIgnoreCase);
     private RenderTarget2D? offscreenFrame;
     private int paceFrameRate;
+    private int primedWidth;
+    private int primedHeight;
 
     /// <param name="textLanguage">The language the game's texts are in now; it picks which Chinese faces come first.</param>
     public DesktopGame(World world, DesktopOptions options, Func<SystemLanguage> textLanguage)
@@ -125,7 +127,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             GraphicsDevice.SetRenderTarget(OffscreenFrame());
         }
         var camera = world.System<CameraRegistry>().Main;
-        GraphicsDevice.Clear(camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background));
+        var background = camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background);
+        if (!offscreen)
+        {
+            PrimeNewSize(background);
+        }
+        GraphicsDevice.Clear(background);
         renderer.Draw(drawList);
         drawClock.Stop();
         DrawMeasured?.Invoke(drawClock.Elapsed);
@@ -143,6 +150,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (options.Frames is { } frames && world.Time.FrameCount >= frames)
         {
+            Log.Info(MemoryReport.Describe(renderer.Textures));
             if (options.ScreenshotPath is { } path && !TrySave(path))
             {
                 ExitCode = 1;
@@ -170,6 +178,23 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         input.LoseFocus(world.Input);
         fullScreenShortcut.Reset();
+    }
+
+    /// <summary>
+    /// Some drivers give the window's drawing surface its size only when a frame is presented, so the
+    /// first frame after the window was made (at the library's default size) or resized would be drawn
+    /// into the old, smaller surface. One plain frame presented first gives the surface the real size.
+    /// </summary>
+    private void PrimeNewSize(Microsoft.Xna.Framework.Color background)
+    {
+        if (primedWidth == BackBufferWidth && primedHeight == BackBufferHeight)
+        {
+            return;
+        }
+        primedWidth = BackBufferWidth;
+        primedHeight = BackBufferHeight;
+        GraphicsDevice.Clear(background);
+        GraphicsDevice.Present();
     }
 
     private int BackBufferWidth => GraphicsDevice.PresentationParameters.BackBufferWidth;

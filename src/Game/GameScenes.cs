@@ -1,6 +1,8 @@
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Scenes.Maze;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Scenes.Puzzle;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -18,5 +20,10 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        world.Scenes.Register(new PuzzleSceneBuilder());
+        foreach (var miniGame in MiniGameScene.All)
+        {
+            world.Scenes.Register(new GameSceneBuilder(miniGame));
+        }
     }
 }

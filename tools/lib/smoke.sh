@@ -66,3 +66,14 @@ check_colours() {
   done
   return "$missing"
 }
+
+# check_corner_drawn PNG: fails when the picture's top right corner is black, as when a frame is drawn
+# into a surface still at the window library's first size (the bottom left 800x480 only).
+check_corner_drawn() {
+  local brightest
+  brightest="$(convert "$1" -gravity NorthEast -crop 10%x10%+0+0 -colorspace Gray -format '%[fx:maxima]' info:)"
+  if ! awk -v b="$brightest" 'BEGIN { exit !(b > 0.05) }'; then
+    echo "smoke: the top right corner of $1 is black (brightest $brightest): the frame did not fill the window" >&2
+    return 1
+  fi
+}

@@ -30,8 +30,7 @@ public sealed class Shot : Component, IContactStayHandler3D
 
     // A shot that has hit and is going hurts nothing more after the physics step of its hit, however many
     // steps a fast frame runs before it is gone.
-    [NotCopied] private int physicsSteps;
-    [NotCopied] private int spentAtStep = -1;
+    [NotCopied] private long spentAtStep = -1;
 
     public bool IsSpent => spentAtStep >= 0;
 
@@ -80,11 +79,9 @@ public sealed class Shot : Component, IContactStayHandler3D
         }
     }
 
-    protected override void OnPhysicsStep() => physicsSteps++;
-
     public void OnContactStay(Collider3D other)
     {
-        if (IsSpent && spentAtStep != physicsSteps)
+        if (IsSpent && spentAtStep != World.Time.PhysicsStepCount)
         {
             return;
         }
@@ -133,7 +130,7 @@ public sealed class Shot : Component, IContactStayHandler3D
             Object.Destroy();
             if (!IsSpent)
             {
-                spentAtStep = physicsSteps;
+                spentAtStep = World.Time.PhysicsStepCount;
             }
         }
     }

@@ -11,6 +11,9 @@ public sealed partial class GameController
 {
     public const string QuickZombieSceneName = "MiniQuickZombie";
 
+    /// <summary>Seconds of calm, and then the warning, before a huge wave comes.</summary>
+    private const float HugeWaveCalm = 3f;
+
     /// <summary>The camera slides over to the zombies' side, then the sun counter and the card selection come.</summary>
     private IEnumerator<Wait> GameReady()
     {
@@ -40,49 +43,79 @@ public sealed partial class GameController
     }
 
     /// <summary>Ready time, then each wave at its point of the progress, a pause before each huge wave, and the win once the lawn is clear.</summary>
-    private IEnumerator<Wait> Workflow()
+    internal IEnumerator<Wait> Workflow()
     {
-        var sound = AudioManager.GetInstance();
+        World.Time.TimeScale = mode.WorkflowTimeScale;
+        foreach (var wait in ReadyTime())
+        {
+            yield return wait;
+        }
+        StartWaves();
+        foreach (var wait in WavePass(null, finalWave: true))
+        {
+            yield return wait;
+        }
+        yield return Wait.For(StartRoutine(WaitForZombieClear(), nameof(WaitForZombieClear)));
+        yield return Wait.ForSeconds(3f);
+        mode.Win(this);
+    }
+
+    /// <summary>The start tip and sound, the mini-game's items on their way, and the ready time; its waits are the caller's.</summary>
+    internal IEnumerable<Wait> ReadyTime()
+    {
         tips?.ShowStartTip();
-        sound.PlaySound(readySound);
-        World.Time.TimeScale = SceneName == QuickZombieSceneName ? 2f : 1f;
+        AudioManager.GetInstance().PlaySound(readySound);
         if (isSkipSelectCard)
         {
             StartRoutine(enableMiniGameItems(), nameof(enableMiniGameItems));
         }
         yield return Wait.ForSeconds(readyTime);
+    }
+
+    /// <summary>The progress starts counting and the zombies are heard.</summary>
+    internal void StartWaves()
+    {
         StartProgress();
-        sound.PlaySound(zombieComing);
+        AudioManager.GetInstance().PlaySound(zombieComing);
+    }
+
+    /// <summary>
+    /// One pass over the waves from the first: each at its point of the progress, a pause before each huge
+    /// wave. A goal, when given, is tested before each wave and ends the pass once it is met; the final
+    /// wave's warning comes only where the waves end the round. Its waits are the caller's, so stopping the
+    /// caller stops the pass.
+    /// </summary>
+    internal IEnumerable<Wait> WavePass(Func<bool>? goalMet, bool finalWave)
+    {
+        var sound = AudioManager.GetInstance();
         for (var i = 0; i < waves.Length; i++)
         {
+            if (goalMet?.Invoke() == true)
+            {
+                yield break;
+            }
             var wave = waves[i];
             yield return Wait.For(StartRoutine(WaitForWavePercentage(wave.percentage), nameof(WaitForWavePercentage)));
             if (wave.isLargeWave)
             {
-                StopRoutine(nameof(UpdateProgress));
+                StopRoutine(mode.ProgressName);
                 yield return Wait.For(StartRoutine(WaitForZombieClear(), nameof(WaitForZombieClear)));
-                yield return Wait.ForSeconds(3f);
+                yield return Wait.ForSeconds(HugeWaveCalm);
                 tips?.ShowApproachingTip();
                 sound.PlaySound(hugeWaveSound);
-                yield return Wait.ForSeconds(3f);
-                StartRoutine(UpdateProgress(), nameof(UpdateProgress));
+                yield return Wait.ForSeconds(HugeWaveCalm);
+                StartRoutine(mode.Progress(this), mode.ProgressName);
             }
-            if (i == waves.Length - 1)
+            if (finalWave && i == waves.Length - 1)
             {
                 tips?.ShowFinalTip();
                 sound.PlaySound(finalWaveSound);
             }
+            if (goalMet?.Invoke() == true)
+            {
+                yield break;
+            }
             SpawnWave(wave);
-        }
-        yield return Wait.For(StartRoutine(WaitForZombieClear(), nameof(WaitForZombieClear)));
-        yield return Wait.ForSeconds(3f);
-        if (IsMiniGame)
-        {
-            WinMiniGame();
-        }
-        else
-        {
-            WinLevel();
         }
     }
 
@@ -95,7 +128,7 @@ public sealed partial class GameController
         }
     }
 
-    private IEnumerator<Wait> WaitForZombieClear()
+    internal IEnumerator<Wait> WaitForZombieClear()
     {
         while (!model.IsLawnClear())
         {
@@ -103,21 +136,18 @@ public sealed partial class GameController
         }
     }
 
-    private void StartProgress()
+    internal void StartProgress()
     {
         SetShown(progressBar, true);
-        if (IsMiniGame)
+        if (mode.IsMiniGame)
         {
             SetShown(miniGameLabel, true);
         }
-        IEnumerator<Wait>? progress = null;
-        var name = nameof(UpdateProgress);
-        ChooseMiniGameProgress(ref progress, ref name);
-        StartRoutine(progress ?? UpdateProgress(), name);
+        StartRoutine(mode.Progress(this), mode.ProgressName);
     }
 
     /// <summary>Counts the progress every frame; the bar stops at full while the count goes on.</summary>
-    private IEnumerator<Wait> UpdateProgress()
+    internal IEnumerator<Wait> UpdateProgress()
     {
         while (true)
         {
@@ -130,6 +160,9 @@ public sealed partial class GameController
     private IEnumerator<Wait> enableMiniGameItems()
     {
         yield return Wait.ForSeconds(2f);
-        SwitchOnMiniGameItems();
+        if (miniGameItems.Exists() && !IsDecided)
+        {
+            miniGameItems.Enabled = true;
+        }
     }
 }

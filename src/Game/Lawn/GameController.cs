@@ -17,7 +17,8 @@ namespace Keb.Game.Lawn;
 /// Runs one lawn round on the object named "GameController": sets it up from the level data, shows the
 /// ready sequence, hands over to the card selection, then runs the waves to the win; meanwhile drops sun
 /// in day rounds, brings every zombie in and watches for one that reaches the house.
-/// The mini-game scenes (names containing "Mini") change parts of this through the hooks at the end.
+/// What the mini-game scenes (names containing "Mini") do differently is asked of the round's mode,
+/// resolved from the scene's name once, when the round starts.
 /// </summary>
 public sealed partial class GameController : Component
 {
@@ -77,6 +78,13 @@ public sealed partial class GameController : Component
     public int SunTarget;
     public bool isTargetReached;
     public SceneObject? miniGameLabel;
+    public SceneObject? MessageBox;
+    public bool isStartClicked;
+    public SceneObject? ButtonStartLastStand;
+    public SceneObject? TextLastStand;
+
+    /// <summary>The mini-game's slot machine or card conveyor on this object: switched on shortly after the round begins, off at its end.</summary>
+    public Component? miniGameItems;
 
     /// <summary>The backgrounds of ordinary day and night levels, shown on the object named "Background".</summary>
     public Sprite? dayBackground;
@@ -94,12 +102,20 @@ public sealed partial class GameController : Component
     [NotCopied] private readonly List<SpriteRenderer> renderers = [];
     [NotCopied] private GameTips? tips;
     [NotCopied] private ProgressBar? bar;
+    [NotCopied] private RoundMode mode = new OrdinaryLevel();
+    [NotCopied] private bool isWon;
 
-    private string SceneName => World.Scenes.ActiveSceneName;
+    /// <summary>What this round does differently by its scene.</summary>
+    internal RoundMode Mode => mode;
 
-    private bool SceneHas(string part) => SceneName.Contains(part, StringComparison.Ordinal);
+    internal GameTips? Tips => tips;
 
-    private bool IsMiniGame => SceneHas("Mini");
+    internal ProgressBar? Bar => bar;
+
+    /// <summary>A win or a loss has been shown: nothing may decide the round again.</summary>
+    public bool IsDecided => isWon || isGameOver;
+
+    internal string SceneName => World.Scenes.ActiveSceneName;
 
     protected override void OnCreate() => model = GameModel.Instance;
 
@@ -108,24 +124,21 @@ public sealed partial class GameController : Component
         World.Time.TimeScale = 1f;
         tips = gameLabel.Exists() ? gameLabel.GetComponent<GameTips>() : null;
         bar = progressBar.Exists() ? progressBar.GetComponent<ProgressBar>() : null;
-        if (IsMiniGame)
-        {
-            SetupMiniGame();
-        }
-        else if (!SetupOrdinaryLevel())
+        mode = RoundMode.For(SceneName);
+        if (!mode.Setup(this))
         {
             return;
         }
         model.InitRound();
         model.sun = initSun;
         model.inDay = inDay;
-        if (!SceneHas("LastStand") && !SceneHas("SlotMachine") && !SceneHas("SeeingStar"))
+        if (mode.FlagsAtStart)
         {
             bar?.InitWithFlag(HugeWavePercentages());
         }
         SetShown(progressBar, false);
         var sound = AudioManager.GetInstance();
-        if (IsMiniGame)
+        if (mode.IsMiniGame)
         {
             SetShown(miniGameLabel, false);
             sound.PlayMusic(bgmMusicMiniGame);
@@ -139,10 +152,7 @@ public sealed partial class GameController : Component
         SetShown(shovelBg, false);
         SwitchHandlers(false);
         StartRoutine(GameReady(), nameof(GameReady));
-        if (IsMiniGame)
-        {
-            PrepareMiniGameScene();
-        }
+        mode.Prepare(this);
     }
 
     protected override void OnFrame()
@@ -157,12 +167,7 @@ public sealed partial class GameController : Component
             isGameOver = true;
             return;
         }
-        if (SceneHas("SlotMachine") && model.sun >= SunTarget && !isTargetReached)
-        {
-            isTargetReached = true;
-            RemoveAllZombies();
-            WinMiniGame();
-        }
+        mode.Frame(this);
     }
 
     /// <summary>The card selection is done: the battle begins.</summary>
@@ -176,7 +181,7 @@ public sealed partial class GameController : Component
         {
             animalHandler.Enabled = true;
         }
-        if (!SceneHas("Bowling"))
+        if (mode.HasShovel)
         {
             SetShown(shovelBg, true);
             SetShovelHandler(true);
@@ -186,9 +191,7 @@ public sealed partial class GameController : Component
         {
             camera.Transform.Position = new Vector3(1.1f, 0f, -1f);
         }
-        IEnumerator<Wait>? workflow = null;
-        ChooseMiniGameWorkflow(ref workflow);
-        StartRoutine(workflow ?? Workflow(), nameof(Workflow));
+        StartRoutine(mode.Workflow(this), nameof(Workflow));
         if (inDay)
         {
             CallRepeating(DropSkySun, sunInterval, sunInterval);
@@ -210,9 +213,24 @@ public sealed partial class GameController : Component
         }
     }
 
+    /// <summary>The last stand's start button: the next round may begin, and the button goes until it is needed again.</summary>
+    public void clickButtonStartLastStand()
+    {
+        if (IsDecided)
+        {
+            return;
+        }
+        isStartClicked = true;
+        SetShown(ButtonStartLastStand, false);
+    }
+
     /// <summary>A mini-game won: the win is stored under the mode's key and level.</summary>
     public void WinMiniGame()
     {
+        if (!DecideWon())
+        {
+            return;
+        }
         CancelCall(nameof(DropSkySun));
         AudioManager.GetInstance().PlayMusic(winMusic, false);
         var settings = Settings.control;
@@ -229,7 +247,7 @@ public sealed partial class GameController : Component
     {
         LawnBreaks.ShowInterstitialAd(World);
         var settings = Settings.control;
-        if (!IsMiniGame)
+        if (!mode.IsMiniGame)
         {
             if (settings.Exists())
             {
@@ -246,16 +264,13 @@ public sealed partial class GameController : Component
     }
 
     /// <summary>Reads the ordinary level's waves and settings; false (and the way home) when its waves cannot be read.</summary>
-    private bool SetupOrdinaryLevel()
+    internal bool SetupOrdinaryLevel()
     {
         var level = Settings.control.Exists() ? Settings.control.Level : 1;
-        var load = LoadWaves(WaveResources.NameOf(level));
-        if (!load.IsLoaded)
+        if (!TakeWaves(WaveResources.NameOf(level)))
         {
-            StartRoutine(ShowLoadFailure(load.Problem!), nameof(ShowLoadFailure));
             return false;
         }
-        waves = load.Waves;
         initSun = LevelInitSun[level - 1];
         readyTime = LevelReadyTime[level - 1];
         playTime = LevelPlayTime[level - 1];
@@ -268,7 +283,21 @@ public sealed partial class GameController : Component
         return true;
     }
 
-    private float[] HugeWavePercentages()
+    /// <summary>The round's waves := those of the resource; false (and the notice, then the way home) when it cannot be read.</summary>
+    internal bool TakeWaves(string resourceName)
+    {
+        var load = LoadWaves(resourceName);
+        if (!load.IsLoaded)
+        {
+            StopRoutine(nameof(Workflow));
+            StartRoutine(ShowLoadFailure(load.Problem!), nameof(ShowLoadFailure));
+            return false;
+        }
+        waves = load.Waves;
+        return true;
+    }
+
+    internal float[] HugeWavePercentages()
     {
         var flags = new List<float>();
         foreach (var wave in waves)
@@ -298,14 +327,22 @@ public sealed partial class GameController : Component
 
     private void LoseLevel()
     {
-        SwitchHandlers(false);
+        if (isWon)
+        {
+            return;
+        }
+        EndTheRound();
         CancelCall(nameof(DropSkySun));
         AudioManager.GetInstance().PlayMusic(loseMusic, false);
         SetShown(Menu.control.Exists() ? Menu.control.MsgLoss : null, true);
     }
 
-    private void WinLevel()
+    internal void WinLevel()
     {
+        if (!DecideWon())
+        {
+            return;
+        }
         CancelCall(nameof(DropSkySun));
         AudioManager.GetInstance().PlayMusic(winMusic, false);
         var settings = Settings.control;
@@ -340,7 +377,36 @@ public sealed partial class GameController : Component
         }).Begin();
     }
 
-    private void SpawnWave(Wave wave)
+    /// <summary>
+    /// The first win of an undecided round: the workflow and its progress stop, and nothing more can be
+    /// planted, bought or pulled. False after a loss or an earlier win.
+    /// </summary>
+    private bool DecideWon()
+    {
+        if (IsDecided)
+        {
+            return false;
+        }
+        isWon = true;
+        EndTheRound();
+        return true;
+    }
+
+    /// <summary>A decided round brings no more waves in and takes no more lawn clicks.</summary>
+    private void EndTheRound()
+    {
+        StopRoutine(nameof(Workflow));
+        StopRoutine(nameof(WaitForWavePercentage));
+        StopRoutine(nameof(WaitForZombieClear));
+        StopRoutine(mode.ProgressName);
+        SwitchHandlers(false);
+        if (miniGameItems.Exists())
+        {
+            miniGameItems.Enabled = false;
+        }
+    }
+
+    internal void SpawnWave(Wave wave)
     {
         foreach (var entry in wave.zombieData)
         {
@@ -361,7 +427,7 @@ public sealed partial class GameController : Component
             return;
         }
         var (day, night) = pair.Value;
-        var template = IsMiniGame ? (World.Random.NextSingle() > 0.5f ? day : night) : (inDay ? day : night);
+        var template = mode.IsMiniGame ? (World.Random.NextSingle() > 0.5f ? day : night) : (inDay ? day : night);
         if (!template.Exists())
         {
             Log.Error($"The scene has no {(template == day ? "day" : "night")} template for {type}.");
@@ -370,19 +436,7 @@ public sealed partial class GameController : Component
         var zombie = World.Instantiate(template);
         var row = World.Random.Next(0, StageMap.RowCount);
         zombie.Transform.Position = StageMap.ZombieSpawnPosition(row);
-        if (SceneHas("Little"))
-        {
-            zombie.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
-            var bite = zombie.GetComponent<IZombieBite>();
-            if (bite is not null)
-            {
-                bite.Range *= 0.6f;
-            }
-        }
-        else if (SceneHas("Invisible"))
-        {
-            Hide(zombie);
-        }
+        mode.Dress(this, zombie);
         var walk = zombie.GetComponent<IZombieWalk>();
         if (walk is not null)
         {
@@ -404,7 +458,8 @@ public sealed partial class GameController : Component
         _ => null,
     };
 
-    private void Hide(SceneObject zombie)
+    /// <summary>The invisible round's zombie: its animator off, every picture on it clear.</summary>
+    internal void Hide(SceneObject zombie)
     {
         var animator = zombie.GetComponentInChildren<Animator>();
         if (animator.Exists())
@@ -438,7 +493,7 @@ public sealed partial class GameController : Component
         }
     }
 
-    private static void SetShown(SceneObject? target, bool shown)
+    internal static void SetShown(SceneObject? target, bool shown)
     {
         if (target.Exists())
         {
@@ -459,23 +514,6 @@ public sealed partial class GameController : Component
         }
         Log.Warning($"The round does not start ({problem}); the start menu opens.");
         yield return Wait.ForRealSeconds(LoadFailedSeconds);
-        LawnBreaks.BackToHome(World, IsMiniGame);
+        LawnBreaks.BackToHome(World, mode.IsMiniGame);
     }
-
-    // Hooks for the mini-game rounds, which add their own part of this class.
-
-    /// <summary>Start step of a mini-game scene: its waves, play time, day or night and goal message by mode.</summary>
-    partial void SetupMiniGame();
-
-    /// <summary>Last part of the start step of a mini-game scene (the light-up-stars marks).</summary>
-    partial void PrepareMiniGameScene();
-
-    /// <summary>The slot-machine, last-stand and light-up-stars scenes run a workflow of their own.</summary>
-    partial void ChooseMiniGameWorkflow(ref IEnumerator<Wait>? workflow);
-
-    /// <summary>The slot-machine and light-up-stars scenes show their goal on the progress bar instead.</summary>
-    partial void ChooseMiniGameProgress(ref IEnumerator<Wait>? progress, ref string name);
-
-    /// <summary>Scenes without the card selection switch on their slot machine or card conveyor.</summary>
-    partial void SwitchOnMiniGameItems();
 }

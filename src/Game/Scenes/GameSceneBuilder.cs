@@ -5,6 +5,7 @@ using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Battle;
+using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
 using Keb.Game.Zombies;
@@ -16,10 +17,10 @@ using Keb.Platform.Services;
 namespace Keb.Game.Scenes;
 
 /// <summary>
-/// The lawn battle of the adventure's levels: the yard by day or by night, the round driver with its
-/// zombies, the row chargers, the cards, the sun, the counter, the shovel, the progress bar, the tips, and
-/// the pause and result menus. The level is the settings' level; started on its own the scene makes its
-/// settings and plays level 1.
+/// The lawn battle of the adventure's levels or of one lawn mini-game: the yard by day or by night, the
+/// round driver with its zombies, the row chargers, the cards, the sun, the counter, the shovel, the
+/// progress bar, the tips, and the pause and result menus, and what the mini-game adds. The level is the
+/// settings' level; started on its own the scene makes its settings and plays level 1 (of its mini-game).
 /// </summary>
 internal sealed class GameSceneBuilder : SceneBuilder
 {
@@ -39,6 +40,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
     private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
 
     private readonly Func<ParallelWarmUp> startWarmUp;
+    private readonly MiniGameScene? miniGame;
     private BattleSounds? sounds;
 
     public GameSceneBuilder()
@@ -46,13 +48,20 @@ internal sealed class GameSceneBuilder : SceneBuilder
     {
     }
 
-    /// <summary>A builder that waits for other work ahead than the battle's own (tests make it fail).</summary>
-    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp)
+    /// <summary>The scene of a lawn mini-game.</summary>
+    public GameSceneBuilder(MiniGameScene miniGame)
+        : this(BattleWarmUp.Start, miniGame)
     {
-        this.startWarmUp = startWarmUp;
     }
 
-    public override string Name => GameController.OrdinarySceneName;
+    /// <summary>A builder that waits for other work ahead than the battle's own (tests make it fail).</summary>
+    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp, MiniGameScene? miniGame = null)
+    {
+        this.startWarmUp = startWarmUp;
+        this.miniGame = miniGame;
+    }
+
+    public override string Name => miniGame?.Game.Scene ?? GameController.OrdinarySceneName;
 
     /// <summary>Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not), then takes the sounds.</summary>
     public override IEnumerable<float> Prepare()
@@ -63,7 +72,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             yield return warmUp.Progress * WarmUpShare;
         }
         warmUp.ThrowIfFailed();
-        foreach (var step in BattleSounds.Make(made => sounds = made))
+        foreach (var step in BattleSounds.Make(made => sounds = made, miniGame is not null))
         {
             yield return WarmUpShare + (step * (1f - WarmUpShare));
         }
@@ -73,10 +82,10 @@ internal sealed class GameSceneBuilder : SceneBuilder
     {
         if (!Settings.control.Exists())
         {
-            new SceneObject("Settings").AddComponent<Settings>();
+            new SceneObject("Settings").AddComponent<Settings>(s => s.miniGame = miniGame?.Game.Key ?? s.miniGame);
         }
         var level = Math.Clamp(Settings.control!.Level, 1, LevelSettings.Count);
-        var day = LevelSettings.IsDay(level);
+        var day = miniGame?.Day ?? LevelSettings.IsDay(level);
         var language = Settings.control.AssignLanguage;
         var sound = sounds!;
 
@@ -100,11 +109,11 @@ internal sealed class GameSceneBuilder : SceneBuilder
         var hud = BattleHud.Build(world.Screen);
         var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
-        if (level >= FirstGuardedLevel)
+        if (level >= FirstGuardedLevel || miniGame is not null)
         {
             templates.PlaceChargers(day);
         }
-        var cardDialog = BattleCards.Build(templates.Defenders);
+        var cards = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>
         {
@@ -118,9 +127,11 @@ internal sealed class GameSceneBuilder : SceneBuilder
             h.shovelCancel = sound.ShovelPutBack;
             h.shovelBg = hud.ShovelBg;
         });
-        var screens = BattleScreens.Build(new BattleUi(BattleArt.Boards, language), sound.Click, audio, NewCard(level), [placement, shovel]);
-        controller.AddComponent<GameController>(d =>
+        var ui = new BattleUi(BattleArt.Boards, language);
+        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel]);
+        var driver = controller.AddComponent<GameController>(d =>
         {
+            d.bgmMusicMiniGame = sound.MiniGameMusic;
             d.bgmMusicDayLevel = sound.DayMusic;
             d.bgmMusicNightLevel = sound.NightMusic;
             d.loseMusic = sound.Lose;
@@ -132,7 +143,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             templates.Zombies.AssignTo(d);
             d.gameLabel = screens.Tips;
             d.progressBar = hud.ProgressBar;
-            d.cardDialog = cardDialog;
+            d.cardDialog = cards.Dialog;
             d.sunLabel = hud.SunLabel;
             d.shovelBg = hud.ShovelBg;
             d.sunPrefab = templates.Sun;
@@ -142,6 +153,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
         });
+        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

@@ -130,6 +130,9 @@ public sealed class ComponentRegistry
         }
     }
 
+    /// <summary>Told before each component's GUI step; set by the GUI pass once it exists.</summary>
+    internal IGuiScope? GuiScope { get; set; }
+
     internal void RunGui()
     {
         var count = gui.Count;
@@ -138,6 +141,7 @@ public sealed class ComponentRegistry
             var component = gui[i];
             if (component.started && component.live)
             {
+                GuiScope?.BeginComponent();
                 component.OnGui();
             }
         }

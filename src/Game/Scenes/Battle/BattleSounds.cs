@@ -7,6 +7,7 @@ namespace Keb.Game.Scenes.Battle;
 internal sealed record BattleSounds(
     AudioClip DayMusic,
     AudioClip NightMusic,
+    AudioClip? MiniGameMusic,
     AudioClip Lose,
     AudioClip Win,
     AudioClip Ready,
@@ -20,8 +21,8 @@ internal sealed record BattleSounds(
     AudioClip Plant,
     AudioClip Click)
 {
-    /// <summary>The effects first (quick), then the two music loops, each a step of its own.</summary>
-    public static IEnumerable<float> Make(Action<BattleSounds> made)
+    /// <summary>The effects first (quick), then the music loops, each a step of its own; the mini-game loop only for a mini-game.</summary>
+    public static IEnumerable<float> Make(Action<BattleSounds> made, bool miniGame = false)
     {
         var lose = SoundLibrary.Get(SoundId.BuzzerLose);
         var win = SoundLibrary.Get(SoundId.WinFanfare);
@@ -38,7 +39,13 @@ internal sealed record BattleSounds(
         var day = SoundLibrary.GetMusic(MusicMood.Day);
         yield return 0.6f;
         var night = SoundLibrary.GetMusic(MusicMood.Night);
-        made(new BattleSounds(day, night, lose, win, ready, coming, huge, sun, shovel, click, pick, denied, pop, click));
+        AudioClip? mini = null;
+        if (miniGame)
+        {
+            yield return 0.8f;
+            mini = SoundLibrary.GetMusic(MusicMood.MiniGame);
+        }
+        made(new BattleSounds(day, night, mini, lose, win, ready, coming, huge, sun, shovel, click, pick, denied, pop, click));
         yield return 1f;
     }
 }

@@ -16,6 +16,20 @@ public sealed record MiniGame(string Key, int TitleRow, string Prefix, int Pictu
     /// <summary>Won levels: only a stored 1 counts.</summary>
     public int CountWon(KeyValueStore store) => Completion.Count(store, Prefix, LevelCount);
 
+    /// <summary>The level to play, as the settings field this mini-game reads holds it.</summary>
+    public int LevelOf(Settings settings) => Key switch
+    {
+        MiniGames.SlotMachine => settings.SlotMachineLevel,
+        MiniGames.LastStand => settings.LastStandLevel,
+        MiniGames.ZombieQuick => settings.ZombieQuickLevel,
+        MiniGames.LittleZombie => settings.LittleZombieLevel,
+        MiniGames.InvisibleZombie => settings.InvisibleZombieLevel,
+        MiniGames.SeeingStar => settings.LightUpStarLevel,
+        MiniGames.Bowling => settings.BowlingLevel,
+        MiniGames.Maze => settings.MazeLevel,
+        _ => throw new InvalidOperationException($"No level field for the mini-game '{Key}'."),
+    };
+
     /// <summary>Remembers the level to play in the settings field this mini-game reads.</summary>
     public void ChooseLevel(Settings settings, int level)
     {

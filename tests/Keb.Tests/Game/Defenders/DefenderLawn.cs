@@ -140,9 +140,15 @@ internal sealed class FakeStarRound : Component, ILightUpStarsRound
 {
     public int completedCount { get; set; }
 
+    public int targetCount => 0;
+
     public int Checks { get; private set; }
 
     public readonly List<(int Row, int Col)> leftCells = [];
+
+    public void CreateStarMark()
+    {
+    }
 
     public void CheckLevelCompleted() => Checks++;
 

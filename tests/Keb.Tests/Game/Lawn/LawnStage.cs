@@ -49,10 +49,15 @@ internal sealed class LawnStage : IDisposable
 
     public static readonly Sprite DayPicture = Picture("day-background"), NightPicture = Picture("night-background");
 
-    public LawnStage(string scene = "Game", int level = 1, SaveWave? waves = null, Action<GameController>? configure = null, byte[]? waveBytes = null)
+    /// <summary>
+    /// The scene built and started; <paramref name="prepare"/> runs first, in the empty world, to make
+    /// the settings or replace wave resources the round reads when it starts.
+    /// </summary>
+    public LawnStage(string scene = "Game", int level = 1, SaveWave? waves = null, Action<GameController>? configure = null, byte[]? waveBytes = null, Action<World>? prepare = null)
     {
         Host = new HeadlessHost(frameSeconds: 0.1f);
         var world = Host.World;
+        prepare?.Invoke(world);
         waveBytes ??= waves is null ? null : WaveRecords.Serializer.Serialize(waves);
         if (waveBytes is not null)
         {

@@ -16,12 +16,12 @@ internal sealed class BattleRound : IDisposable
 {
     public const string SceneName = "Game";
 
-    public BattleRound(float frameSeconds = 1f / 30f, Action<World>? beforeStart = null, int seed = 1)
+    public BattleRound(float frameSeconds = 1f / 30f, Action<World>? beforeStart = null, int seed = 1, string scene = SceneName, string language = "en")
     {
         Host = new HeadlessHost(seed, frameSeconds);
         Log.ClearRecent();
         beforeStart?.Invoke(Host.World);
-        Assert.Null(GameSetup.Configure(Host.World, new GameOptions { StartScene = SceneName, Language = "en" }));
+        Assert.Null(GameSetup.Configure(Host.World, new GameOptions { StartScene = scene, Language = language }));
         // One frame builds the scene, the next starts it.
         Host.Step(2);
     }

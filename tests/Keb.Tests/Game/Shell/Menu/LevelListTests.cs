@@ -170,6 +170,7 @@ public sealed class LevelListTests
             // A mini-game this version has loads behind the status bar and takes over.
             Assert.False(control.Notice!.IsShown);
             Assert.True(menu.Host.StepUntil(() => menu.World.Scenes.ActiveSceneName == scene, 600));
+            Assert.Equal(key, Settings.control!.miniGame);
         }
         else
         {
@@ -277,6 +278,7 @@ public sealed class LevelListTests
     public void APuzzleThatIsNotInThisVersionKeepsTheMenuMusic()
     {
         using var menu = new MenuHost();
+        menu.World.Scenes.Remove("MiniPuzzle");
         var control = menu.Control;
         control.GoPuzzleLevel();
         menu.Host.Step(2);

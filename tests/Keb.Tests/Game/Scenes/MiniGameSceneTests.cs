@@ -1,0 +1,65 @@
+using System.Numerics;
+using Keb.Game.Cards;
+using Keb.Game.Lawn;
+using Keb.Game.Shell;
+using Keb.Game.Shell.Sound;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.UI;
+
+namespace Keb.Tests.Game.Scenes;
+
+public sealed class MiniGameSceneTests
+{
+    [Theory]
+    [InlineData("MiniQuickZombie", "ZombieQuick", true)]
+    [InlineData("MiniLastStand", "LastStand", false)]
+    [InlineData("MiniLittleZombie", "LittleZombie", false)]
+    [InlineData("MiniInvisible", "InvisibleZombie", false)]
+    public void AMiniGameSceneStartedOnItsOwnPlaysItsFirstLevelToTheMiniGamesMusic(string scene, string mode, bool day)
+    {
+        using var round = new BattleRound(scene: scene);
+        Assert.Equal(scene, round.World.Scenes.ActiveSceneName);
+        Assert.Equal(mode, Settings.control!.miniGame);
+        Assert.Equal(day, round.Driver.inDay);
+        Assert.Equal(day ? "DayBackground0715" : "NightBackground0715", round.Named("Background").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal("music/MiniGame", AudioManager.GetInstance().MusicSource!.Clip!.Name);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
+    [InlineData("en", "Zombie Quick 1")]
+    [InlineData("zh-CN", "快速作战 1")]
+    public void TheTitleNamesTheMiniGameAndItsLevelOnceTheZombiesCome(string language, string title)
+    {
+        using var round = new BattleRound(scene: "MiniQuickZombie", language: language);
+        var label = round.Driver.miniGameLabel!;
+        Assert.False(label.ActiveSelf);
+        round.ChooseAndStart("Hamster");
+        Assert.True(round.Host.StepUntil(() => label.ActiveSelf, 3000));
+        round.Host.Step();
+        Assert.Equal(title, label.GetComponentInChildren<Keb.Platform.UI.UiText>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("MiniLittleZombie")]
+    [InlineData("MiniInvisible")]
+    public void AConveyorRoundSkipsTheChoiceAndDealsFreeCardsThatPlantForNothing(string scene)
+    {
+        using var round = new BattleRound(scene: scene);
+        Assert.Null(round.World.Find("NewCardSelectDialog"));
+        var conveyor = round.Driver.GetComponent<RandomSendCards>()!;
+        Assert.True(round.Host.StepUntil(() => conveyor.randomCards.Count > 0, 30 * 10));
+        Assert.False(round.Driver.sunLabel!.ActiveSelf);
+        Assert.Equal(0, round.Model.sun);
+        var card = conveyor.randomCards[0];
+        round.Host.StepUntil(() => card.GetComponent<UiRect>()!.AnchoredPosition.Y >= RandomSendCards.PlaceY(0), 30 * 30);
+        round.Click(card);
+        round.ClickWorld(new Vector2(StageMap.CellPosition(2, 1).X, StageMap.CellPosition(2, 1).Y));
+        round.Host.Step(2);
+        Assert.NotNull(round.Model.cellGrid[2, 1]);
+        Assert.Equal(0, round.Model.sun);
+        Assert.DoesNotContain(card, conveyor.randomCards);
+        Assert.False(card.Exists());
+    }
+}
