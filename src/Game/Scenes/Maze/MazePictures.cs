@@ -36,6 +36,12 @@ internal sealed class MazePictures
 
     private static readonly float[] Bites = [0f, 0.5f, 1f];
 
+    /// <summary>The chasers' house: the wall block round their start points, in picture tiles (column x − 1, line 27 − y).</summary>
+    private static readonly SkiaSharp.SKRectI House = new(13, 11, 24, 16);
+
+    /// <summary>The house's door, over the column the chasers leave by (x = 19).</summary>
+    private const int DoorColumn = 18;
+
     private MazePictures()
     {
     }
@@ -92,7 +98,7 @@ internal sealed class MazePictures
     {
         var lines = MazeMap.Text.Split('\n');
         var tile = BoardPixelsPerTile;
-        Board = PictureMaker.Sprite("maze-board", MazeMap.Columns * tile, MazeMap.Rows * tile, PictureMaker.Centre, p => MazeBoardArt.Walls(p, lines, tile), tile);
+        Board = PictureMaker.Sprite("maze-board", MazeMap.Columns * tile, MazeMap.Rows * tile, PictureMaker.Centre, p => MazeBoardArt.Walls(p, lines, tile, House, DoorColumn), tile);
         Dot = Actor("maze-seed", MazeBoardArt.Dot, 24);
         Energizer = Actor("maze-energizer", MazeBoardArt.Energizer, 64);
         yield return 0.25f;
