@@ -113,7 +113,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
         {
             templates.PlaceChargers(day);
         }
-        var cardDialog = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
+        var cards = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>
         {
@@ -143,7 +143,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             templates.Zombies.AssignTo(d);
             d.gameLabel = screens.Tips;
             d.progressBar = hud.ProgressBar;
-            d.cardDialog = cardDialog;
+            d.cardDialog = cards.Dialog;
             d.sunLabel = hud.SunLabel;
             d.shovelBg = hud.ShovelBg;
             d.sunPrefab = templates.Sun;
@@ -153,7 +153,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
         });
-        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, sound));
+        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

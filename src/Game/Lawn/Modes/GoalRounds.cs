@@ -1,5 +1,4 @@
 using System.Globalization;
-using Keb.Game.Defenders;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;

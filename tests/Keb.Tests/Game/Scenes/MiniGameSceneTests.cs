@@ -1,7 +1,11 @@
+using System.Numerics;
+using Keb.Game.Cards;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
+using Keb.Platform.Core;
 using Keb.Platform.Rendering;
+using Keb.Platform.UI;
 
 namespace Keb.Tests.Game.Scenes;
 
@@ -10,6 +14,8 @@ public sealed class MiniGameSceneTests
     [Theory]
     [InlineData("MiniQuickZombie", "ZombieQuick", true)]
     [InlineData("MiniLastStand", "LastStand", false)]
+    [InlineData("MiniLittleZombie", "LittleZombie", false)]
+    [InlineData("MiniInvisible", "InvisibleZombie", false)]
     public void AMiniGameSceneStartedOnItsOwnPlaysItsFirstLevelToTheMiniGamesMusic(string scene, string mode, bool day)
     {
         using var round = new BattleRound(scene: scene);
@@ -33,5 +39,27 @@ public sealed class MiniGameSceneTests
         Assert.True(round.Host.StepUntil(() => label.ActiveSelf, 3000));
         round.Host.Step();
         Assert.Equal(title, label.GetComponentInChildren<Keb.Platform.UI.UiText>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("MiniLittleZombie")]
+    [InlineData("MiniInvisible")]
+    public void AConveyorRoundSkipsTheChoiceAndDealsFreeCardsThatPlantForNothing(string scene)
+    {
+        using var round = new BattleRound(scene: scene);
+        Assert.Null(round.World.Find("NewCardSelectDialog"));
+        var conveyor = round.Driver.GetComponent<RandomSendCards>()!;
+        Assert.True(round.Host.StepUntil(() => conveyor.randomCards.Count > 0, 30 * 10));
+        Assert.False(round.Driver.sunLabel!.ActiveSelf);
+        Assert.Equal(0, round.Model.sun);
+        var card = conveyor.randomCards[0];
+        round.Host.StepUntil(() => card.GetComponent<UiRect>()!.AnchoredPosition.Y >= RandomSendCards.PlaceY(0), 30 * 30);
+        round.Click(card);
+        round.ClickWorld(new Vector2(StageMap.CellPosition(2, 1).X, StageMap.CellPosition(2, 1).Y));
+        round.Host.Step(2);
+        Assert.NotNull(round.Model.cellGrid[2, 1]);
+        Assert.Equal(0, round.Model.sun);
+        Assert.DoesNotContain(card, conveyor.randomCards);
+        Assert.False(card.Exists());
     }
 }

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Keb.Platform.Rendering;
+using SkiaSharp;
+
+namespace Keb.Game.Content.Art.Lawn;
+
+/// <summary>
+/// The pieces the lawn mini-games add to the battle, in pixels of the 1920 × 1080 UI reference (world
+/// sprites at the lawn's 180 pixels a unit): the card conveyor, the slot machine, the bowling line and the
+/// light-up-stars mark.
+/// </summary>
+public sealed class MiniGameArt
+{
+    public const int ConveyorWidth = 210;
+    public const int ConveyorHeight = 1080;
+
+    private static readonly SKColor Rubber = SKColor.Parse("#3C3F46");
+    private static readonly SKColor Steel = SKColor.Parse("#A9B3BE");
+    private static readonly SKColor SteelDark = SKColor.Parse("#6B7580");
+
+    /// <summary>
+    /// The conveyor: a dark rubber belt with ribs across it between two steel rails with rollers, 210 × 1080,
+    /// nine-sliced so it can be drawn narrower; its ribs repeat every 54 pixels so the belt looks the same at any height.
+    /// </summary>
+    public Sprite Conveyor()
+    {
+        var drawn = Ui("conveyor", ConveyorWidth, ConveyorHeight, p =>
+        {
+            var belt = new SKRect(18, 0, ConveyorWidth - 18, ConveyorHeight);
+            using (var shape = Shapes.Rect(belt))
+            {
+                p.LinearGradient(shape, new SKPoint(belt.Left, 0), new SKPoint(belt.Right, 0),
+                    [Palette.Darken(Rubber, 0.35f), Rubber, Palette.Lighten(Rubber, 0.08f), Rubber, Palette.Darken(Rubber, 0.35f)], [0f, 0.12f, 0.5f, 0.88f, 1f]);
+            }
+            for (var y = 27f; y < ConveyorHeight; y += 54f)
+            {
+                p.Line(new SKPoint(belt.Left + 6, y), new SKPoint(belt.Right - 6, y), Palette.Darken(Rubber, 0.45f), 5f);
+                p.Line(new SKPoint(belt.Left + 6, y + 4), new SKPoint(belt.Right - 6, y + 4), Palette.Lighten(Rubber, 0.18f), 2f);
+            }
+            Rail(p, new SKRect(0, 0, 20, ConveyorHeight));
+            Rail(p, new SKRect(ConveyorWidth - 20, 0, ConveyorWidth, ConveyorHeight));
+        });
+        // The rails keep their width when the belt is drawn narrower; the ribs repeat, so any height looks right.
+        return new Sprite(drawn.Name, drawn.Texture, drawn.Rect, drawn.Pivot, drawn.PixelsPerUnit) { Border = new Vector4(24f, 0f, 24f, 0f) };
+    }
+
+    private static void Rail(Painter p, SKRect rail)
+    {
+        using (var shape = Shapes.Rect(rail))
+        {
+            p.LinearGradient(shape, new SKPoint(rail.Left, 0), new SKPoint(rail.Right, 0), [SteelDark, Steel, Palette.Lighten(Steel, 0.3f), SteelDark], [0f, 0.35f, 0.55f, 1f]);
+            p.Stroke(shape, Palette.Darken(SteelDark, 0.3f), 1.5f);
+        }
+        for (var y = 54f; y < rail.Bottom; y += 108f)
+        {
+            p.Circle(new SKPoint(rail.MidX, y), 5f, Palette.Darken(SteelDark, 0.2f));
+            p.Circle(new SKPoint(rail.MidX - 1.5f, y - 1.5f), 2f, Palette.Lighten(Steel, 0.4f));
+        }
+    }
+
+    private static Sprite Ui(string name, int width, int height, Action<Painter> draw) =>
+        PictureMaker.Sprite(name, width, height, PictureMaker.Centre, draw, LawnArt.PixelsPerUnit);
+}

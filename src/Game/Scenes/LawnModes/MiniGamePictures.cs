@@ -1,0 +1,14 @@
+using Keb.Game.Content.Art.Lawn;
+using Keb.Platform.Rendering;
+
+namespace Keb.Game.Scenes.LawnModes;
+
+/// <summary>The mini-games' own pictures, painted once a run, when a mini-game first needs them, as the battle's are.</summary>
+internal static class MiniGamePictures
+{
+    private static readonly MiniGameArt Art = new();
+
+    private static readonly Lazy<Sprite> ConveyorPicture = new(Art.Conveyor);
+
+    public static Sprite Conveyor => ConveyorPicture.Value;
+}
