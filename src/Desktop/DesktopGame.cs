@@ -150,6 +150,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (options.Frames is { } frames && world.Time.FrameCount >= frames)
         {
+            Log.Info(MemoryReport.Describe(renderer.Textures));
             if (options.ScreenshotPath is { } path && !TrySave(path))
             {
                 ExitCode = 1;
