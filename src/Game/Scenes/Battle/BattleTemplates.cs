@@ -54,6 +54,9 @@ internal sealed class BattleTemplates
         }
     }
 
+    /// <summary>A projectile, sun or effect template by its name.</summary>
+    public SceneObject? Named(string name) => Find(name);
+
     private SceneObject? Find(string name) => byName.TryGetValue(name, out var own) ? own : effects.Find(name) ?? projectiles.Get(name);
 
     private void Add(SceneObject template) => byName[template.Name] = template;

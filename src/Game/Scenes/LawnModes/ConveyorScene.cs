@@ -21,6 +21,9 @@ internal abstract class ConveyorScene(string key) : MiniGameScene(key)
 
     protected override bool ShowsSun => false;
 
+    /// <summary>Seconds between two cards.</summary>
+    protected virtual float CardPeriod => 8f;
+
     /// <summary>The card names of the decks for levels 1–2, 3–4, 5–6 and 7–8; a name twice is dealt twice as often.</summary>
     protected abstract string[][] Decks { get; }
 
@@ -37,6 +40,7 @@ internal abstract class ConveyorScene(string key) : MiniGameScene(key)
         {
             c.Enabled = false;
             c.cardPanel = panel.Object;
+            c.sendCardPeriod = CardPeriod;
             c.cards1 = Deck(parts.Cards, decks[0]);
             c.cards3 = Deck(parts.Cards, decks[1]);
             c.cards5 = Deck(parts.Cards, decks[2]);

@@ -9,6 +9,9 @@ internal static class MiniGamePictures
     private static readonly MiniGameArt Art = new();
 
     private static readonly Lazy<Sprite> ConveyorPicture = new(Art.Conveyor);
+    private static readonly Lazy<Sprite> BowlingLinePicture = new(Art.BowlingLine);
 
     public static Sprite Conveyor => ConveyorPicture.Value;
+
+    public static Sprite BowlingLine => BowlingLinePicture.Value;
 }

@@ -47,6 +47,7 @@ internal abstract class MiniGameScene(string key)
         new LastStandScene(),
         new LittleZombieScene(),
         new InvisibleZombieScene(),
+        new BowlingScene(),
     ];
 
     public void AddParts(MiniGameSceneParts parts)

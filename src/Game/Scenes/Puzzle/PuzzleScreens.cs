@@ -186,8 +186,8 @@ internal sealed class PuzzleScreens
         ui.Caption(title, PuzzleWords.Completed, 58f, BattleColours.TextDark);
         var buttonsAt = new Vector2(0f, half.Y - look.ButtonRowCentre.Y);
         var moves = UiParts.Rect("Moves", panel, UiAnchors.Center, new Vector2(0f, (title.AnchoredPosition.Y + buttonsAt.Y) / 2f), new Vector2(500f, 80f));
-        MenuUi.TextAt(moves, "Caption", ui.Say(PuzzleWords.Moves), 44f, UiAnchors.Center, new Vector2(-80f, 0f), new Vector2(220f, 70f), TextAnchor.MiddleRight, BattleColours.TextDark);
-        FinishedStepsText = MenuUi.TextAt(moves, "FinishedStepsText", "", 52f, UiAnchors.Center, new Vector2(90f, 0f), new Vector2(160f, 70f), TextAnchor.MiddleLeft, BattleColours.TextDark);
+        MenuUi.TextAt(moves, "Caption", ui.Say(PuzzleWords.Moves), 44f, UiAnchors.Center, new Vector2(-100f, 0f), new Vector2(240f, 70f), TextAnchor.MiddleRight, BattleColours.TextDark);
+        FinishedStepsText = MenuUi.TextAt(moves, "FinishedStepsText", "", 52f, UiAnchors.Center, new Vector2(110f, 0f), new Vector2(160f, 70f), TextAnchor.MiddleLeft, BattleColours.TextDark);
         var size = new Vector2(250f, 96f);
         ui.Button("Levels", panel, ui.Pictures.Red, PuzzleWords.Levels, UiAnchors.Center, buttonsAt + new Vector2(-265f, 0f), size, () => Click(control.menu));
         ui.Button("Again", panel, ui.Pictures.Orange, PuzzleWords.Again, UiAnchors.Center, buttonsAt, size, () => Click(menu.RestartStage));

@@ -15,12 +15,19 @@ internal sealed class MazeRound : IDisposable
 {
     public const string SceneName = "MiniMaze";
 
-    public MazeRound(string language = "en", int width = 1920, int height = 1080, Action<KeyValueStore>? store = null, int seed = 1)
+    /// <param name="storeFile">The store file's text as the game finds it, damaged or not.</param>
+    /// <param name="store">Values put in the store before the scene is built.</param>
+    public MazeRound(string language = "en", int width = 1920, int height = 1080, Action<KeyValueStore>? store = null, string? storeFile = null, int seed = 1)
     {
         Host = new HeadlessHost(seed, 1f / 60f, width, height);
-        store?.Invoke(Host.World.Store);
+        if (storeFile is not null)
+        {
+            File.WriteAllText(Path.Combine(Host.DataFolder, DataFolder.StoreFileName), storeFile);
+        }
         Log.ClearRecent();
         Assert.Null(GameSetup.Configure(Host.World, new GameOptions { StartScene = SceneName, Language = language }));
+        // The scene is built at the end of the first frame: the store as it stands then is what it reads.
+        store?.Invoke(Host.World.Store);
         // One frame builds the scene, the next starts it.
         Host.Step(2);
     }

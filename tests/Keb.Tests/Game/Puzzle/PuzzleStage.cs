@@ -97,6 +97,14 @@ internal sealed class PuzzleStage : IDisposable
         return found.Where(o => !o.IsDestroyed).Select(CellOf).OrderBy(c => c).ToList();
     }
 
+    /// <summary>The cells of the walls drawn as nothing.</summary>
+    public List<(int Row, int Column)> HiddenWalls()
+    {
+        var found = new List<SceneObject>();
+        World.Objects.FindAllWithTag(PuzzleTags.Wall, found);
+        return found.Where(o => !o.IsDestroyed && o.GetComponent<Keb.Platform.Rendering.SpriteRenderer>() is null).Select(CellOf).OrderBy(c => c).ToList();
+    }
+
     public bool WinShown => PuzzleMenu.control.Exists() && PuzzleMenu.control.MsgWin is { ActiveSelf: true };
 
     public void Dispose() => Host.Dispose();

@@ -16,6 +16,7 @@ public sealed class MiniGameSceneTests
     [InlineData("MiniLastStand", "LastStand", false)]
     [InlineData("MiniLittleZombie", "LittleZombie", false)]
     [InlineData("MiniInvisible", "InvisibleZombie", false)]
+    [InlineData("MiniBowling", "Bowling", false)]
     public void AMiniGameSceneStartedOnItsOwnPlaysItsFirstLevelToTheMiniGamesMusic(string scene, string mode, bool day)
     {
         using var round = new BattleRound(scene: scene);
@@ -61,5 +62,36 @@ public sealed class MiniGameSceneTests
         Assert.Equal(0, round.Model.sun);
         Assert.DoesNotContain(card, conveyor.randomCards);
         Assert.False(card.Exists());
+    }
+
+    [Fact]
+    public void InBowlingACardIsBowledFromTheFirstThreeColumnsOnlyAndRollsAwayWithoutAShovel()
+    {
+        using var round = new BattleRound(scene: "MiniBowling");
+        var conveyor = round.Driver.GetComponent<RandomSendCards>()!;
+        Assert.True(round.Host.StepUntil(() => conveyor.randomCards.Count > 0, 30 * 10));
+        var card = conveyor.randomCards[0];
+        round.Host.StepUntil(() => card.GetComponent<UiRect>()!.AnchoredPosition.Y >= RandomSendCards.PlaceY(0), 30 * 30);
+        Assert.False(round.Driver.shovelBg!.ActiveSelf);
+        round.Click(card);
+        round.ClickWorld(Cell(2, 3));
+        round.Host.Step(2);
+        // The refused card goes back to its place on the belt, to be picked again.
+        Assert.Contains(card, conveyor.randomCards);
+        round.Click(card);
+        round.ClickWorld(Cell(2, 2));
+        round.Host.Step(2);
+        Assert.DoesNotContain(card, conveyor.randomCards);
+        Assert.Null(round.Model.cellGrid[2, 2]);
+        var ball = round.World.Objects.FindComponent<Keb.Game.Projectiles.Bowling>()!;
+        var x = ball.Transform.Position.X;
+        round.Seconds(0.5f);
+        Assert.True(ball.Transform.Position.X > x + 1f);
+    }
+
+    private static Vector2 Cell(int row, int col)
+    {
+        var at = StageMap.CellPosition(row, col);
+        return new Vector2(at.X, at.Y);
     }
 }

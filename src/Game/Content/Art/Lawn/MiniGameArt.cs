@@ -17,6 +17,7 @@ public sealed class MiniGameArt
     private static readonly SKColor Rubber = SKColor.Parse("#3C3F46");
     private static readonly SKColor Steel = SKColor.Parse("#A9B3BE");
     private static readonly SKColor SteelDark = SKColor.Parse("#6B7580");
+    private static readonly SKColor LaneRed = SKColor.Parse("#D8412F");
 
     /// <summary>
     /// The conveyor: a dark rubber belt with ribs across it between two steel rails with rollers, 210 × 1080,
@@ -42,6 +43,29 @@ public sealed class MiniGameArt
         });
         // The rails keep their width when the belt is drawn narrower; the ribs repeat, so any height looks right.
         return new Sprite(drawn.Name, drawn.Texture, drawn.Rect, drawn.Pivot, drawn.PixelsPerUnit) { Border = new Vector4(24f, 0f, 24f, 0f) };
+    }
+
+    /// <summary>
+    /// The bowling lane's line: a red stripe with white dashes down the whole lawn (882 pixels, 4.9 units at
+    /// the lawn's scale), 16 pixels wide; the balls are bowled from the cells left of it.
+    /// </summary>
+    public Sprite BowlingLine()
+    {
+        const int Width = 16;
+        const int Height = 882;
+        return PictureMaker.Sprite("bowling-line", Width, Height, PictureMaker.Centre, p =>
+        {
+            using (var stripe = Shapes.RoundRect(new SKRect(2, 2, Width - 2, Height - 2), 5f))
+            {
+                p.Fill(stripe, LaneRed.WithAlpha(220));
+                p.Stroke(stripe, Palette.Darken(LaneRed, 0.35f).WithAlpha(200), 1.5f);
+            }
+            for (var y = 14f; y < Height - 20; y += 42f)
+            {
+                using var dash = Shapes.RoundRect(new SKRect(5, y, Width - 5, y + 18), 3f);
+                p.Fill(dash, SKColors.White.WithAlpha(230));
+            }
+        }, LawnArt.PixelsPerUnit);
     }
 
     private static void Rail(Painter p, SKRect rail)
