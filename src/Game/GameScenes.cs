@@ -3,6 +3,7 @@ using Keb.Game.Scenes.Hob;
 using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Scenes.Maze;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Scenes.Puzzle;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -20,6 +21,7 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        world.Scenes.Register(new PuzzleSceneBuilder());
         foreach (var level in HobLevels.All)
         {
             world.Scenes.Register(new HobLevelScene(level));

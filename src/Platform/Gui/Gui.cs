@@ -32,13 +32,21 @@ public static class Gui
 
     public static void Label(RectF rect, Texture? picture, GuiStyle? style = null) => Pass.Label(rect, picture, style);
 
+    public static void Label(RectF rect, Sprite? picture, GuiStyle? style = null) => Pass.Label(rect, picture, style);
+
     public static void Box(RectF rect, string? text = "", GuiStyle? style = null) => Pass.Box(rect, text, style);
 
     public static void Box(RectF rect, Texture? picture, GuiStyle? style = null) => Pass.Box(rect, picture, style);
+
+    public static void Box(RectF rect, Sprite? picture, GuiStyle? style = null) => Pass.Box(rect, picture, style);
 
     public static bool Button(RectF rect, string? text, GuiStyle? style = null) => Pass.Button(rect, text, style);
 
     public static bool Button(RectF rect, Texture? picture, GuiStyle? style = null) => Pass.Button(rect, picture, style);
 
+    public static bool Button(RectF rect, Sprite? picture, GuiStyle? style = null) => Pass.Button(rect, picture, style);
+
     public static void DrawTexture(RectF rect, Texture? picture) => Pass.DrawTexture(rect, picture);
+
+    public static void DrawTexture(RectF rect, Sprite? picture) => Pass.DrawTexture(rect, picture);
 }

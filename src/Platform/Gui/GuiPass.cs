@@ -32,6 +32,9 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
     /// <summary>A button or box as drawn: its place and its number in the pass.</summary>
     private readonly record struct Placed(RectF Rect, int Number, bool IsButton);
 
+    /// <summary>What a picture content shows: a texture's texels from its top left.</summary>
+    private readonly record struct Picture(Texture Texture, PixelRect Source);
+
     int IRenderPass.Order => DrawOrder;
 
     /// <summary>Before the world's pointer handling, after the canvases'.</summary>
@@ -59,25 +62,27 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
 
     public void Label(RectF rect, string? text, GuiStyle? style = null) => Plain(rect, Text(text), null, style ?? Skin.Label);
 
-    public void Label(RectF rect, Texture? picture, GuiStyle? style = null) => Plain(rect, null, picture, style ?? Skin.Label);
+    public void Label(RectF rect, Texture? picture, GuiStyle? style = null) => Plain(rect, null, Whole(picture), style ?? Skin.Label);
+
+    public void Label(RectF rect, Sprite? picture, GuiStyle? style = null) => Plain(rect, null, Framed(picture), style ?? Skin.Label);
 
     public void Box(RectF rect, string? text = "", GuiStyle? style = null) => Element(rect, Text(text), null, style ?? Skin.Box, isButton: false);
 
-    public void Box(RectF rect, Texture? picture, GuiStyle? style = null) => Element(rect, null, picture, style ?? Skin.Box, isButton: false);
+    public void Box(RectF rect, Texture? picture, GuiStyle? style = null) => Element(rect, null, Whole(picture), style ?? Skin.Box, isButton: false);
+
+    public void Box(RectF rect, Sprite? picture, GuiStyle? style = null) => Element(rect, null, Framed(picture), style ?? Skin.Box, isButton: false);
 
     public bool Button(RectF rect, string? text, GuiStyle? style = null) => Element(rect, Text(text), null, style ?? Skin.Button, isButton: true);
 
-    public bool Button(RectF rect, Texture? picture, GuiStyle? style = null) => Element(rect, null, picture, style ?? Skin.Button, isButton: true);
+    public bool Button(RectF rect, Texture? picture, GuiStyle? style = null) => Element(rect, null, Whole(picture), style ?? Skin.Button, isButton: true);
+
+    public bool Button(RectF rect, Sprite? picture, GuiStyle? style = null) => Element(rect, null, Framed(picture), style ?? Skin.Button, isButton: true);
 
     /// <summary>The picture stretched over the rectangle.</summary>
-    public void DrawTexture(RectF rect, Texture? picture)
-    {
-        Join();
-        if (picture is not null && rect.Width > 0f && rect.Height > 0f)
-        {
-            Sprite(picture, new PixelRect(0, 0, picture.Width, picture.Height), rect);
-        }
-    }
+    public void DrawTexture(RectF rect, Texture? picture) => Stretch(rect, Whole(picture));
+
+    /// <summary>The sprite's picture stretched over the rectangle.</summary>
+    public void DrawTexture(RectF rect, Sprite? picture) => Stretch(rect, Framed(picture));
 
     void IGuiScope.BeginComponent()
     {
@@ -133,13 +138,26 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
         World.Components.GuiScope = this;
     }
 
-    private void Plain(RectF rect, TextContent? text, Texture? picture, GuiStyle style)
+    private static Picture? Whole(Texture? texture) => texture is null ? null : new Picture(texture, new PixelRect(0, 0, texture.Width, texture.Height));
+
+    private static Picture? Framed(Sprite? sprite) => sprite is null ? null : new Picture(sprite.Texture, sprite.Rect);
+
+    private void Stretch(RectF rect, Picture? picture)
+    {
+        Join();
+        if (picture is { } shown && rect.Width > 0f && rect.Height > 0f && shown.Source.Width > 0 && shown.Source.Height > 0)
+        {
+            Sprite(shown.Texture, shown.Source, rect);
+        }
+    }
+
+    private void Plain(RectF rect, TextContent? text, Picture? picture, GuiStyle style)
     {
         Join();
         Draw(rect, text, picture, style, style.Normal);
     }
 
-    private bool Element(RectF rect, TextContent? text, Texture? picture, GuiStyle style, bool isButton)
+    private bool Element(RectF rect, TextContent? text, Picture? picture, GuiStyle style, bool isButton)
     {
         Join();
         var element = new Placed(rect, placed.Count, isButton);
@@ -154,7 +172,7 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
         return isPressed && released && isHot;
     }
 
-    private void Draw(RectF rect, TextContent? text, Texture? picture, GuiStyle style, GuiStyleState state)
+    private void Draw(RectF rect, TextContent? text, Picture? picture, GuiStyle style, GuiStyleState state)
     {
         if (!(rect.Width > 0f) || !(rect.Height > 0f))
         {
@@ -166,9 +184,9 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
         }
         var padding = style.Padding;
         var inner = new RectF(rect.X + padding.Left, rect.Y + padding.Top, MathF.Max(rect.Width - padding.Horizontal, 0f), MathF.Max(rect.Height - padding.Vertical, 0f));
-        if (picture is not null)
+        if (picture is { } shown)
         {
-            Picture(picture, inner);
+            Fit(shown, inner);
         }
         if (text is { Plain.Length: > 0 })
         {
@@ -186,18 +204,19 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
         }
     }
 
-    /// <summary>The whole picture as large as fits inside the rectangle, its shape kept, centred.</summary>
-    private void Picture(Texture picture, RectF inside)
+    /// <summary>The picture as large as fits inside the rectangle, its shape kept, centred.</summary>
+    private void Fit(Picture picture, RectF inside)
     {
-        var scale = MathF.Min(inside.Width / picture.Width, inside.Height / picture.Height);
+        var source = picture.Source;
+        var scale = MathF.Min(inside.Width / source.Width, inside.Height / source.Height);
         if (!(scale > 0f))
         {
             return;
         }
-        var width = picture.Width * scale;
-        var height = picture.Height * scale;
+        var width = source.Width * scale;
+        var height = source.Height * scale;
         var place = new RectF(inside.X + ((inside.Width - width) * 0.5f), inside.Y + ((inside.Height - height) * 0.5f), width, height);
-        Sprite(picture, new PixelRect(0, 0, picture.Width, picture.Height), place);
+        Sprite(picture.Texture, source, place);
     }
 
     /// <summary>

@@ -1,9 +1,11 @@
+using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 
 namespace Keb.Platform.Gui;
 
 /// <summary>A set of GUI styles: those of boxes, labels and buttons, and named ones for anything else.</summary>
+[SharedWithCopies]
 public sealed class GuiSkin
 {
     private readonly Dictionary<string, GuiStyle> named = new(StringComparer.Ordinal);

@@ -1,3 +1,4 @@
+using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
 namespace Keb.Platform.Gui;
@@ -25,6 +26,7 @@ public sealed class GuiStyleState
 /// pressed, the background's unstretched edges, the inner padding and the text settings. Changes take
 /// effect at the next element drawn with it.
 /// </summary>
+[SharedWithCopies]
 public sealed class GuiStyle
 {
     public GuiStyle(string name)

@@ -18,16 +18,24 @@ internal static class BattleCards
     public const int CanvasOrder = 5;
 
     /// <summary>
-    /// Makes them all; returns the selection dialog's object, which the round driver shows and removes.
-    /// A round that hands its cards out otherwise (<paramref name="withBar"/> false) gets only the list.
+    /// Makes them all; returns the card templates by name and the selection dialog's object, which the
+    /// round driver shows and removes. A round that hands its cards out otherwise (<paramref name="withBar"/>
+    /// false) gets only the list.
     /// </summary>
-    public static SceneObject? Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
+    public static BattleCardSet Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
     {
-        CardPieces.MakeList(CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name)));
-        if (!withBar)
+        var templates = CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name));
+        CardPieces.MakeList(templates);
+        var byName = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        foreach (var template in templates)
         {
-            return null;
+            byName[template.Name] = template;
         }
+        return new BattleCardSet(byName, withBar ? Dialog() : null);
+    }
+
+    private static SceneObject Dialog()
+    {
         var canvas = UiParts.Canvas("CardCanvas", CanvasOrder);
         var bar = CardPieces.MakeBar(canvas.Rect);
         var tray = BattleArt.CardBar.Tray;
@@ -52,3 +60,6 @@ internal static class BattleCards
         return new CardFace(pictures.Enabled, pictures.Disabled);
     }
 }
+
+/// <summary>The round's card templates by name, and its selection dialog when it has one.</summary>
+internal sealed record BattleCardSet(IReadOnlyDictionary<string, SceneObject> Templates, SceneObject? Dialog);

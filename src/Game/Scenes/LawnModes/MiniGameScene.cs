@@ -12,7 +12,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.LawnModes;
 
 /// <summary>What a mini-game's scene adds to the lawn battle's: the pieces it is built from.</summary>
-internal sealed record MiniGameSceneParts(GameController Driver, BattleHud Hud, BattleUi Ui, BattleTemplates Templates, BattleSounds Sounds);
+internal sealed record MiniGameSceneParts(GameController Driver, BattleHud Hud, BattleUi Ui, BattleTemplates Templates, IReadOnlyDictionary<string, SceneObject> Cards, BattleSounds Sounds);
 
 /// <summary>
 /// The scene of one lawn mini-game: its values on the round driver (ready time, sun, whether the card
@@ -45,6 +45,10 @@ internal abstract class MiniGameScene(string key)
     [
         new QuickZombieScene(),
         new LastStandScene(),
+        new LittleZombieScene(),
+        new InvisibleZombieScene(),
+        new BowlingScene(),
+        new SeeingStarScene(),
     ];
 
     public void AddParts(MiniGameSceneParts parts)

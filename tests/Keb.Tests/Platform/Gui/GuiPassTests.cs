@@ -298,6 +298,24 @@ public sealed class GuiPassTests : IDisposable
     }
 
     [Fact]
+    public void ASpriteShowsOnlyItsPartOfTheSheet()
+    {
+        var sheet = Plain("sheet", 64, 32);
+        var icon = new Sprite("icon", sheet, new PixelRect(32, 8, 16, 8), new Vector2(0.5f, 0.5f), 100f);
+        Drawer(() =>
+        {
+            Gui.Button(new RectF(0, 0, 100, 100), icon, new GuiStyle("bare"));
+            Gui.DrawTexture(new RectF(0, 0, 32, 32), icon);
+        });
+        host.Step();
+
+        var commands = Commands();
+        Assert.All(commands, c => Assert.Equal(new PixelRect(32, 8, 16, 8), c.Source));
+        Assert.Equal([new Vector2(0, 25), new Vector2(0, 0)], commands.Select(c => c.Position));
+        Assert.Equal([new Vector2(6.25f, 6.25f), new Vector2(2f, 4f)], commands.Select(c => c.Scale));
+    }
+
+    [Fact]
     public void TheGuiDrawsOverTheWorldInCallOrderAndOnlyWhileItsComponentIsOn()
     {
         new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();

@@ -278,6 +278,7 @@ public sealed class LevelListTests
     public void APuzzleThatIsNotInThisVersionKeepsTheMenuMusic()
     {
         using var menu = new MenuHost();
+        menu.World.Scenes.Remove("MiniPuzzle");
         var control = menu.Control;
         control.GoPuzzleLevel();
         menu.Host.Step(2);
