@@ -16,9 +16,10 @@ public sealed class AdControl : Component, IAdvertising, IRewardedVideo
 
     public static AdControl? control;
 
-    public IBannerView? bannerView;
-    public IInterstitialAd? interstitial;
-    public IRewardedVideoAd? rewardBasedVideo;
+    // The service's objects belong to this one glue: a copy of the glue would share them, so none is copied.
+    [NotCopied] public IBannerView? bannerView;
+    [NotCopied] public IInterstitialAd? interstitial;
+    [NotCopied] public IRewardedVideoAd? rewardBasedVideo;
 
     /// <summary>The advertising service; the world's house service when none is set before creation.</summary>
     [NotCopied] public IAdvertService? Service;
