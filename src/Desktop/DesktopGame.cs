@@ -26,6 +26,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly FullScreenShortcut fullScreenShortcut = new();
     private readonly Func<SystemLanguage> textLanguage;
     private readonly Queue<string> captures = new();
+    private readonly HostFailures hostFailures = new();
     private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
@@ -106,7 +107,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         ApplyFullScreen();
         world.Screen.Resize(BackBufferWidth, BackBufferHeight);
         PaceTo(world.Time.TargetFrameRate);
-        world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        try
+        {
+            world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        }
+        catch (Exception failure)
+        {
+            hostFailures.Report("a frame", failure);
+        }
         if (Application.QuitRequested)
         {
             Exit();
@@ -121,7 +129,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
         drawClock.Restart();
-        world.Render(drawList);
+        try
+        {
+            world.Render(drawList);
+        }
+        catch (Exception failure)
+        {
+            hostFailures.Report("drawing", failure);
+            drawList.Clear();
+        }
         if (offscreen)
         {
             GraphicsDevice.SetRenderTarget(OffscreenFrame());

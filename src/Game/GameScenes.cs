@@ -24,6 +24,11 @@ internal static class GameScenes
         world.Scenes.Register(new HobStartMenuScene());
         world.Scenes.Register(new HobInfoScene());
         world.Scenes.Register(new PuzzleSceneBuilder());
+        foreach (var level in HobLevels.All)
+        {
+            world.Scenes.Register(new HobLevelScene(level));
+        }
+        world.Scenes.Register(new HobStressScene());
         foreach (var miniGame in MiniGameScene.All)
         {
             world.Scenes.Register(new GameSceneBuilder(miniGame));

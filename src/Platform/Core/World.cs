@@ -56,6 +56,9 @@ public sealed class World : IDisposable
 
     public ComponentRegistry Components { get; }
 
+    /// <summary>Component callbacks that threw: logged once each, and the frame went on.</summary>
+    public CallbackFailures Failures { get; } = new();
+
     public RoutineScheduler Routines { get; }
 
     public DelayedCalls DelayedCalls { get; }

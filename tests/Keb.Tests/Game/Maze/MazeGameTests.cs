@@ -98,12 +98,18 @@ public sealed class MazeGameTests : IDisposable
         round.Play();
         round.Untouchable();
         Assert.True(round.Host.StepUntil(() => GhostNames.All.All(n => round.Ghost(n).state == State.Chase), 3000));
+        var travelled = GhostNames.All.ToDictionary(n => n, _ => 0f);
         for (var period = 0; period < 6; period++)
         {
             Manager.ScareGhosts();
             for (var frame = 0; frame < 600; frame++)
             {
+                var before = GhostNames.All.Select(n => round.Ghost(n).Transform.Position).ToArray();
                 round.Host.Step();
+                for (var i = 0; i < GhostNames.All.Length; i++)
+                {
+                    travelled[GhostNames.All[i]] += Vector3.Distance(before[i], round.Ghost(GhostNames.All[i]).Transform.Position);
+                }
                 foreach (var name in GhostNames.All)
                 {
                     if (round.Ghost(name).state != State.Run)
@@ -118,6 +124,18 @@ public sealed class MazeGameTests : IDisposable
                 }
             }
         }
+        // A minute at half of 3 tiles a second: each has wandered far.
+        Assert.All(travelled.Values, d => Assert.True(d > 50f, $"travelled only {d}"));
+    }
+
+    [Fact]
+    public void ChasersComeOutAndCatchARunnerThatStandsStill()
+    {
+        round.Play();
+        round.Runner.speed = 0f;
+        Assert.True(round.Host.StepUntil(() => Manager.lives < 3, 60 * 60));
+        var catcher = GhostNames.All.Select(round.Ghost).OrderBy(g => Vector3.Distance(g.Transform.Position, round.Runner.Transform.Position)).First();
+        Assert.Equal(State.Chase, catcher.state);
     }
 
     [Fact]
