@@ -21,6 +21,8 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        world.Scenes.Register(new HobStartMenuScene());
+        world.Scenes.Register(new HobInfoScene());
         world.Scenes.Register(new PuzzleSceneBuilder());
         foreach (var level in HobLevels.All)
         {
