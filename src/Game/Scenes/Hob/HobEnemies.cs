@@ -3,6 +3,7 @@ using Keb.Game.Hob;
 using Keb.Game.Hob.Types;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 
@@ -13,7 +14,7 @@ namespace Keb.Game.Scenes.Hob;
 /// and mirrored, which turns the copy's child offsets along z round: the pieces are placed here mirrored
 /// along z so that they sit where their pictures were drawn once the copy is sent.
 /// </summary>
-internal sealed class HobEnemies(HobPictures pictures, HobShots shots, HobClips clips, SceneObject defeatLine, bool dropsGems)
+internal sealed class HobEnemies(HobPictures pictures, HobShots shots, HobClips clips, SceneObject defeatLine, bool dropsGems, GuiSkin skin)
 {
     public const string Walk = "walk";
     public const string Attack = "attack";
@@ -56,6 +57,7 @@ internal sealed class HobEnemies(HobPictures pictures, HobShots shots, HobClips 
             (enemy.range, enemy.validTargets, enemy.parts, enemy.defeatLine) = (0.75f, Targets, parts, defeatLine);
             (enemy.soundAttack, enemy.soundDie, enemy.attackAnimationTime) = (clips.Bite, clips.Groan, 0.25f);
             enemy.itemDrops = Drops(kind);
+            (enemy.guiSkin, enemy.healthBarPosition) = (skin, HobUnits.HealthBarPlace);
             if (kind.Trick == EnemyTrick.Explodes)
             {
                 (enemy.kamikaze, enemy.deathEffect, enemy.soundAttack) = ((int)kind.Damage, shots.BarrelBlast, clips.Boom);

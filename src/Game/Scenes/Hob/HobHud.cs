@@ -94,13 +94,13 @@ internal sealed class HobHud
     /// <summary>The enemy counter: its child "Image" is the bar's groove, with the bar "Fill" and the "Text" inside.</summary>
     public SceneObject EnemyCounter()
     {
-        var plate = MenuUi.Sliced("Enemy Counter", screen, pictures.Plate, TopRight, new Vector2(-230f, Top), new Vector2(420f, 96f));
+        var plate = MenuUi.Sliced("Enemy Counter", screen, pictures.Plate, TopRight, new Vector2(-206f, Top), new Vector2(380f, 96f));
         var rect = plate.Object.GetComponent<UiRect>()!;
         MenuUi.Picture("Head", rect, pictures.ZombieHead, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(72f, 72f));
-        var groove = MenuUi.Sliced(Keb.Game.Hob.EnemyCounter.ImagePath, rect, pictures.BarGroove, new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(290f, 44f));
+        var groove = MenuUi.Sliced(Keb.Game.Hob.EnemyCounter.ImagePath, rect, pictures.BarGroove, new Vector2(1f, 0.5f), new Vector2(-142f, 0f), new Vector2(256f, 44f));
         var grooveRect = groove.Object.GetComponent<UiRect>()!;
-        var fill = MenuUi.Sliced("Fill", grooveRect, pictures.BarFill, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(290f, 44f));
-        fill.Object.GetComponent<UiRect>()!.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(290f, 44f));
+        var fill = MenuUi.Sliced("Fill", grooveRect, pictures.BarFill, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(256f, 44f));
+        fill.Object.GetComponent<UiRect>()!.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(256f, 44f));
         MenuUi.Text(grooveRect, "Text", "", 32f, colour: MenuUi.Light);
         return plate.Object;
     }

@@ -2,6 +2,7 @@ using Keb.Game.Hob;
 using Keb.Game.Hob.Types;
 using Keb.Platform.Core;
 using Keb.Platform.Gui;
+using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 
 namespace Keb.Game.Scenes.Hob;
@@ -55,11 +56,16 @@ internal static class HobLevelMenus
         });
     }
 
-    /// <summary>The menus' skin with dark slots for empty boxes, so free places read as room for a unit.</summary>
+    /// <summary>
+    /// The menus' skin with dark slots for empty boxes, so free places read as room for a unit, and the
+    /// heading set at the top of its box, clear of the roster just under it.
+    /// </summary>
     private static GuiSkin SelectionSkin(HobMenuPictures pictures, SystemLanguage language)
     {
         var skin = HobMenuSkin.Make(pictures, language);
         skin.Box = skin.GetStyle(HobMenuSkin.SlotStyle);
+        skin.Label.Alignment = TextAnchor.UpperCenter;
+        skin.Label.Padding = default;
         return skin;
     }
 

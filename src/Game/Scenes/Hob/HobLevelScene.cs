@@ -66,10 +66,11 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         }
 
         var hud = new HobHud(pictures);
+        var skin = HobGuiSkin.Make(pictures);
         var purse = Purse(camera);
         var shots = new HobShots(pictures, sound, purse);
-        var units = new HobUnits(pictures, shots, sound);
-        var enemies = new HobEnemies(pictures, shots, sound, line, plan.HasGems);
+        var units = new HobUnits(pictures, shots, sound, skin);
+        var enemies = new HobEnemies(pictures, shots, sound, line, plan.HasGems, skin);
 
         var holder = new SceneObject(ControllerName) { Tag = Enemy.GameControllerTag };
         holder.AddComponent<AudioSource>(source => source.Clip = sound.Pick);
@@ -81,6 +82,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
             (build.sellValue, build.soundBuild, build.soundSell) = (SellValue, sound.Place, sound.Sell);
             (build.errorIcon, build.sellIcon) = (pictures.BlockedIcon, pictures.SellIcon);
             build.pointerMoveArea = new RectF(0f, 0f, HobStage.Columns - 1, HobStage.Rows - 1);
+            (build.guiSkin, build.moneyIcon) = (skin, pictures.Plate);
         });
         var buttons = new SceneObject?[plan.Units.Length];
         for (var i = 0; i < buttons.Length; i++)
@@ -98,7 +100,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
             (dispenser.soundVictory, dispenser.soundDefeat, dispenser.maxStarRatings) = (sound.Victory, sound.Defeat, Stars);
             var banners = pictures.Banners[TextLanguages.ArtName(Settings.control!.AssignLanguage)];
             (dispenser.winTexture, dispenser.loseTexture) = (banners.Won, banners.Lost);
-            (dispenser.starIcon, dispenser.starEmptyIcon) = (pictures.StarFull, pictures.StarEmpty);
+            (dispenser.starIcon, dispenser.starEmptyIcon, dispenser.guiSkin) = (pictures.StarFull, pictures.StarEmpty, skin);
         });
         AudioManager.GetInstance().PlayMusic(sound.Music);
     }

@@ -50,7 +50,7 @@ internal static class HobLevels
             [(HobEnemyKinds.Shambler, 8), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.Barrel, 4), (HobEnemyKinds.ShieldBearer, 4), (HobEnemyKinds.BucketHead, 4)], null, 7f, AllRows, 225, 1, Dusk: true),
         new(7, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog, HobUnitKinds.FeatherOwl, HobUnitKinds.BoomSheep],
             [(HobEnemyKinds.Shambler, 9), (HobEnemyKinds.Spitter, 5), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.Barrel, 4), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 5)], null, 6.5f, AllRows, 250, 1, Dusk: true),
-        new(8, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog, HobUnitKinds.FeatherOwl, HobUnitKinds.BoomSheep],
+        new(8, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog, HobUnitKinds.FeatherOwl, HobUnitKinds.BoomSheep, HobUnitKinds.ZapBat],
             [(HobEnemyKinds.Shambler, 10), (HobEnemyKinds.Spitter, 5), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.ShieldBearer, 5), (HobEnemyKinds.Barrel, 5), (HobEnemyKinds.Sprinter, 5), (HobEnemyKinds.BucketHead, 6)], HobEnemyKinds.Giant, 6f, AllRows, 275, 2, Dusk: true),
     ];
 }

@@ -33,6 +33,7 @@ internal sealed class HobShots
             shot.removeAfter = 4f;
         }, upright: false);
         Spikes = Flying("Spikes", pictures.SeedSplat, 0.3f, shot => (shot.speed, shot.damage, shot.removeAfter, shot.pushBack) = (0f, 8f, 0.2f, 0f), radius: 0.5f, shown: false);
+        Beam = Zap(pictures.Beam, SeedSplat);
         Spit = Flying("Spit", pictures.SpitShot, 0.36f, shot => (shot.speed, shot.damage, shot.pushBack, shot.hitEffect) = (4.5f, 15f, 0f, SpitSplat));
         SheepBlast = Burst("Sheep Blast", pictures.SheepBlast, 1.3f, 45f, clips.Boom);
         BarrelBlast = Burst("Barrel Blast", pictures.BarrelBlast, 1.1f, 35f, clips.Boom);
@@ -52,6 +53,9 @@ internal sealed class HobShots
     public SceneObject Feather { get; }
     public SceneObject Spikes { get; }
     public SceneObject Spit { get; }
+
+    /// <summary>The zap bat's beam: it strikes its target as it appears and shows for a moment.</summary>
+    public SceneObject Beam { get; }
     public SceneObject SheepBlast { get; }
     public SceneObject BarrelBlast { get; }
 
@@ -104,6 +108,24 @@ internal sealed class HobShots
         {
             (shot.removeAfter, shot.pushBack) = (3f, PushBack);
             setUp(shot);
+        });
+        return template.MakeTemplate();
+    }
+
+    private static SceneObject Zap(Sprite picture, SceneObject hitEffect)
+    {
+        var template = new SceneObject("Zap") { Layer = HobLayers.Shots };
+        template.AddComponent<LineRenderer>(line =>
+        {
+            line.PositionCount = 2;
+            (line.StartWidth, line.EndWidth, line.Texture) = (0.22f, 0.12f, picture.Texture);
+            (line.StartColor, line.EndColor) = (Color.White, new Color(0.6f, 0.9f, 1f, 0.9f));
+            line.SortingOrder = int.MaxValue / 2;
+        });
+        template.AddComponent<Shot>(shot =>
+        {
+            (shot.speed, shot.damage, shot.homing, shot.lookAtEnemy) = (0f, 38f, true, true);
+            (shot.removeAfter, shot.hitEffect, shot.pushBack) = (0.22f, hitEffect, 0f);
         });
         return template.MakeTemplate();
     }

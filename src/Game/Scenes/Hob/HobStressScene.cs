@@ -15,7 +15,7 @@ internal sealed class HobStressScene : SceneBuilder
     public const int Zombies = 80;
 
     public static readonly LevelPlan Plan = new(0,
-        [HobUnitKinds.SeedSpitter, HobUnitKinds.TripleParrot, HobUnitKinds.FeatherOwl, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.ShellWall, HobUnitKinds.CoinChick, HobUnitKinds.SpikeHedgehog],
+        [HobUnitKinds.SeedSpitter, HobUnitKinds.TripleParrot, HobUnitKinds.FeatherOwl, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.ShellWall, HobUnitKinds.ZapBat, HobUnitKinds.CoinChick, HobUnitKinds.SpikeHedgehog],
         [(HobEnemyKinds.BucketHead, 30), (HobEnemyKinds.ConeHead, 30), (HobEnemyKinds.ShieldBearer, 20)], null, 0.15f, [0, 1, 2, 3, 4], 100_000, 100, Dusk: false);
 
     private readonly HobLevelScene level = new(Plan);

@@ -27,6 +27,9 @@ internal enum UnitRole
     /// <summary>Blows up once when a zombie comes close.</summary>
     Blast,
 
+    /// <summary>Strikes at once with a beam.</summary>
+    Beam,
+
     /// <summary>A mat of spikes that may share a cell with another unit; it pricks what stands on it.</summary>
     Spikes,
 }
@@ -50,6 +53,7 @@ internal static class HobUnitKinds
     public static readonly UnitKind SpikeHedgehog = new("Spike Hedgehog", "Hedgehog", UnitRole.Spikes, 75, 0, 6f, 150f);
     public static readonly UnitKind FeatherOwl = new("Feather Owl", "Owl", UnitRole.Homing, 150, 1, 6f, 100f);
     public static readonly UnitKind BoomSheep = new("Boom Sheep", "Sheep", UnitRole.Blast, 150, 0, 20f, 100f);
+    public static readonly UnitKind ZapBat = new("Zap Bat", "Bat", UnitRole.Beam, 200, 1, 8f, 100f);
 
-    public static readonly UnitKind[] All = [SeedSpitter, CoinChick, ShellWall, TripleParrot, FrostPenguin, SlimeSnail, SpikeHedgehog, FeatherOwl, BoomSheep];
+    public static readonly UnitKind[] All = [SeedSpitter, CoinChick, ShellWall, TripleParrot, FrostPenguin, SlimeSnail, SpikeHedgehog, FeatherOwl, BoomSheep, ZapBat];
 }

@@ -5,6 +5,7 @@ using Keb.Game.Hob.Types;
 using Keb.Platform.Animation;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 
@@ -14,7 +15,7 @@ namespace Keb.Game.Scenes.Hob;
 /// Makes the unit templates: an animal standing on its cell, facing the zombies (+z), with a box the
 /// zombies' rays find, its health, price and cool-down, its clips, and what it fights with.
 /// </summary>
-internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips clips)
+internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips clips, GuiSkin skin)
 {
     public const string Idle = "idle";
     public const string Attack = "attack";
@@ -23,6 +24,9 @@ internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips cl
 
     /// <summary>How far every unit's weapon sees along its row: the whole lawn and the path's near end.</summary>
     public const float Reach = 10.5f;
+
+    /// <summary>The health bar ("H" held): centred under the figure's feet.</summary>
+    public static readonly RectF HealthBarPlace = new(40f, 0f, 80f, 16f);
 
     private static readonly Vector3 BoxCentre = new(0f, 0.5f, 0f);
     private static readonly Vector3 BoxSize = new(0.8f, 1f, 0.8f);
@@ -51,6 +55,7 @@ internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips cl
             building.parts = parts;
             building.deathEffect = shots.Puff;
             building.idleAnimation = Idle;
+            (building.guiSkin, building.healthBarPosition) = (skin, HealthBarPlace);
         });
         Arm(template, kind);
         return template.MakeTemplate();
@@ -143,6 +148,9 @@ internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips cl
                     (weapon.range, weapon.burstDelay, weapon.shotDelay) = (1.3f, 0.8f, 0f);
                     weapon.muzzle = [];
                 });
+                break;
+            case UnitRole.Beam:
+                Weapon(template, kind, shots.Beam, weapon => (weapon.range, weapon.burstDelay) = (6f, 2f));
                 break;
             case UnitRole.MoneyMaker:
                 template.AddComponent<MoneyMaker>(maker =>
