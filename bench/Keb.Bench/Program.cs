@@ -56,8 +56,14 @@ internal static class Program
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
+            case "maze":
+                MazeProbe.Run();
+                return 0;
+            case "maze-draw":
+                MazeProbe.Draw();
+                return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct]");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | maze | maze-draw");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -27,6 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Func<SystemLanguage> textLanguage;
     private readonly Queue<string> captures = new();
     private readonly HostFailures hostFailures = new();
+    private readonly SdlButtonEvents? buttonEvents;
     private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
@@ -62,7 +63,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => LoseFocus();
         Window.KeyDown += (_, key) => KeyDown(key.Key);
         Window.KeyUp += (_, key) => fullScreenShortcut.KeyUp(key.Key);
+        buttonEvents = SdlButtonEvents.Start(input.ButtonWentDown);
         PaceTo(world.Time.TargetFrameRate);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            buttonEvents?.Dispose();
+        }
+        base.Dispose(disposing);
     }
 
     private readonly System.Diagnostics.Stopwatch drawClock = new();

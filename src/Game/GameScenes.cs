@@ -1,4 +1,5 @@
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.Hob;
 using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Scenes.Maze;
 using Keb.Game.Scenes.Menu;
@@ -20,7 +21,14 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        world.Scenes.Register(new HobStartMenuScene());
+        world.Scenes.Register(new HobInfoScene());
         world.Scenes.Register(new PuzzleSceneBuilder());
+        foreach (var level in HobLevels.All)
+        {
+            world.Scenes.Register(new HobLevelScene(level));
+        }
+        world.Scenes.Register(new HobStressScene());
         foreach (var miniGame in MiniGameScene.All)
         {
             world.Scenes.Register(new GameSceneBuilder(miniGame));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Shell;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -10,7 +11,7 @@ namespace Keb.Game.Puzzle;
 /// advances levels, holds the on-screen pad's state and the level's counters, runs the solution reward,
 /// and keeps the puzzle's saved record.
 /// </summary>
-public sealed partial class LevelControl : Component
+public sealed partial class LevelControl : Component, IRewardReceiver
 {
     public static LevelControl? control;
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Keb.Game.Shell;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Storage;
 
@@ -9,11 +9,11 @@ public static class PuzzleProgress
 {
     public const int LevelCount = goToPuzzleLevel.LevelCount;
     public const string SolvedPrefix = goToPuzzleLevel.SolvedPrefix;
-    public const string AnswerPrefix = "PuzzleAnswer";
+    public const string AnswerPrefix = PuzzleAnswers.Prefix;
 
     public static string SolvedKey(int level) => goToPuzzleLevel.SolvedKey(level);
 
-    public static string AnswerKey(int level) => AnswerPrefix + level.ToString(CultureInfo.InvariantCulture);
+    public static string AnswerKey(int level) => PuzzleAnswers.Key(level);
 
     public static bool IsSolved(KeyValueStore store, int level) => store.GetInt(SolvedKey(level)) == 1;
 

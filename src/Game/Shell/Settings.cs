@@ -23,6 +23,9 @@ public sealed class Settings : Component
     public bool IsFromGame;
     public bool IsFromMiniGame;
     public bool IsFromPuzzle;
+
+    /// <summary>Set by a mode with its own menus on its way back: the start menu opens at the list of games.</summary>
+    public bool IsFromMode;
     public bool ShowAnimalHPBar = true;
     public bool ShowZombieHPBar = true;
     public int Level = 1;

@@ -116,7 +116,7 @@ internal sealed class LightUpStarsRound : GoalRound
 
     protected override float PassRest => 5f;
 
-    public override bool GoalMet(GameController driver) => stars is { } round && round.completedCount >= round.targetCount;
+    public override bool GoalMet(GameController driver) => stars is { targetCount: > 0 } round && round.completedCount >= round.targetCount;
 
     protected override (int Done, int Goal) Count(GameController driver) => stars is { } round ? (round.completedCount, round.targetCount) : (0, 0);
 

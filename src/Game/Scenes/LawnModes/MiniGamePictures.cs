@@ -10,8 +10,11 @@ internal static class MiniGamePictures
 
     private static readonly Lazy<Sprite> ConveyorPicture = new(Art.Conveyor);
     private static readonly Lazy<Sprite> BowlingLinePicture = new(Art.BowlingLine);
+    private static readonly Lazy<Sprite> StarMarkPicture = new(Art.StarMark);
 
     public static Sprite Conveyor => ConveyorPicture.Value;
 
     public static Sprite BowlingLine => BowlingLinePicture.Value;
+
+    public static Sprite StarMark => StarMarkPicture.Value;
 }

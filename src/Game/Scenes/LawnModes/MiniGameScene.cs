@@ -48,6 +48,7 @@ internal abstract class MiniGameScene(string key)
         new LittleZombieScene(),
         new InvisibleZombieScene(),
         new BowlingScene(),
+        new SeeingStarScene(),
     ];
 
     public void AddParts(MiniGameSceneParts parts)

@@ -178,4 +178,31 @@ public sealed class ShotTests : IDisposable
         battle.Seconds(0.1f);
         Assert.False(shot.Object.Exists());
     }
+
+    [Fact]
+    public void A_beam_strikes_its_target_as_it_appears_reaches_it_with_its_line_and_then_only_shows()
+    {
+        var enemy = battle.Enemy(2f, 5f, enemy => enemy.speed = 0f);
+        var changer = enemy.Object.AddComponent<ChangeAttribute>(change => change.healthLoss = 1000f);
+        var zap = battle.Field.Make("Zap", new Vector3(2f, 0.5f, 1f));
+        var line = zap.AddComponent<LineRenderer>(line => line.PositionCount = 2);
+        var spark = battle.Field.Template<DestroyAfter>("Spark");
+        zap.AddComponent<Shot>(shot => (shot.homing, shot.homingTarget, shot.lookAtEnemy, shot.damage, shot.hitEffect, shot.removeAfter) = (true, enemy.Transform, true, 38.7f, spark, 0.5f));
+
+        battle.Step(2);
+
+        var reach = Vector3.Distance(zap.Transform.Position, enemy.Transform.Position);
+        Assert.Equal(100 - 38, enemy.health);
+        Assert.Equal(38.7f, changer.healthLost, 0.001f);
+        Assert.Equal(new Vector3(0f, 0f, reach), line.GetPosition(1));
+        Assert.Equal(enemy.Transform.Position, battle.World.Objects.Find("Spark")!.Transform.Position);
+        Assert.Null(zap.GetComponent<Shot>());
+        Assert.Equal(new Vector3(2f, 0.5f, 1f), zap.Transform.Position);
+
+        battle.Seconds(0.3f);
+        Assert.Equal(62, enemy.health);
+        Assert.True(zap.Exists());
+        battle.Seconds(0.3f);
+        Assert.False(zap.Exists());
+    }
 }

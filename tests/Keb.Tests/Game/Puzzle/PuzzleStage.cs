@@ -31,6 +31,8 @@ internal sealed class PuzzleStage : IDisposable
         Host.Step(2);
     }
 
+    public const string SceneName = PuzzleSceneBuilder.SceneName;
+
     public HeadlessHost Host { get; }
 
     public World World => Host.World;

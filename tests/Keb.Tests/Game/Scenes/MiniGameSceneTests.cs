@@ -17,6 +17,7 @@ public sealed class MiniGameSceneTests
     [InlineData("MiniLittleZombie", "LittleZombie", false)]
     [InlineData("MiniInvisible", "InvisibleZombie", false)]
     [InlineData("MiniBowling", "Bowling", false)]
+    [InlineData("MiniSeeingStar", "SeeingStar", true)]
     public void AMiniGameSceneStartedOnItsOwnPlaysItsFirstLevelToTheMiniGamesMusic(string scene, string mode, bool day)
     {
         using var round = new BattleRound(scene: scene);
@@ -93,5 +94,20 @@ public sealed class MiniGameSceneTests
     {
         var at = StageMap.CellPosition(row, col);
         return new Vector2(at.X, at.Y);
+    }
+
+    [Fact]
+    public void TheStarsRoundChoosesItsStarfishShowsItsGoalAndLaysTheFirstPicture()
+    {
+        using var round = new BattleRound(scene: "MiniSeeingStar");
+        var box = round.Driver.MessageBox!;
+        Assert.True(box.ActiveSelf);
+        Assert.Equal("Plant a starfish on every star to light them all up!", box.GetComponentInChildren<UiText>()!.Text);
+        Assert.Equal(7, SeeingStarControl.control!.starMarks.Count);
+        Assert.True(round.Host.StepUntil(() => round.World.Find("NewCardSelectDialog") is not null, 300));
+        round.Host.Step(2);
+        Assert.Contains(round.BarCards(), card => card.Name == "Starfish");
+        round.Seconds(1f);
+        Assert.False(box.ActiveSelf);
     }
 }

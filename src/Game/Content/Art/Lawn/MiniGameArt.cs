@@ -68,6 +68,27 @@ public sealed class MiniGameArt
         }, LawnArt.PixelsPerUnit);
     }
 
+    /// <summary>
+    /// The light-up-stars mark: a soft golden star painted on the grass with a dashed outline, 130 pixels
+    /// across (0.72 units at the lawn's scale), pivot at its centre, so a starfish planted on it covers it.
+    /// </summary>
+    public Sprite StarMark()
+    {
+        const int Size = 130;
+        return PictureMaker.Sprite("star-mark", Size, Size, PictureMaker.Centre, p =>
+        {
+            var centre = new SKPoint(Size / 2f, Size / 2f + 3f);
+            using (var glow = Shapes.Circle(centre.X, centre.Y, 54f))
+            {
+                p.RadialGradient(glow, centre, 56f, [Palette.SunCore.WithAlpha(150), Palette.Sun.WithAlpha(70), Palette.Sun.WithAlpha(0)], [0f, 0.55f, 1f]);
+            }
+            using var star = Shapes.RoundStar(centre, 50f, 22f, 4f);
+            p.Fill(star, Palette.Gold.WithAlpha(120));
+            p.DashedStroke(star, Palette.Darken(Palette.Gold, 0.35f), 4f, 9f, 6f);
+            p.Circle(new SKPoint(centre.X - 10f, centre.Y - 12f), 4f, SKColors.White.WithAlpha(170));
+        }, LawnArt.PixelsPerUnit);
+    }
+
     private static void Rail(Painter p, SKRect rail)
     {
         using (var shape = Shapes.Rect(rail))
