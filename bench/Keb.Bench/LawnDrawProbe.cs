@@ -16,6 +16,20 @@ internal static class LawnDrawProbe
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 1200;
 
+    /// <summary>
+    /// The scene at the game's own fixed step, saved as a picture after <paramref name="frames"/> frames: the
+    /// same every run, so that two builds' pictures can be compared pixel by pixel.
+    /// </summary>
+    public static void Screenshot(LawnFire fire, int frames, string path)
+    {
+        Log.Output = null;
+        using var world = new World(1, new SilentAudioBackend());
+        LawnStressScene.Build(world, fire);
+        using var game = new DesktopGame(world, new DesktopOptions { Frames = frames, ScreenshotPath = path }, () => SystemLanguage.English);
+        game.Run();
+        Console.WriteLine($"lawn {fire} after {frames} frames saved in {path}");
+    }
+
     public static void Run(LawnFire fire)
     {
         Log.Output = null;

@@ -39,6 +39,9 @@ internal static class Program
             case "lawn-draw":
                 LawnDrawProbe.Run(args.Length > 1 && args[1] == "firing" ? LawnFire.Firing : LawnFire.Held);
                 return 0;
+            case "lawn-shot" when args.Length == 4:
+                LawnDrawProbe.Screenshot(args[1] == "firing" ? LawnFire.Firing : LawnFire.Held, int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args[3]);
+                return 0;
             case "lawn-load":
                 LawnLoadProbe.Run(args.Length < 2 ? LawnLoadCase.Direct : args[1] switch
                 {
@@ -47,11 +50,20 @@ internal static class Program
                     _ => LawnLoadCase.Direct,
                 });
                 return 0;
+            case "menu-load":
+                MenuLoadProbe.Run(direct: args.Length > 1 && args[1] == "direct");
+                return 0;
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
+            case "maze":
+                MazeProbe.Run();
+                return 0;
+            case "maze-draw":
+                MazeProbe.Draw();
+                return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-load [background|after-menu]");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | maze | maze-draw");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -26,6 +26,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly FullScreenShortcut fullScreenShortcut = new();
     private readonly Func<SystemLanguage> textLanguage;
     private readonly Queue<string> captures = new();
+    private readonly HostFailures hostFailures = new();
+    private readonly SdlButtonEvents? buttonEvents;
     private readonly Action<string> queueCapture;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
@@ -61,7 +63,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => LoseFocus();
         Window.KeyDown += (_, key) => KeyDown(key.Key);
         Window.KeyUp += (_, key) => fullScreenShortcut.KeyUp(key.Key);
+        buttonEvents = SdlButtonEvents.Start(input.ButtonWentDown);
         PaceTo(world.Time.TargetFrameRate);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            buttonEvents?.Dispose();
+        }
+        base.Dispose(disposing);
     }
 
     private readonly System.Diagnostics.Stopwatch drawClock = new();
@@ -106,7 +118,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         ApplyFullScreen();
         world.Screen.Resize(BackBufferWidth, BackBufferHeight);
         PaceTo(world.Time.TargetFrameRate);
-        world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        try
+        {
+            world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        }
+        catch (Exception failure)
+        {
+            hostFailures.Report("a frame", failure);
+        }
         if (Application.QuitRequested)
         {
             Exit();
@@ -121,7 +140,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
         drawClock.Restart();
-        world.Render(drawList);
+        try
+        {
+            world.Render(drawList);
+        }
+        catch (Exception failure)
+        {
+            hostFailures.Report("drawing", failure);
+            drawList.Clear();
+        }
         if (offscreen)
         {
             GraphicsDevice.SetRenderTarget(OffscreenFrame());
@@ -150,6 +177,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (options.Frames is { } frames && world.Time.FrameCount >= frames)
         {
+            Log.Info(MemoryReport.Describe(renderer.Textures));
             if (options.ScreenshotPath is { } path && !TrySave(path))
             {
                 ExitCode = 1;

@@ -1,7 +1,9 @@
 using Keb.Game.Scenes;
+using Keb.Game.Scenes.Hob;
 using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Scenes.Maze;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Scenes.Puzzle;
 using Keb.Platform.Core;
 
 namespace Keb.Game;
@@ -19,6 +21,15 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        world.Scenes.Register(new MazeTitleSceneBuilder());
+        world.Scenes.Register(new HobStartMenuScene());
+        world.Scenes.Register(new HobInfoScene());
+        world.Scenes.Register(new PuzzleSceneBuilder());
+        foreach (var level in HobLevels.All)
+        {
+            world.Scenes.Register(new HobLevelScene(level));
+        }
+        world.Scenes.Register(new HobStressScene());
         foreach (var miniGame in MiniGameScene.All)
         {
             world.Scenes.Register(new GameSceneBuilder(miniGame));

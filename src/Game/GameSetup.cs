@@ -20,7 +20,11 @@ public static class GameSetup
         return names;
     }
 
-    /// <summary>Sets the world up; returns an error message (and changes nothing) when the start scene is unknown.</summary>
+    /// <summary>
+    /// Sets the world up; returns an error message when the start scene is unknown, or when the data folder
+    /// the command line or the environment named cannot be used. A data folder of the desktop's own that
+    /// cannot be used gives a playable game that saves nothing.
+    /// </summary>
     public static string? Configure(World world, GameOptions options)
     {
         DeviceLanguage.Override = options.Language;
@@ -34,7 +38,24 @@ public static class GameSetup
         {
             return $"Unknown scene '{start}'. Scenes: {string.Join(", ", SceneNames(world))}.";
         }
-        world.Store = KeyValueStore.Open(Path.Combine(DataFolder.Path, DataFolder.StoreFileName));
+        var folder = DataFolder.TryPrepare(out var problem);
+        if (folder is not null)
+        {
+            AtomicFile.RemoveLeftovers(folder);
+            world.Store = KeyValueStore.Open(Path.Combine(folder, DataFolder.StoreFileName));
+        }
+        else if (DataFolder.Source == DataFolderSource.Convention)
+        {
+            // The player asked for nothing: they get the game, and a notice that nothing will be kept.
+            Log.Error($"{problem}; nothing will be saved this session.");
+            world.Store = KeyValueStore.InMemory(problem);
+        }
+        else
+        {
+            return DataFolder.Source == DataFolderSource.CommandLine
+                ? $"{problem} (given with --data-dir)."
+                : $"{problem} (given with {DataFolder.EnvironmentVariable}).";
+        }
         world.Scenes.Load(start);
         return null;
     }

@@ -7,7 +7,8 @@ namespace Keb.Desktop;
 
 /// <summary>
 /// Copies the window's mouse and keyboard into the engine's input state once a frame. The window
-/// counts y down from the top; the engine counts it up from the bottom.
+/// counts y down from the top; the engine counts it up from the bottom. Presses the window reports
+/// as events are latched, so one that is let go again before the frame still counts.
 /// </summary>
 public sealed class InputFeeder
 {
@@ -15,14 +16,16 @@ public sealed class InputFeeder
 
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] tapped = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] clicked = new bool[3];
     private int? lastWheel;
 
     public void Feed(InputState input, in MouseState mouse, in KeyboardState keyboard, int windowHeight)
     {
         input.SetPointer(new Vector2(mouse.X, windowHeight - mouse.Y));
-        input.SetButton(PointerButton.Left, mouse.LeftButton == ButtonState.Pressed);
-        input.SetButton(PointerButton.Right, mouse.RightButton == ButtonState.Pressed);
-        input.SetButton(PointerButton.Middle, mouse.MiddleButton == ButtonState.Pressed);
+        input.SetButton(PointerButton.Left, mouse.LeftButton == ButtonState.Pressed || clicked[(int)PointerButton.Left]);
+        input.SetButton(PointerButton.Right, mouse.RightButton == ButtonState.Pressed || clicked[(int)PointerButton.Right]);
+        input.SetButton(PointerButton.Middle, mouse.MiddleButton == ButtonState.Pressed || clicked[(int)PointerButton.Middle]);
+        Array.Clear(clicked);
         var wheel = mouse.ScrollWheelValue;
         if (lastWheel is { } before && wheel != before)
         {
@@ -50,11 +53,18 @@ public sealed class InputFeeder
     /// </summary>
     public void KeyWentDown(Keys physical) => tapped[(int)KeyMap.GameKey(physical)] = true;
 
+    /// <summary>
+    /// The window's button-down event: the button counts as held in the next frame even when it was let
+    /// go before that frame (a quick click, a touchpad tap), and as let go in the frame after.
+    /// </summary>
+    public void ButtonWentDown(PointerButton button) => clicked[(int)button] = true;
+
     /// <summary>The window lost focus: nothing stays held, and wheel turns made meanwhile are not replayed.</summary>
     public void LoseFocus(InputState input)
     {
         input.ReleaseAll();
         Array.Clear(tapped);
+        Array.Clear(clicked);
         lastWheel = null;
     }
 }

@@ -40,6 +40,9 @@ public sealed class DrawListRenderer : IDisposable
 
     public TextRenderer Text => text;
 
+    /// <summary>What has been uploaded to the graphics card so far.</summary>
+    public TextureUploader Textures => textures;
+
     public void Draw(DrawList list)
     {
         var commands = list.Commands;

@@ -11,7 +11,7 @@ namespace Keb.Desktop;
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
-    private const int AtlasSize = 2048;
+    private const int AtlasSize = 1024;
     private const string TraditionalName = "ChineseTraditional";
     private const string SimplifiedName = "ChineseSimplified";
     private const string EnglishName = "English";

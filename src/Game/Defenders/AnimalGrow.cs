@@ -92,30 +92,26 @@ public class AnimalGrow : Component, ISellableDefender
         Object.Destroy();
     }
 
-    public void SellStarfish()
-    {
-        Refund();
-        if (LawnScene.IsSeeingStar && LightUpStars() is { } round)
-        {
-            round.CheckIfStarInTarget(row, col);
-        }
-        else
-        {
-            LeaveCell();
-        }
-        Object.Destroy();
-    }
+    public void SellStarfish() => Sell();
 
     /// <summary>
     /// Frees what the defender's cell holds of it: the cell itself, or its seat in the clam that holds
-    /// the cell. A cell some other defender has taken since is left alone.
+    /// the cell. A cell some other defender has taken since is left alone. A starfish in the stars round,
+    /// sold or eaten, leaves its cell to the round, which puts the star back out when it stood on one.
     /// </summary>
     public void LeaveCell()
     {
         var occupant = model.cellGrid[row, col];
         if (occupant == Object)
         {
-            model.cellGrid[row, col] = null;
+            if (LawnScene.IsSeeingStar && Object.CompareTag(StarfishTag) && LightUpStars() is { } round)
+            {
+                round.CheckIfStarInTarget(row, col);
+            }
+            else
+            {
+                model.cellGrid[row, col] = null;
+            }
         }
         else if (ClamOf(occupant) is { } clam && clam.innerAnimal == Object)
         {

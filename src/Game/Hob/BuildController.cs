@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Hob.Types;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 using Keb.Platform.UI;
@@ -40,6 +41,7 @@ public sealed class BuildController : Component
     public float sellValue = 1f;
     public AudioClip? soundBuild;
     public AudioClip? soundSell;
+    public GuiSkin? guiSkin;
     public Vector2 buttonSize = new(70f, 70f);
     public Sprite? moneyIcon;
     public Vector2 moneyIconSize = new(120f, 64f);
@@ -57,6 +59,7 @@ public sealed class BuildController : Component
     [NotCopied] private bool sellMode;
     [NotCopied] private readonly List<Tile> footprint = [];
     [NotCopied] private NumberText[] accountTexts = [];
+    [NotCopied] private readonly BuildMenuGui gui = new();
 
     public Vector3 PointerPosition => pointerPosition;
 
@@ -502,4 +505,14 @@ public sealed class BuildController : Component
     /// <summary>Empties and disables every canvas build button.</summary>
     public void ClearBuildList() => BuildListButtons.Clear(buildListButtons);
 
+    protected override void OnGui()
+    {
+        Gui.Skin = guiSkin ?? Gui.Skin;
+        if (useOldUI)
+        {
+            gui.DrawMoney(this);
+            gui.DrawBuildButtons(this);
+        }
+        BuildMenuGui.DrawPointerMarks(this);
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Hob.Types;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Hob;
@@ -34,11 +35,13 @@ public sealed class Building : Component
     public int selectionIndex;
 
     public string? idleAnimation;
+    public GuiSkin? guiSkin;
     public RectF healthBarPosition = new(30f, 0f, 60f, 8f);
 
     [NotCopied] private float maxHealth;
     [NotCopied] private BreakingParts breaking;
     [NotCopied] private AnimationPlayer? player;
+    [NotCopied] private readonly HealthBar bar = new();
 
     public float MaxHealth => maxHealth;
 
@@ -69,4 +72,6 @@ public sealed class Building : Component
             player.Play(idle);
         }
     }
+
+    protected override void OnGui() => bar.Draw(World, guiSkin, Transform.Position, healthBarPosition, health, maxHealth, wholeNumbers: false);
 }

@@ -3,6 +3,7 @@ using Keb.Game.Hob.Types;
 using Keb.Platform.Animation;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Physics;
 
 namespace Keb.Game.Hob;
@@ -38,6 +39,7 @@ public sealed class Enemy : Component, IContactEnterHandler3D
     public string? dieAnimation;
     public float attackAnimationTime;
     public ItemChance[] itemDrops = [];
+    public GuiSkin? guiSkin;
     public RectF healthBarPosition = new(30f, 0f, 60f, 8f);
 
     /// <summary>The spawn point the enemy came from: the lane its falling parts land on. Set by the dispenser.</summary>
@@ -54,6 +56,7 @@ public sealed class Enemy : Component, IContactEnterHandler3D
     [NotCopied] private bool isAttacking;
     [NotCopied] private bool isDead;
     [NotCopied] private AnimationPlayer? player;
+    [NotCopied] private readonly HealthBar bar = new();
 
     public bool IsDead => isDead;
 
@@ -256,4 +259,6 @@ public sealed class Enemy : Component, IContactEnterHandler3D
             dispenser.Lose();
         }
     }
+
+    protected override void OnGui() => bar.Draw(World, guiSkin, Transform.Position, healthBarPosition, health, maxHealth, wholeNumbers: true);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Hob.Types;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Rendering;
 using Keb.Platform.Routines;
 using Keb.Platform.Services;
@@ -32,6 +33,7 @@ public sealed class EnemyDispenser : Component
     public int maxStarRatings = 6;
     public Sprite? starIcon;
     public Sprite? starEmptyIcon;
+    public GuiSkin? guiSkin;
 
     [NotCopied] private float spawnTimer;
     [NotCopied] private SceneObject? bossInstance;
@@ -47,6 +49,7 @@ public sealed class EnemyDispenser : Component
     [NotCopied] private bool losing;
     [NotCopied] private bool warnedNoSpawnPoints;
     [NotCopied] private EnemyCounter? counter;
+    [NotCopied] private readonly ResultScreen result = new();
     [NotCopied] private readonly List<SceneObject> guarded = [];
 
     [NotCopied] public bool hasWon;
@@ -229,4 +232,9 @@ public sealed class EnemyDispenser : Component
         return guarded.Count;
     }
 
+    protected override void OnGui()
+    {
+        Gui.Skin = guiSkin ?? Gui.Skin;
+        result.Draw(this);
+    }
 }

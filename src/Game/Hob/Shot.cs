@@ -30,8 +30,7 @@ public sealed class Shot : Component, IContactStayHandler3D
 
     // A shot that has hit and is going hurts nothing more after the physics step of its hit, however many
     // steps a fast frame runs before it is gone.
-    [NotCopied] private int physicsSteps;
-    [NotCopied] private int spentAtStep = -1;
+    [NotCopied] private long spentAtStep = -1;
 
     public bool IsSpent => spentAtStep >= 0;
 
@@ -53,6 +52,11 @@ public sealed class Shot : Component, IContactStayHandler3D
         {
             FaceTarget();
         }
+        var line = GetComponent<LineRenderer>();
+        if (line is not null)
+        {
+            StrikeAsBeam(line);
+        }
     }
 
     private void FaceTarget()
@@ -64,6 +68,34 @@ public sealed class Shot : Component, IContactStayHandler3D
         }
     }
 
+
+    /// <summary>A beam reaches its target at once: it hurts it, leaves its hit effect there, and then only shows.</summary>
+    private void StrikeAsBeam(LineRenderer line)
+    {
+        var target = homingTarget!;
+        line.SetPosition(1, new Vector3(0f, 0f, Vector3.Distance(Transform.Position, target.Position)));
+        var enemy = target.Object.GetComponent<Enemy>();
+        if (enemy is not null)
+        {
+            enemy.health -= (int)damage;
+        }
+        var changer = target.Object.GetComponent<ChangeAttribute>();
+        if (changer is not null)
+        {
+            changer.healthLost += damage;
+        }
+        if (hitEffect.Exists())
+        {
+            var made = World.Instantiate(hitEffect, target.Position, Quaternion.Identity);
+            var shot = made.GetComponent<Shot>();
+            if (shot is not null)
+            {
+                shot.validTargets = validTargets;
+            }
+        }
+        Enabled = false;
+        World.Destroy(this);
+    }
 
     protected override void OnFrame()
     {
@@ -80,11 +112,9 @@ public sealed class Shot : Component, IContactStayHandler3D
         }
     }
 
-    protected override void OnPhysicsStep() => physicsSteps++;
-
     public void OnContactStay(Collider3D other)
     {
-        if (IsSpent && spentAtStep != physicsSteps)
+        if (IsSpent && spentAtStep != World.Time.PhysicsStepCount)
         {
             return;
         }
@@ -133,7 +163,7 @@ public sealed class Shot : Component, IContactStayHandler3D
             Object.Destroy();
             if (!IsSpent)
             {
-                spentAtStep = physicsSteps;
+                spentAtStep = World.Time.PhysicsStepCount;
             }
         }
     }

@@ -34,7 +34,7 @@ public sealed class Weapon : Component
     [NotCopied] private float shotTimer = 0.5f;
     [NotCopied] private SceneObject? target;
 
-    public SceneObject? Target => target;
+    public SceneObject? Target => target.Exists() ? target : null;
 
     protected override void OnFrame()
     {

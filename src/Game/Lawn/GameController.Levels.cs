@@ -8,8 +8,8 @@ namespace Keb.Game.Lawn;
 public sealed partial class GameController
 {
     /// <summary>
-    /// Reads the waves of a packaged resource. A missing resource or bytes that are no wave record give a
-    /// log line and a result with the problem, never an exception.
+    /// Reads the waves of a packaged resource. A missing resource, bytes that are no wave record, or a record
+    /// that means no level give a log line and a result with the problem, never an exception.
     /// </summary>
     public static WaveLoad LoadWaves(string resourceName)
     {
@@ -19,7 +19,8 @@ public sealed partial class GameController
         }
         try
         {
-            return new WaveLoad(WaveRecords.Serializer.Deserialize<SaveWave>(bytes).waves ?? [], null);
+            var record = WaveRecords.Serializer.Deserialize<SaveWave>(bytes);
+            return SaveWave.Check(record) is { } problem ? Failed(resourceName, problem) : new WaveLoad(record.waves, null);
         }
         catch (RecordFormatException damage)
         {

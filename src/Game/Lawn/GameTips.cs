@@ -1,3 +1,4 @@
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Routines;
@@ -10,7 +11,7 @@ namespace Keb.Game.Lawn;
 /// The picture messages in the middle of the lawn: the start countdown, the huge-wave warning and the
 /// final-wave warning, each drawn with its lettering in Simplified Chinese, Traditional Chinese or English.
 /// </summary>
-public sealed class GameTips : Component
+public sealed class GameTips : Component, IStartTip
 {
     public const float StepSeconds = 0.6f;
     public const float WarningSeconds = 3f;

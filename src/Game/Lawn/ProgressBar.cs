@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 
@@ -8,7 +9,7 @@ namespace Keb.Game.Lawn;
 /// The level's progress: the child "full" fills from the right end towards the left, the child "head"
 /// travels with the fill, and a flag marks the point of every huge wave.
 /// </summary>
-public sealed class ProgressBar : Component
+public sealed class ProgressBar : Component, IProgressDisplay
 {
     public const float LeftX = -0.69f;
     public const float RightX = 0.69f;

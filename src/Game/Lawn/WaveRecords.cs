@@ -9,7 +9,7 @@ public static class WaveRecords
 
     private static RecordSerializer Create()
     {
-        var serializer = new RecordSerializer();
+        var serializer = new RecordSerializer(exactFields: true);
         serializer.Register<SaveWave>("SaveWave");
         serializer.Register<Wave>("Wave");
         serializer.Register<Wave.Data>("Wave.Data");

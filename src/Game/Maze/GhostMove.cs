@@ -69,11 +69,12 @@ public sealed class GhostMove : Component, IContactEnterHandler2D
         routes = GhostRoutes.Of(Name);
         animator = Object.GetComponent<Animator>();
         look = Object.GetComponent<SpriteRenderer>();
-        ai = Object.GetComponent<AI>();
     }
 
     protected override void OnStart()
     {
+        // Taken at the start: the ghost logic may be added to the object after this component.
+        ai = Object.GetComponent<AI>();
         gameManager = GameManager.control;
         InitializeGhost();
     }

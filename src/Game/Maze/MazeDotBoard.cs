@@ -38,7 +38,7 @@ public sealed class MazeDotBoard : Component
             manager.CreateFruit();
             return;
         }
-        if (remaining == 0)
+        if (present == 1)
         {
             manager.WinLevel();
         }

@@ -1,4 +1,5 @@
 using Keb.Game.Shell;
+using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Core;
 
@@ -65,6 +66,8 @@ public sealed class MazeMenu : Component
         if (Settings.control.Exists())
         {
             Settings.control.IsFromMiniGame = true;
+            // The level list opened is the maze's, even for a maze not started from the list.
+            Settings.control.miniGame = MiniGames.Maze;
         }
         World.Scenes.Load(MainSceneName);
     }

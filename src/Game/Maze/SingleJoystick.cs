@@ -60,8 +60,8 @@ public sealed class SingleJoystick : Component, IPointerDownHandler, IDragHandle
         corners[2] = new Vector3(bounds.Max.X, bounds.Max.Y, 0f);
         corners[3] = new Vector3(bounds.Max.X, bounds.Min.Y, 0f);
         var corner = new Vector2(corners[3].X, corners[3].Y);
-        // The base keeps its place while its pivot moves to the bottom-right corner.
-        var shift = (new Vector2(1f, 0f) - baseRect.Pivot) * baseRect.SizeDelta;
+        // The base keeps its place while its pivot moves to the bottom-right corner (its size as shown, scale included).
+        var shift = (new Vector2(1f, 0f) - baseRect.Pivot) * bounds.Size;
         baseRect.Pivot = new Vector2(1f, 0f);
         baseRect.AnchoredPosition += shift;
         anchorPoint = corner;
@@ -88,15 +88,16 @@ public sealed class SingleJoystick : Component, IPointerDownHandler, IDragHandle
             return;
         }
         var size = baseRect.SizeDelta;
-        if (size.X <= 0f || size.Y <= 0f)
+        var bounds = baseRect.CanvasRect;
+        var shown = bounds.Size;
+        if (size.X <= 0f || size.Y <= 0f || shown.X <= 0f || shown.Y <= 0f)
         {
             return;
         }
-        var bounds = baseRect.CanvasRect;
         var at = canvas.ScreenToCanvas(pointer.Position);
-        // Measured from the bottom-right corner, where the pivot is.
+        // Measured from the bottom-right corner, where the pivot is, in the base's own units (its scale taken out).
         var local = at - new Vector2(bounds.Max.X, bounds.Min.Y);
-        rawInput = inputDirection = new Vector3((2f * local.X / size.X) + 1f, (2f * local.Y / size.Y) - 1f, 0f);
+        rawInput = inputDirection = new Vector3((2f * local.X / shown.X) + 1f, (2f * local.Y / shown.Y) - 1f, 0f);
         if (inputDirection.Length() > 1f)
         {
             inputDirection = Vector3.Normalize(inputDirection);
@@ -113,7 +114,7 @@ public sealed class SingleJoystick : Component, IPointerDownHandler, IDragHandle
         var screen = canvas.Size;
         var position = baseRect.AnchoredPosition;
         baseRect.AnchoredPosition = new Vector2(
-            Math.Clamp(position.X + delta.X, size.X, MathF.Max(size.X, screen.X)),
-            Math.Clamp(position.Y + delta.Y, 0f, MathF.Max(0f, screen.Y - size.Y)));
+            Math.Clamp(position.X + delta.X, shown.X, MathF.Max(shown.X, screen.X)),
+            Math.Clamp(position.Y + delta.Y, 0f, MathF.Max(0f, screen.Y - shown.Y)));
     }
 }

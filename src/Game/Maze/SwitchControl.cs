@@ -48,6 +48,11 @@ public sealed class SwitchControl : Component
     {
         Place(DPad);
         Place(Joystick);
+        // A joystick on show anchors itself where it now stands; a hidden one does when it first shows.
+        if (Joystick is { ActiveInHierarchy: true } shown)
+        {
+            shown.GetComponent<SingleJoystick>()?.reset();
+        }
     }
 
     private void Place(SceneObject? control)

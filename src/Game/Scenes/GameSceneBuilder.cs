@@ -39,43 +39,67 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// </summary>
     private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
 
+    private static readonly ZombieLook[] DayOnly = [ZombieLook.Day];
+    private static readonly ZombieLook[] NightOnly = [ZombieLook.Night];
+
     private readonly Func<ParallelWarmUp> startWarmUp;
+    private readonly Func<ParallelWarmUp> startNightWarmUp;
     private readonly MiniGameScene? miniGame;
     private BattleSounds? sounds;
 
     public GameSceneBuilder()
-        : this(BattleWarmUp.Start)
+        : this(BattleWarmUp.Start, BattleWarmUp.StartNight)
     {
     }
 
     /// <summary>The scene of a lawn mini-game.</summary>
     public GameSceneBuilder(MiniGameScene miniGame)
-        : this(BattleWarmUp.Start, miniGame)
+        : this(BattleWarmUp.Start, BattleWarmUp.StartNight, miniGame)
     {
     }
 
     /// <summary>A builder that waits for other work ahead than the battle's own (tests make it fail).</summary>
-    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp, MiniGameScene? miniGame = null)
+    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp, Func<ParallelWarmUp> startNightWarmUp, MiniGameScene? miniGame = null)
     {
         this.startWarmUp = startWarmUp;
+        this.startNightWarmUp = startNightWarmUp;
         this.miniGame = miniGame;
     }
 
     public override string Name => miniGame?.Game.Scene ?? GameController.OrdinarySceneName;
 
-    /// <summary>Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not), then takes the sounds.</summary>
+    /// <summary>
+    /// Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not),
+    /// and for the night's when the scene shows the night, then takes the sounds.
+    /// </summary>
     public override IEnumerable<float> Prepare()
     {
-        var warmUp = startWarmUp();
-        while (!warmUp.Wait(StepWait))
+        var looks = Looks(Settings.control.Exists() ? Settings.control!.Level : 1);
+        var warmUps = looks.Contains(ZombieLook.Night) ? new[] { startWarmUp(), startNightWarmUp() } : [startWarmUp()];
+        for (var i = 0; i < warmUps.Length; i++)
         {
-            yield return warmUp.Progress * WarmUpShare;
+            var warmUp = warmUps[i];
+            while (!warmUp.Wait(StepWait))
+            {
+                yield return (i + warmUp.Progress) / warmUps.Length * WarmUpShare;
+            }
+            warmUp.ThrowIfFailed();
         }
-        warmUp.ThrowIfFailed();
-        foreach (var step in BattleSounds.Make(made => sounds = made, miniGame is not null))
+        // A mini-game plays its own loop, never the day's or the night's.
+        foreach (var step in BattleSounds.Make(made => sounds = made, miniGame is null ? looks : [], miniGame is not null))
         {
             yield return WarmUpShare + (step * (1f - WarmUpShare));
         }
+    }
+
+    /// <summary>The zombies' looks a round shows: a mini-game's come in both, a level's in its own light.</summary>
+    private IReadOnlyList<ZombieLook> Looks(int level)
+    {
+        if (miniGame is not null)
+        {
+            return ZombieTemplates.Looks;
+        }
+        return LevelSettings.IsDay(Math.Clamp(level, 1, LevelSettings.Count)) ? DayOnly : NightOnly;
     }
 
     public override void Build(World world)
@@ -86,6 +110,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
         }
         var level = Math.Clamp(Settings.control!.Level, 1, LevelSettings.Count);
         var day = miniGame?.Day ?? LevelSettings.IsDay(level);
+        var looks = Looks(level);
         var language = Settings.control.AssignLanguage;
         var sound = sounds!;
 
@@ -108,7 +133,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
-        var templates = BattleTemplates.Build(day, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        var templates = BattleTemplates.Build(day, looks, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {
@@ -144,13 +169,14 @@ internal sealed class GameSceneBuilder : SceneBuilder
             templates.Zombies.AssignTo(d);
             d.gameLabel = screens.Tips;
             d.progressBar = hud.ProgressBar;
-            d.cardDialog = cards?.Dialog;
+            d.cardDialog = cards.Dialog;
             d.sunLabel = hud.SunLabel;
             d.shovelBg = hud.ShovelBg;
             d.sunPrefab = templates.Sun;
             d.sunInterval = SkySunInterval;
-            d.dayBackground = BattleArt.DayBackground;
-            d.nightBackground = BattleArt.NightBackground;
+            // The round shows the yard in the level's light only.
+            d.dayBackground = day ? BattleArt.DayBackground : null;
+            d.nightBackground = day ? null : BattleArt.NightBackground;
             d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
         });
@@ -160,14 +186,14 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Counter = hud.SunLabel.Transform;
             f.ShovelBox = hud.ShovelBg.Transform;
             f.Progress = hud.ProgressBar.Transform;
-            f.Column = cards?.Column;
-            f.Bar = cards?.Bar;
-            f.Dialog = cards?.DialogRect;
+            f.Column = cards.Pieces?.Column;
+            f.Bar = cards.Pieces?.Bar;
+            f.Dialog = cards.Pieces?.DialogRect;
             f.Panels = [.. screens.Panels];
             f.Suns = [.. templates.SunTemplates];
             f.CounterWell = BattleArt.Counter.CounterOffset;
         });
-        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, sound));
+        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

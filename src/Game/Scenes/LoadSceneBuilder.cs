@@ -1,3 +1,4 @@
+using Keb.Game.Scenes.Adverts;
 using System.Numerics;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
@@ -42,12 +43,15 @@ internal sealed class LoadSceneBuilder : SceneBuilder
         button = art.StartButton();
         yield return 0.6f;
         music = SoundLibrary.GetMusic(MusicMood.Menu);
+        yield return 0.9f;
+        _ = HouseAdvertArt.Pictures;
         yield return 1f;
     }
 
     public override void Build(World world)
     {
-        new SceneObject("Settings").AddComponent<Settings>();
+        var settings = new SceneObject("Settings").AddComponent<Settings>();
+        AdvertGlue.Build(settings.AssignLanguage);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>(c =>

@@ -25,16 +25,19 @@ internal sealed class ParallelWarmUp
         ArgumentOutOfRangeException.ThrowIfLessThan(workers, 1);
         this.what = what;
         var options = new ParallelOptions { MaxDegreeOfParallelism = workers };
-        Task = Task.Run(() =>
+        Task = Task.Run(async () =>
         {
             var jobs = listJobs();
             Volatile.Write(ref total, jobs.Count);
-            return Parallel.ForEachAsync(jobs, options, (job, _) =>
+            await Parallel.ForEachAsync(jobs, options, (job, _) =>
             {
                 job();
                 Interlocked.Increment(ref done);
                 return ValueTask.CompletedTask;
             });
+            var pause = GC.GetTotalPauseDuration();
+            var took = MemoryRelease.AfterBurst();
+            Log.Info($"Memory given back after making {what}: {took.TotalMilliseconds:0} ms, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms.");
         });
         Task.ContinueWith(
             failed => Log.Warning($"Making {what} ahead failed; loading the scene will report it: {failed.Exception!.InnerException!.Message}"),

@@ -9,7 +9,7 @@ public static class GameRecords
 
     private static RecordSerializer Create()
     {
-        var serializer = new RecordSerializer();
+        var serializer = new RecordSerializer(exactFields: true);
         serializer.Register<SaveData>("SaveData");
         return serializer;
     }

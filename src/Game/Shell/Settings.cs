@@ -1,3 +1,4 @@
+using Keb.Game.Shell.Storage;
 using Keb.Platform.Core;
 using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
@@ -22,6 +23,9 @@ public sealed class Settings : Component
     public bool IsFromGame;
     public bool IsFromMiniGame;
     public bool IsFromPuzzle;
+
+    /// <summary>Set by a mode with its own menus on its way back: the start menu opens at the list of games.</summary>
+    public bool IsFromMode;
     public bool ShowAnimalHPBar = true;
     public bool ShowZombieHPBar = true;
     public int Level = 1;
@@ -52,6 +56,8 @@ public sealed class Settings : Component
         }
         Object.KeepAcrossScenes();
         control = this;
+        // The notices about saved data show over every scene, so they live on this object.
+        Object.AddComponent<StorageNoticeBanner>();
         var store = World.Store;
         IsSoundEnable = store.GetInt("IsSoundOn") == 0;
         if (store.GetInt("IsCompletedSetup") == 0)
@@ -71,36 +77,71 @@ public sealed class Settings : Component
         }
     }
 
-    /// <summary>Writes the table of completed levels, whole, to the saved-progress file.</summary>
+    /// <summary>Why the table of completed levels is not being saved this session; null while it is.</summary>
+    public string? ProgressSavingOff { get; private set; }
+
+    /// <summary>Writes the table of completed levels, whole, to the saved-progress file; the file it replaces is kept as the backup.</summary>
     public void Save()
     {
+        if (ProgressSavingOff is not null)
+        {
+            return;
+        }
         try
         {
-            RecordFile.Save(GameRecords.Serializer, SaveFilePath, new SaveData { levelCompleted = levelCompleted });
+            RecordFile.Save(GameRecords.Serializer, SaveFilePath, new SaveData { levelCompleted = levelCompleted }, SaveData.Check);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Progress not saved to {SaveFilePath}: {failure.Message}");
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            Log.Error($"Progress not saved to {SaveFilePath}: {failure.Message}");
+            Log.Error($"Progress not saved to the data folder's {SaveFileName.TrimStart('/')}: {failure.Message}");
+            World.System<StorageNotices>().Raise(StorageNoticeKind.NotSaving);
         }
     }
 
     /// <summary>
-    /// Reads the table; a missing file starts 40 zeros and is written at once. A damaged file is set
-    /// aside (one log line) and treated as missing, so the only copy is never overwritten.
+    /// Reads the table; a missing file starts 40 zeros and is written at once. A file that is not exactly a
+    /// sound table is set aside and its last good copy loaded; with no good copy the table starts afresh. A
+    /// file that can be neither read nor set aside is left alone and nothing is saved over it this session.
     /// </summary>
     public void Load()
     {
-        var result = RecordFile.Load<SaveData>(GameRecords.Serializer, SaveFilePath);
-        if (result.IsLoaded)
+        var notices = World.System<StorageNotices>();
+        if (World.Store.SavingOff is not null)
         {
-            levelCompleted = WithLawnLevelCount(result.Record!.levelCompleted);
+            ProgressSavingOff = World.Store.SavingOff;
+            levelCompleted = new int[LawnLevelCount];
             return;
         }
-        levelCompleted = new int[LawnLevelCount];
+        string path;
+        try
+        {
+            path = SaveFilePath;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The folder went away, or something took its place, since the game started.
+            ProgressSavingOff = failure.Message;
+            levelCompleted = new int[LawnLevelCount];
+            notices.Raise(StorageNoticeKind.NotSaving);
+            return;
+        }
+        var result = RecordFile.Load<SaveData>(GameRecords.Serializer, path, SaveData.Check);
+        levelCompleted = result.Record?.levelCompleted ?? new int[LawnLevelCount];
+        switch (result.Status)
+        {
+            case RecordLoadStatus.Loaded:
+                return;
+            case RecordLoadStatus.Restored:
+                notices.Raise(StorageNoticeKind.ProgressRestored);
+                break;
+            case RecordLoadStatus.Damaged:
+                notices.Raise(StorageNoticeKind.ProgressSetAside);
+                break;
+            case RecordLoadStatus.Stuck:
+                ProgressSavingOff = $"'{path}' can be neither read nor replaced";
+                notices.Raise(StorageNoticeKind.NotSaving);
+                return;
+        }
         Save();
     }
 
@@ -157,21 +198,5 @@ public sealed class Settings : Component
         {
             label.Text = getWording(0);
         }
-    }
-
-    private static int[] WithLawnLevelCount(int[]? stored)
-    {
-        // The rest of the game indexes all 40 entries; a short or missing table is padded with zeros.
-        if (stored is { Length: LawnLevelCount })
-        {
-            return stored;
-        }
-        var table = new int[LawnLevelCount];
-        if (stored is not null)
-        {
-            Array.Copy(stored, table, Math.Min(stored.Length, LawnLevelCount));
-            Log.Warning($"Saved progress held {stored.Length} levels instead of {LawnLevelCount}; the table was fitted to {LawnLevelCount}.");
-        }
-        return table;
     }
 }

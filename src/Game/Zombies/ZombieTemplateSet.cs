@@ -7,10 +7,11 @@ namespace Keb.Game.Zombies;
 /// <summary>The zombie templates of one lawn scene, by type and look.</summary>
 public sealed class ZombieTemplateSet
 {
-    private readonly SceneObject[] day;
-    private readonly SceneObject[] night;
+    private readonly SceneObject?[] day;
+    private readonly SceneObject?[] night;
 
-    internal ZombieTemplateSet(SceneObject[] day, SceneObject[] night)
+    /// <summary>The templates by type in each look; a look the scene does not show has none.</summary>
+    internal ZombieTemplateSet(SceneObject?[] day, SceneObject?[] night)
     {
         this.day = day;
         this.night = night;

@@ -54,16 +54,28 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     }
 
     /// <summary>The fourteen templates, with the heads and the ice block they share, in the current world.</summary>
-    public ZombieTemplateSet Build()
+    public ZombieTemplateSet Build() => Build(Looks);
+
+    /// <summary>
+    /// The templates of the given looks only, with the heads and the ice block they share, in the current
+    /// world: a scene that shows one light paints and keeps no pictures of the other.
+    /// </summary>
+    public ZombieTemplateSet Build(IReadOnlyList<ZombieLook> looks)
     {
         var ice = TemplateParts.Root("IceTrap");
         TemplateParts.Sprite(ice, pictures.IceBlock);
-        var day = new SceneObject[ZombieRoster.All.Count];
-        var night = new SceneObject[ZombieRoster.All.Count];
+        var day = new SceneObject?[ZombieRoster.All.Count];
+        var night = new SceneObject?[ZombieRoster.All.Count];
         foreach (var kind in ZombieRoster.All)
         {
-            day[(int)kind.Type] = Make(kind, ZombieLook.Day, ice);
-            night[(int)kind.Type] = Make(kind, ZombieLook.Night, ice);
+            if (looks.Contains(ZombieLook.Day))
+            {
+                day[(int)kind.Type] = Make(kind, ZombieLook.Day, ice);
+            }
+            if (looks.Contains(ZombieLook.Night))
+            {
+                night[(int)kind.Type] = Make(kind, ZombieLook.Night, ice);
+            }
         }
         return new ZombieTemplateSet(day, night);
     }

@@ -284,7 +284,14 @@ public sealed class Animator : Component
         var info = InfoOf(state);
         for (var i = 0; i < list.Length && change == changes; i++)
         {
-            list[i].OnStateEnter(this, info);
+            try
+            {
+                list[i].OnStateEnter(this, info);
+            }
+            catch (Exception failure)
+            {
+                World.Failures.Report(this, $"{list[i].GetType().Name}.{nameof(StateBehaviour.OnStateEnter)}", failure);
+            }
         }
     }
 
@@ -300,7 +307,14 @@ public sealed class Animator : Component
         var info = InfoOf(state);
         for (var i = 0; i < list.Length; i++)
         {
-            list[i].OnStateExit(this, info);
+            try
+            {
+                list[i].OnStateExit(this, info);
+            }
+            catch (Exception failure)
+            {
+                World.Failures.Report(this, $"{list[i].GetType().Name}.{nameof(StateBehaviour.OnStateExit)}", failure);
+            }
         }
     }
 

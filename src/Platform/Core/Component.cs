@@ -154,7 +154,14 @@ public abstract class Component
             created = true;
             createdInFrame = owner.World.Time.FrameCount;
             owner.World.Components.Register(this);
-            OnCreate();
+            try
+            {
+                OnCreate();
+            }
+            catch (Exception failure)
+            {
+                owner.World.Failures.Report(this, nameof(OnCreate), failure);
+            }
             if (destroyed)
             {
                 return;
@@ -168,11 +175,30 @@ public abstract class Component
         live = shouldLive;
         if (live)
         {
-            OnEnable();
+            try
+            {
+                OnEnable();
+            }
+            catch (Exception failure)
+            {
+                owner.World.Failures.Report(this, nameof(OnEnable), failure);
+            }
         }
         else
         {
+            SafeOnDisable();
+        }
+    }
+
+    internal void SafeOnDisable()
+    {
+        try
+        {
             OnDisable();
+        }
+        catch (Exception failure) when (owner is not null)
+        {
+            owner.World.Failures.Report(this, nameof(OnDisable), failure);
         }
     }
 }

@@ -77,7 +77,14 @@ public sealed class ComponentRegistry
             if (component.live && component.createdInFrame < frameCount)
             {
                 component.started = true;
-                component.OnStart();
+                try
+                {
+                    component.OnStart();
+                }
+                catch (Exception failure)
+                {
+                    world.Failures.Report(component, nameof(Component.OnStart), failure);
+                }
                 continue;
             }
             pendingStart[kept++] = component;
@@ -99,7 +106,14 @@ public sealed class ComponentRegistry
             var component = frame[i];
             if (component.started && component.live)
             {
-                component.OnFrame();
+                try
+                {
+                    component.OnFrame();
+                }
+                catch (Exception failure)
+                {
+                    world.Failures.Report(component, nameof(Component.OnFrame), failure);
+                }
             }
         }
     }
@@ -112,7 +126,14 @@ public sealed class ComponentRegistry
             var component = lateFrame[i];
             if (component.started && component.live)
             {
-                component.OnLateFrame();
+                try
+                {
+                    component.OnLateFrame();
+                }
+                catch (Exception failure)
+                {
+                    world.Failures.Report(component, nameof(Component.OnLateFrame), failure);
+                }
             }
         }
     }
@@ -125,10 +146,20 @@ public sealed class ComponentRegistry
             var component = physics[i];
             if (component.started && component.live)
             {
-                component.OnPhysicsStep();
+                try
+                {
+                    component.OnPhysicsStep();
+                }
+                catch (Exception failure)
+                {
+                    world.Failures.Report(component, nameof(Component.OnPhysicsStep), failure);
+                }
             }
         }
     }
+
+    /// <summary>Told before each component's GUI step; set by the GUI pass once it exists.</summary>
+    internal IGuiScope? GuiScope { get; set; }
 
     internal void RunGui()
     {
@@ -138,7 +169,15 @@ public sealed class ComponentRegistry
             var component = gui[i];
             if (component.started && component.live)
             {
-                component.OnGui();
+                GuiScope?.BeginComponent();
+                try
+                {
+                    component.OnGui();
+                }
+                catch (Exception failure)
+                {
+                    world.Failures.Report(component, nameof(Component.OnGui), failure);
+                }
             }
         }
     }
@@ -151,7 +190,14 @@ public sealed class ComponentRegistry
             var component = sceneLoaded[i];
             if (component.live)
             {
-                component.OnSceneLoaded(sceneName);
+                try
+                {
+                    component.OnSceneLoaded(sceneName);
+                }
+                catch (Exception failure)
+                {
+                    world.Failures.Report(component, nameof(Component.OnSceneLoaded), failure);
+                }
             }
         }
     }
@@ -165,11 +211,18 @@ public sealed class ComponentRegistry
         if (component.live)
         {
             component.live = false;
-            component.OnDisable();
+            component.SafeOnDisable();
         }
         if (component.created)
         {
-            component.OnDestroy();
+            try
+            {
+                component.OnDestroy();
+            }
+            catch (Exception failure)
+            {
+                world.Failures.Report(component, nameof(Component.OnDestroy), failure);
+            }
         }
         component.destroyed = true;
         world.Routines.StopAll(component);

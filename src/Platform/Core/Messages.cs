@@ -26,7 +26,14 @@ internal static class Messages
                 continue;
             }
             var parameters = method.GetParameters();
-            method.Invoke(component, parameters.Length == 0 ? null : [argument]);
+            try
+            {
+                method.Invoke(component, parameters.Length == 0 ? null : [argument]);
+            }
+            catch (TargetInvocationException failure)
+            {
+                target.World.Failures.Report(component, operation, failure.InnerException ?? failure);
+            }
         }
     }
 

@@ -240,6 +240,7 @@ public sealed class Transform
     private void MarkDirty()
     {
         Version++;
+        Object.World.TransformChanges++;
         if (worldDirty)
         {
             return;

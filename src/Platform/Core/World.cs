@@ -56,6 +56,9 @@ public sealed class World : IDisposable
 
     public ComponentRegistry Components { get; }
 
+    /// <summary>Component callbacks that threw: logged once each, and the frame went on.</summary>
+    public CallbackFailures Failures { get; } = new();
+
     public RoutineScheduler Routines { get; }
 
     public DelayedCalls DelayedCalls { get; }
@@ -80,6 +83,13 @@ public sealed class World : IDisposable
     public event Action? FrameEnded;
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Counts changes of any transform in the world, so that caches over many of them can tell when nothing moved.</summary>
+    internal int TransformChanges { get; set; }
+
+    /// <summary>Whether the system has been made, without making it.</summary>
+    internal bool HasSystem<T>()
+        where T : WorldSystem => systemsByType.ContainsKey(typeof(T));
 
     public T System<T>()
         where T : WorldSystem, new()
@@ -209,6 +219,7 @@ public sealed class World : IDisposable
         {
             physicsClock -= GameTime.PhysicsStep;
             steps++;
+            Time.BeginPhysicsStep();
             Components.RunPhysicsStep();
             for (var i = 0; i < systems.Count; i++)
             {

@@ -33,6 +33,12 @@ public sealed class InputState
 
     public float ScrollDelta { get; private set; }
 
+    /// <summary>
+    /// While set, the game reads no keys (an advert covers the game); the pointer still works, for the
+    /// advert's own buttons. A key held through it counts as pressed once it is cleared.
+    /// </summary>
+    public bool KeysBlocked { get; set; }
+
     /// <summary>Desktop pointers are mice; touches never happen here.</summary>
     public int TouchCount => 0;
 
@@ -108,7 +114,14 @@ public sealed class InputState
     internal void BeginFrame(float realSeconds)
     {
         Array.Copy(keysNow, keysBefore, KeyCount);
-        Array.Copy(keysHeld, keysNow, KeyCount);
+        if (KeysBlocked)
+        {
+            Array.Clear(keysNow);
+        }
+        else
+        {
+            Array.Copy(keysHeld, keysNow, KeyCount);
+        }
         Array.Copy(buttonsNow, buttonsBefore, 3);
         Array.Copy(buttonsHeld, buttonsNow, 3);
         pointerBefore = MousePosition;

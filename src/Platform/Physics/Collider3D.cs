@@ -38,7 +38,7 @@ public abstract class Collider3D : Component, IContactParty
         set
         {
             center = value;
-            shapeDirty = true;
+            MarkShapeDirty();
         }
     }
 
@@ -52,7 +52,14 @@ public abstract class Collider3D : Component, IContactParty
         }
     }
 
-    private protected void MarkShapeDirty() => shapeDirty = true;
+    private protected void MarkShapeDirty()
+    {
+        shapeDirty = true;
+        if (index >= 0)
+        {
+            World.System<Physics3D>().ShapesChanged();
+        }
+    }
 
     /// <summary>Rebuilds the world shape after a transform or setting change; true when it changed.</summary>
     internal bool RefreshShape()

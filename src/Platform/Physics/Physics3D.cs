@@ -26,6 +26,8 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
     private int stamp;
     private int bodyEpoch;
     private int seenHierarchyVersion = -1;
+    private int syncedTransformChanges = -1;
+    private bool shapesChanged;
 
     /// <summary>How many colliders are live.</summary>
     public int Count => colliders.Count;
@@ -168,6 +170,7 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
         collider.shapeDirty = true;
         collider.index = colliders.Count;
         colliders.Add(collider);
+        shapesChanged = true;
     }
 
     internal void Remove(Collider3D collider)
@@ -186,6 +189,8 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
     }
 
     internal void BodiesChanged() => bodyEpoch++;
+
+    internal void ShapesChanged() => shapesChanged = true;
 
     protected internal override void PhysicsStep()
     {
@@ -287,9 +292,15 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
         return true;
     }
 
-    /// <summary>Brings every moved collider's shape and grid columns up to date.</summary>
+    /// <summary>Brings every moved collider's shape and grid columns up to date; nothing to do when nothing moved.</summary>
     private void Sync()
     {
+        if (!shapesChanged && syncedTransformChanges == World.TransformChanges)
+        {
+            return;
+        }
+        shapesChanged = false;
+        syncedTransformChanges = World.TransformChanges;
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];

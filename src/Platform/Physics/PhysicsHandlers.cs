@@ -72,21 +72,33 @@ internal static class PhysicsHandlers
             {
                 continue;
             }
-            switch (notice)
+            try
             {
-                case PhysicsNotice.ContactEnter when component is IContactEnterHandler2D handler:
-                    handler.OnContactEnter(other!);
-                    break;
-                case PhysicsNotice.ContactExit when component is IContactExitHandler2D handler:
-                    handler.OnContactExit(other!);
-                    break;
-                case PhysicsNotice.Pressed when component is IPressHandler handler:
-                    handler.OnPressed();
-                    break;
-                case PhysicsNotice.Released when component is IReleaseHandler handler:
-                    handler.OnReleased();
-                    break;
+                Dispatch(component, notice, other);
             }
+            catch (Exception failure)
+            {
+                target.World.Failures.Report(component, "On" + notice, failure);
+            }
+        }
+    }
+
+    private static void Dispatch(Component component, PhysicsNotice notice, Collider2D? other)
+    {
+        switch (notice)
+        {
+            case PhysicsNotice.ContactEnter when component is IContactEnterHandler2D handler:
+                handler.OnContactEnter(other!);
+                break;
+            case PhysicsNotice.ContactExit when component is IContactExitHandler2D handler:
+                handler.OnContactExit(other!);
+                break;
+            case PhysicsNotice.Pressed when component is IPressHandler handler:
+                handler.OnPressed();
+                break;
+            case PhysicsNotice.Released when component is IReleaseHandler handler:
+                handler.OnReleased();
+                break;
         }
     }
 
@@ -101,18 +113,30 @@ internal static class PhysicsHandlers
             {
                 continue;
             }
-            switch (notice)
+            try
             {
-                case PhysicsNotice.ContactEnter when component is IContactEnterHandler3D handler:
-                    handler.OnContactEnter(other);
-                    break;
-                case PhysicsNotice.ContactStay when component is IContactStayHandler3D handler:
-                    handler.OnContactStay(other);
-                    break;
-                case PhysicsNotice.ContactExit when component is IContactExitHandler3D handler:
-                    handler.OnContactExit(other);
-                    break;
+                Dispatch(component, notice, other);
             }
+            catch (Exception failure)
+            {
+                target.World.Failures.Report(component, "On" + notice, failure);
+            }
+        }
+    }
+
+    private static void Dispatch(Component component, PhysicsNotice notice, Collider3D other)
+    {
+        switch (notice)
+        {
+            case PhysicsNotice.ContactEnter when component is IContactEnterHandler3D handler:
+                handler.OnContactEnter(other);
+                break;
+            case PhysicsNotice.ContactStay when component is IContactStayHandler3D handler:
+                handler.OnContactStay(other);
+                break;
+            case PhysicsNotice.ContactExit when component is IContactExitHandler3D handler:
+                handler.OnContactExit(other);
+                break;
         }
     }
 }

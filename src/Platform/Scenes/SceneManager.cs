@@ -160,11 +160,18 @@ public sealed class SceneManager
                 Activate(background);
                 return;
             }
-            using (var steps = builder.Prepare().GetEnumerator())
+            try
             {
+                using var steps = builder.Prepare().GetEnumerator();
                 while (steps.MoveNext())
                 {
                 }
+            }
+            catch (Exception failure)
+            {
+                // As a failed background load: the scene on show stays.
+                Log.Error($"Loading scene '{builder.Name}' failed: {failure}");
+                return;
             }
             Replace(builder);
             return;

@@ -8,16 +8,23 @@ namespace Keb.Platform.Storage;
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>How a temporary file's name ends; <see cref="RemoveLeftovers"/> looks for it.</summary>
+    public const string TemporaryEnding = ".tmp";
+
+    /// <summary>A temporary file younger than this may belong to a save still going on in another copy of the game.</summary>
+    public static readonly TimeSpan LeftoverAge = TimeSpan.FromMinutes(1);
+
     /// <summary>
     /// Lets <paramref name="writer"/> fill a temporary file beside <paramref name="path"/>, forces it to disk,
-    /// then renames it over the target. The writer must leave the stream open.
+    /// then renames it over the target. The writer must leave the stream open. <paramref name="beforeReplace"/>
+    /// runs once the new content is safely on disk, just before the target is replaced.
     /// </summary>
-    public static void Write(string path, Action<Stream> writer)
+    public static void Write(string path, Action<Stream> writer, Action<string>? beforeReplace = null)
     {
         var target = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(folder);
-        var temporary = Path.Combine(folder, $"{Path.GetFileName(target)}.{Path.GetRandomFileName()}.tmp");
+        var temporary = Path.Combine(folder, $"{Path.GetFileName(target)}.{Path.GetRandomFileName()}{TemporaryEnding}");
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -25,6 +32,7 @@ public static class AtomicFile
                 writer(stream);
                 stream.Flush(flushToDisk: true);
             }
+            beforeReplace?.Invoke(target);
             File.Move(temporary, target, overwrite: true);
         }
         catch
@@ -34,7 +42,54 @@ public static class AtomicFile
         }
     }
 
-    public static void WriteAllBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+    /// <summary>
+    /// Deletes the temporary files that interrupted saves left in <paramref name="folder"/> (older than
+    /// <see cref="LeftoverAge"/>); returns how many went. A file that cannot be deleted is logged and left.
+    /// </summary>
+    public static int RemoveLeftovers(string folder) => RemoveLeftovers(folder, DateTime.UtcNow);
+
+    internal static int RemoveLeftovers(string folder, DateTime nowUtc)
+    {
+        var removed = 0;
+        foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*" + TemporaryEnding))
+        {
+            if (!IsTemporaryName(file.Name) || nowUtc - file.LastWriteTimeUtc < LeftoverAge)
+            {
+                continue;
+            }
+            try
+            {
+                file.Delete();
+                removed++;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The leftover temporary file '{file.FullName}' could not be removed: {failure.Message}");
+            }
+        }
+        return removed;
+    }
+
+    // "NAME.xxxxxxxx.yyy.tmp", as Write names them: the random part is eight letters or digits, a dot and three more.
+    private static bool IsTemporaryName(string name)
+    {
+        var stem = name.AsSpan(0, name.Length - TemporaryEnding.Length);
+        if (stem.Length < 14 || stem[^4] != '.' || stem[^13] != '.')
+        {
+            return false;
+        }
+        foreach (var c in stem[^12..])
+        {
+            if (c != '.' && !char.IsAsciiLetterOrDigit(c))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    public static void WriteAllBytes(string path, byte[] bytes, Action<string>? beforeReplace = null) =>
+        Write(path, stream => stream.Write(bytes), beforeReplace);
 
     /// <summary>
     /// Moves a damaged file out of the way so nothing overwrites it, and says so in the log.
@@ -51,7 +106,14 @@ public static class AtomicFile
         {
             destination = $"{stem}-{counter}";
         }
-        File.Move(source, destination);
+        if (Directory.Exists(source) && new DirectoryInfo(source).LinkTarget is null)
+        {
+            Directory.Move(source, destination);
+        }
+        else
+        {
+            File.Move(source, destination);
+        }
         var oneLineReason = reason.ReplaceLineEndings(" ");
         Log.Warning($"'{source}' is damaged ({oneLineReason}); it was set aside as '{destination}'.");
         return destination;

@@ -20,15 +20,50 @@ public static class DataFolder
     {
         get
         {
-            var folder = Resolve(
-                Override,
-                Environment.GetEnvironmentVariable,
-                followsXdg: !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS(),
-                Environment.GetFolderPath);
+            var folder = ResolveHere();
             Directory.CreateDirectory(folder);
             return folder;
         }
     }
+
+    /// <summary>Where the folder setting came from: the option, the environment variable, or the desktop's convention.</summary>
+    public static DataFolderSource Source =>
+        !string.IsNullOrEmpty(Override) ? DataFolderSource.CommandLine
+        : !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(EnvironmentVariable)) ? DataFolderSource.Environment
+        : DataFolderSource.Convention;
+
+    /// <summary>
+    /// Resolves and creates the folder and checks that it can be listed. Returns its path, or null with
+    /// <paramref name="problem"/> saying, in one line, why it cannot be used (a file in the way, a path too
+    /// long, no home folder, no permission).
+    /// </summary>
+    public static string? TryPrepare(out string problem)
+    {
+        string? folder = null;
+        try
+        {
+            folder = ResolveHere();
+            Directory.CreateDirectory(folder);
+            using (var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator())
+            {
+                entries.MoveNext();
+            }
+            problem = "";
+            return folder;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidOperationException)
+        {
+            var where = folder ?? Override ?? Environment.GetEnvironmentVariable(EnvironmentVariable) ?? "the data folder";
+            problem = $"The data folder '{where}' cannot be used: {failure.Message.ReplaceLineEndings(" ").TrimEnd('.')}";
+            return null;
+        }
+    }
+
+    private static string ResolveHere() => Resolve(
+        Override,
+        Environment.GetEnvironmentVariable,
+        followsXdg: !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS(),
+        Environment.GetFolderPath);
 
     internal static string Resolve(
         string? overridePath,
@@ -69,4 +104,16 @@ public static class DataFolder
         }
         return folder;
     }
+}
+
+public enum DataFolderSource
+{
+    /// <summary>The --data-dir option.</summary>
+    CommandLine,
+
+    /// <summary>The KEB_DATA_DIR environment variable.</summary>
+    Environment,
+
+    /// <summary>The desktop's own place for application data.</summary>
+    Convention,
 }

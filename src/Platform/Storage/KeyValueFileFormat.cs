@@ -29,45 +29,65 @@ internal static class KeyValueFileFormat
         return strictUtf8.GetBytes(text.ToString());
     }
 
-    /// <summary>Fills <paramref name="into"/>, or returns false with a short description of what is wrong.</summary>
+    /// <summary>
+    /// Fills <paramref name="into"/> with every good line; returns false, with a short description of the first
+    /// bad line, when any line (the header included) is not what it should be.
+    /// </summary>
     public static bool TryRead(ReadOnlySpan<byte> bytes, Dictionary<string, int> into, out string problem)
     {
-        string text;
+        problem = "";
+        if (bytes.StartsWith(ByteOrderMark))
+        {
+            bytes = bytes[ByteOrderMark.Length..];
+        }
+        var bad = 0;
+        var number = 0;
+        while (!bytes.IsEmpty || number == 0)
+        {
+            number++;
+            var end = bytes.IndexOf((byte)'\n');
+            var raw = end < 0 ? bytes : bytes[..end];
+            bytes = end < 0 ? [] : bytes[(end + 1)..];
+            var lineProblem = ReadLine(raw, number, into);
+            if (lineProblem is not null)
+            {
+                if (bad++ == 0)
+                {
+                    problem = $"line {number} {lineProblem}";
+                }
+            }
+        }
+        if (bad > 1)
+        {
+            problem += $" ({bad} bad lines in all)";
+        }
+        return bad == 0;
+    }
+
+    private static string? ReadLine(ReadOnlySpan<byte> raw, int number, Dictionary<string, int> into)
+    {
+        string line;
         try
         {
-            text = strictUtf8.GetString(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes);
+            line = strictUtf8.GetString(raw).TrimEnd('\r');
         }
         catch (DecoderFallbackException)
         {
-            problem = "it is not UTF-8 text";
-            return false;
+            return "is not UTF-8 text";
         }
-        var lines = text.Split('\n');
-        if (lines[0].TrimEnd('\r') != Header)
+        if (number == 1)
         {
-            problem = $"the first line is not '{Header}'";
-            return false;
+            return line == Header ? null : $"is not '{Header}'";
         }
-        for (var index = 1; index < lines.Length; index++)
+        if (line.Length == 0)
         {
-            var line = lines[index].TrimEnd('\r');
-            if (line.Length == 0)
-            {
-                continue;
-            }
-            if (!TryParseLine(line, out var key, out var value, out var lineProblem))
-            {
-                problem = $"line {index + 1} {lineProblem}";
-                return false;
-            }
-            if (!into.TryAdd(key, value))
-            {
-                problem = $"line {index + 1} repeats a key";
-                return false;
-            }
+            return null;
         }
-        problem = "";
-        return true;
+        if (!TryParseLine(line, out var key, out var value, out var lineProblem))
+        {
+            return lineProblem;
+        }
+        return into.TryAdd(key, value) ? null : "repeats a key";
     }
 
     private static void AppendEscaped(StringBuilder text, string key)

@@ -10,14 +10,18 @@ public sealed class KeyValueStore
 {
     private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
 
+    /// <summary>The largest store file read; a bigger one is not a store.</summary>
+    public const long MaxFileBytes = 4 << 20;
+
     /// <summary>A store that lives in memory only; <see cref="Save"/> just clears the dirty flag.</summary>
     public KeyValueStore()
     {
     }
 
-    private KeyValueStore(string filePath)
+    private KeyValueStore(string? filePath, string? savingOff)
     {
         FilePath = filePath;
+        SavingOff = savingOff;
     }
 
     /// <summary>The backing file, or null for a store in memory.</summary>
@@ -26,21 +30,45 @@ public sealed class KeyValueStore
     /// <summary>True when something changed since the last save.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>Why nothing this store holds will be kept after the session; null while it saves to its file.</summary>
+    public string? SavingOff { get; private set; }
+
+    /// <summary>What went wrong with the last save that failed, if one did.</summary>
+    public string? LastSaveFailure { get; private set; }
+
+    /// <summary>A store in memory for a session whose data folder cannot be used: <paramref name="reason"/> says why.</summary>
+    public static KeyValueStore InMemory(string reason) => new(null, reason);
+
     /// <summary>
-    /// Loads the store kept in <paramref name="path"/>. A missing file gives an empty store; a damaged or
-    /// foreign one is set aside (kept, renamed, logged) and the store starts empty.
+    /// Loads the store kept in <paramref name="path"/>. A missing file gives an empty store. A file with bad
+    /// lines keeps its good ones; it is set aside (kept, renamed, logged) with the first bad line named. A file
+    /// that cannot be read at all is set aside too; one that cannot even be set aside is left alone, and the
+    /// store then keeps its values in memory only instead of saving over it.
     /// </summary>
     public static KeyValueStore Open(string path)
     {
-        var store = new KeyValueStore(Path.GetFullPath(path));
-        if (File.Exists(store.FilePath))
+        var full = Path.GetFullPath(path);
+        var read = RegularFile.Read(full, MaxFileBytes);
+        var store = new KeyValueStore(full, null);
+        if (read.Status == FileReadStatus.Missing)
         {
-            var bytes = File.ReadAllBytes(store.FilePath);
-            if (!KeyValueFileFormat.TryRead(bytes, store.values, out var problem))
-            {
-                store.values.Clear();
-                AtomicFile.SetAside(store.FilePath, problem);
-            }
+            return store;
+        }
+        var problem = read.Problem;
+        if (read.Status == FileReadStatus.Read && KeyValueFileFormat.TryRead(read.Bytes, store.values, out problem))
+        {
+            return store;
+        }
+        try
+        {
+            AtomicFile.SetAside(full, problem);
+            // The good lines go back into a file of their own at the first save.
+            store.IsDirty = store.values.Count > 0;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"'{full}' cannot be read ({problem}) nor set aside ({failure.Message}); it is left as it is.");
+            store.SavingOff = $"'{full}' can be neither read nor replaced";
         }
         return store;
     }
@@ -77,10 +105,10 @@ public sealed class KeyValueStore
         }
     }
 
-    /// <summary>Writes the whole store to its file (atomically), changed or not.</summary>
+    /// <summary>Writes the whole store to its file (atomically), changed or not; nothing while saving is off.</summary>
     public void Save()
     {
-        if (FilePath is not null)
+        if (FilePath is not null && SavingOff is null)
         {
             AtomicFile.WriteAllBytes(FilePath, KeyValueFileFormat.Write(values));
         }
@@ -104,6 +132,7 @@ public sealed class KeyValueStore
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             IsDirty = false;
+            LastSaveFailure = failure.Message;
             Log.Error($"Could not save '{FilePath}': {failure.Message}");
         }
     }

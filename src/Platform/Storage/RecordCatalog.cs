@@ -24,6 +24,13 @@ internal sealed class RecordCatalog
     private readonly Dictionary<Type, string> namesByType = [];
     private readonly Dictionary<Type, object> recordCodecs = [];
     private readonly Lock gate = new();
+    private readonly bool exactFields;
+
+    /// <param name="exactFields">Records must hold exactly their type's fields, each once (see <see cref="RecordSerializer.ExactFields"/>).</param>
+    public RecordCatalog(bool exactFields = false)
+    {
+        this.exactFields = exactFields;
+    }
 
     public void Register(Type type, string typeName)
     {
@@ -119,7 +126,7 @@ internal sealed class RecordCatalog
 
     private object BuildRecord(Type type, string typeName, Dictionary<Type, object> building)
     {
-        var codec = Create(typeof(RecordCodec<>), [type], typeName, (Func<string, bool>)IsRegistered);
+        var codec = Create(typeof(RecordCodec<>), [type], typeName, (Func<string, bool>)IsRegistered, exactFields);
         building.Add(type, codec);
         var members = new List<object>();
         var names = new HashSet<string>(StringComparer.Ordinal);

@@ -68,21 +68,23 @@ internal interface IRecordCodecSetup
 /// <summary>
 /// A registered record type: its type name, then its field count, then each field as name, shape, value.
 /// A null record is a null type name. Reading skips fields the type lacks and leaves absent ones at their
-/// constructor defaults.
+/// constructor defaults, unless the codec asks for exactly the type's fields.
 /// </summary>
 internal sealed class RecordCodec<T> : ValueCodec<T?>, IRecordCodecSetup
     where T : class, new()
 {
     private readonly byte[] typeNameUtf8;
     private readonly Func<string, bool> isRegistered;
+    private readonly bool exactFields;
     private MemberCodec<T>[] members = [];
 
-    public RecordCodec(string typeName, Func<string, bool> isRegistered)
+    public RecordCodec(string typeName, Func<string, bool> isRegistered, bool exactFields)
         : base([RecordShape.Record])
     {
         TypeName = typeName;
         typeNameUtf8 = Encoding.UTF8.GetBytes(typeName);
         this.isRegistered = isRegistered;
+        this.exactFields = exactFields;
     }
 
     public string TypeName { get; }
@@ -132,6 +134,7 @@ internal sealed class RecordCodec<T> : ValueCodec<T?>, IRecordCodecSetup
         var record = new T();
         var fieldCount = reader.ReadCount("a field count");
         var next = 0;
+        var seen = exactFields ? new bool[members.Length] : null;
         for (var i = 0; i < fieldCount; i++)
         {
             var name = reader.ReadName("a field name");
@@ -139,11 +142,27 @@ internal sealed class RecordCodec<T> : ValueCodec<T?>, IRecordCodecSetup
             var index = Find(name, next);
             if (index < 0)
             {
+                if (seen is not null)
+                {
+                    throw new RecordFormatException($"'{RecordReader.Decode(name)}' is not a field of '{TypeName}'");
+                }
                 RecordSkipper.SkipField(ref reader, name, shape);
                 continue;
             }
+            if (seen is not null)
+            {
+                if (seen[index])
+                {
+                    throw new RecordFormatException($"the field '{members[index].Name}' of '{TypeName}' comes twice");
+                }
+                seen[index] = true;
+            }
             members[index].Read(ref reader, shape, record);
             next = index + 1;
+        }
+        if (seen is not null && Array.IndexOf(seen, false) is var missing and >= 0)
+        {
+            throw new RecordFormatException($"the '{TypeName}' record lacks its field '{members[missing].Name}'");
         }
         reader.LeaveRecord();
         return record;

@@ -1,40 +1,136 @@
+using Keb.Platform.Services;
+
 namespace Keb.Platform.Storage;
 
 public enum RecordLoadStatus
 {
     Loaded,
+
+    /// <summary>The file was damaged or gone; its last good copy was loaded.</summary>
+    Restored,
+
     Missing,
+
+    /// <summary>The file (and any copy) was damaged and set aside; nothing was loaded.</summary>
     Damaged,
+
+    /// <summary>The file could neither be read nor set aside: saving over it would lose it.</summary>
+    Stuck,
 }
 
-/// <summary>What loading a record file found. <see cref="Record"/> is set only when it was <see cref="RecordLoadStatus.Loaded"/>.</summary>
-public readonly record struct RecordLoadResult<T>(RecordLoadStatus Status, T? Record, string? SetAsidePath)
+/// <summary>
+/// What loading a record file found. <see cref="Record"/> is set when it was loaded or restored;
+/// <see cref="SetAsidePath"/> names where a damaged file went, <see cref="Problem"/> what was wrong. A stuck
+/// file may come with the record of its last good copy.
+/// </summary>
+public readonly record struct RecordLoadResult<T>(RecordLoadStatus Status, T? Record, string? SetAsidePath, string? Problem = null)
     where T : class
 {
-    public bool IsLoaded => Status == RecordLoadStatus.Loaded;
+    public bool IsLoaded => Status is RecordLoadStatus.Loaded or RecordLoadStatus.Restored;
 }
 
-/// <summary>A record kept in its own file: saved atomically, and a damaged file is set aside instead of failing.</summary>
+/// <summary>
+/// A record kept in its own file: saved atomically with the last good copy kept beside it, and a file
+/// that does not read as the record it should be is set aside instead of failing, its copy loaded instead.
+/// </summary>
 public static class RecordFile
 {
-    public static void Save<T>(RecordSerializer serializer, string path, T record)
-        where T : class, new() => AtomicFile.WriteAllBytes(path, serializer.Serialize(record));
+    /// <summary>A record file is small; anything larger is not one.</summary>
+    public const long MaxBytes = 1 << 20;
 
-    public static RecordLoadResult<T> Load<T>(RecordSerializer serializer, string path)
+    /// <summary>Where the last good copy of <paramref name="path"/> is kept.</summary>
+    public static string BackupOf(string path) => path + ".backup";
+
+    /// <summary>
+    /// Writes the record; a current file that still reads as a good record becomes the backup first.
+    /// </summary>
+    public static void Save<T>(RecordSerializer serializer, string path, T record, Func<T, string?>? check = null)
+        where T : class, new() =>
+        AtomicFile.WriteAllBytes(path, serializer.Serialize(record), target =>
+        {
+            if (TryRead(serializer, target, check, out _, out _))
+            {
+                File.Move(target, BackupOf(target), overwrite: true);
+            }
+        });
+
+    /// <param name="check">Says what is wrong with a record that reads but means nothing (null when it is sound).</param>
+    public static RecordLoadResult<T> Load<T>(RecordSerializer serializer, string path, Func<T, string?>? check = null)
         where T : class, new()
     {
-        if (!File.Exists(path))
+        var current = LoadOne(serializer, path, check);
+        if (current.Status == RecordLoadStatus.Loaded)
+        {
+            return current;
+        }
+        var backup = LoadOne(serializer, BackupOf(path), check);
+        if (current.Status == RecordLoadStatus.Stuck)
+        {
+            // The copy gives the session the player's progress, but nothing may be saved over the file.
+            return current with { Record = backup.Record };
+        }
+        if (backup.Status == RecordLoadStatus.Loaded)
+        {
+            Log.Warning($"'{path}' was {(current.Status == RecordLoadStatus.Missing ? "missing" : "damaged")}; its last good copy '{BackupOf(path)}' was loaded.");
+            return current with { Status = RecordLoadStatus.Restored, Record = backup.Record };
+        }
+        return current;
+    }
+
+    private static RecordLoadResult<T> LoadOne<T>(RecordSerializer serializer, string path, Func<T, string?>? check)
+        where T : class, new()
+    {
+        var read = RegularFile.Read(path, MaxBytes);
+        if (read.Status == FileReadStatus.Missing)
         {
             return new(RecordLoadStatus.Missing, null, null);
         }
-        var bytes = File.ReadAllBytes(path);
+        var problem = read.Problem;
+        if (read.Status == FileReadStatus.Read && TryDecode(serializer, read.Bytes, check, out var record, out problem))
+        {
+            return new(RecordLoadStatus.Loaded, record, null);
+        }
         try
         {
-            return new(RecordLoadStatus.Loaded, serializer.Deserialize<T>(bytes), null);
+            return new(RecordLoadStatus.Damaged, null, AtomicFile.SetAside(path, problem), problem);
         }
-        catch (RecordFormatException problem)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return new(RecordLoadStatus.Damaged, null, AtomicFile.SetAside(path, problem.Message));
+            Log.Error($"'{path}' cannot be read ({problem}) nor set aside ({failure.Message}); it is left as it is and not saved over.");
+            return new(RecordLoadStatus.Stuck, null, null, problem);
         }
+    }
+
+    private static bool TryRead<T>(RecordSerializer serializer, string path, Func<T, string?>? check, out T? record, out string problem)
+        where T : class, new()
+    {
+        var read = RegularFile.Read(path, MaxBytes);
+        if (read.Status != FileReadStatus.Read)
+        {
+            record = null;
+            problem = read.Problem;
+            return false;
+        }
+        return TryDecode(serializer, read.Bytes, check, out record, out problem);
+    }
+
+    private static bool TryDecode<T>(RecordSerializer serializer, byte[] bytes, Func<T, string?>? check, out T? record, out string problem)
+        where T : class, new()
+    {
+        try
+        {
+            record = serializer.Deserialize<T>(bytes);
+            problem = check?.Invoke(record) ?? "";
+            if (problem.Length == 0)
+            {
+                return true;
+            }
+        }
+        catch (RecordFormatException damage)
+        {
+            problem = damage.Message;
+        }
+        record = null;
+        return false;
     }
 }

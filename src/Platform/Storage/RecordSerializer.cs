@@ -11,7 +11,25 @@ public sealed class RecordSerializer
 {
     public const byte FormatVersion = 1;
 
-    private readonly RecordCatalog catalog = new();
+    private readonly RecordCatalog catalog;
+
+    /// <summary>A serialiser that skips fields a type no longer has and leaves fields the bytes lack at their defaults.</summary>
+    public RecordSerializer()
+        : this(exactFields: false)
+    {
+    }
+
+    /// <param name="exactFields">
+    /// When set, a record must hold exactly the fields of its type, each once: an unknown, missing or repeated
+    /// field is damage, so one flipped bit in a field name cannot read as a record with that field left empty.
+    /// </param>
+    public RecordSerializer(bool exactFields)
+    {
+        ExactFields = exactFields;
+        catalog = new RecordCatalog(exactFields);
+    }
+
+    public bool ExactFields { get; }
 
     private static ReadOnlySpan<byte> Marker => "KEBR"u8;
 

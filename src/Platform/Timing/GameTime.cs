@@ -25,6 +25,9 @@ public sealed class GameTime
     /// <summary>Frames stepped so far; the frame being stepped has this number.</summary>
     public int FrameCount { get; private set; }
 
+    /// <summary>Physics steps run so far; the step being run has this number.</summary>
+    public long PhysicsStepCount { get; private set; }
+
     /// <summary>The target frame rate the host paces to.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -43,4 +46,6 @@ public sealed class GameTime
         DeltaTime = real * timeScale;
         Time += DeltaTime;
     }
+
+    internal void BeginPhysicsStep() => PhysicsStepCount++;
 }

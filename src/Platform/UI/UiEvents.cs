@@ -88,16 +88,16 @@ public sealed class UiEvents : WorldSystem
         }
         for (var i = 0; i < hovered.Count; i++)
         {
-            if (!hoverScratch.Contains(hovered[i]) && IsLive(hovered[i]) && hovered[i] is IPointerExitHandler exit)
+            if (!hoverScratch.Contains(hovered[i]) && IsLive(hovered[i]) && hovered[i] is IPointerExitHandler)
             {
-                exit.OnPointerExit(pointer);
+                Deliver(hovered[i], PointerCall.Exit, pointer);
             }
         }
         for (var i = 0; i < hoverScratch.Count; i++)
         {
-            if (!hovered.Contains(hoverScratch[i]) && IsLive(hoverScratch[i]) && hoverScratch[i] is IPointerEnterHandler enter)
+            if (!hovered.Contains(hoverScratch[i]) && IsLive(hoverScratch[i]) && hoverScratch[i] is IPointerEnterHandler)
             {
-                enter.OnPointerEnter(pointer);
+                Deliver(hoverScratch[i], PointerCall.Enter, pointer);
             }
         }
         (hovered, hoverScratch) = (hoverScratch, hovered);
@@ -124,7 +124,7 @@ public sealed class UiEvents : WorldSystem
             }
             if (IsLive(press.Down))
             {
-                ((IPointerDownHandler)press.Down).OnPointerDown(Event(button, input, press, target));
+                Deliver(press.Down!, PointerCall.Down, Event(button, input, press, target));
             }
             return;
         }
@@ -140,15 +140,15 @@ public sealed class UiEvents : WorldSystem
         var released = Event(button, input, press, target);
         if (IsLive(press.Up))
         {
-            ((IPointerUpHandler)press.Up).OnPointerUp(released);
+            Deliver(press.Up!, PointerCall.Up, released);
         }
         if (press.Click is not null && IsLive(press.Click) && FindHandler<IPointerClickHandler>(target) == press.Click)
         {
-            ((IPointerClickHandler)press.Click).OnPointerClick(released);
+            Deliver(press.Click, PointerCall.Click, released);
         }
-        if (press.Dragging && IsLive(press.Drag) && press.Drag is IEndDragHandler end)
+        if (press.Dragging && IsLive(press.Drag) && press.Drag is IEndDragHandler)
         {
-            end.OnEndDrag(released);
+            Deliver(press.Drag!, PointerCall.EndDrag, released);
         }
         press = default;
     }
@@ -166,14 +166,14 @@ public sealed class UiEvents : WorldSystem
                 return;
             }
             press.Dragging = true;
-            if (press.Drag is IBeginDragHandler begin)
+            if (press.Drag is IBeginDragHandler)
             {
-                begin.OnBeginDrag(Event(button, input, press, target));
+                Deliver(press.Drag, PointerCall.BeginDrag, Event(button, input, press, target));
             }
         }
         if (input.MouseDelta != Vector2.Zero && IsLive(press.Drag))
         {
-            ((IDragHandler)press.Drag).OnDrag(Event(button, input, press, target));
+            Deliver(press.Drag!, PointerCall.Drag, Event(button, input, press, target));
         }
     }
 
@@ -247,6 +247,53 @@ public sealed class UiEvents : WorldSystem
         component.Exists() && component.IsActiveAndEnabled;
 
     /// <summary>One mouse button's press: where it began and which handlers it reached.</summary>
+    private enum PointerCall
+    {
+        Enter,
+        Exit,
+        Down,
+        Up,
+        Click,
+        BeginDrag,
+        Drag,
+        EndDrag,
+    }
+
+    /// <summary>Calls one pointer handler; one that throws is reported and the events go on.</summary>
+    private void Deliver(Component handler, PointerCall call, in UiPointerEvent pointer)
+    {
+        try
+        {
+            switch (call)
+            {
+                case PointerCall.Enter: ((IPointerEnterHandler)handler).OnPointerEnter(pointer); break;
+                case PointerCall.Exit: ((IPointerExitHandler)handler).OnPointerExit(pointer); break;
+                case PointerCall.Down: ((IPointerDownHandler)handler).OnPointerDown(pointer); break;
+                case PointerCall.Up: ((IPointerUpHandler)handler).OnPointerUp(pointer); break;
+                case PointerCall.Click: ((IPointerClickHandler)handler).OnPointerClick(pointer); break;
+                case PointerCall.BeginDrag: ((IBeginDragHandler)handler).OnBeginDrag(pointer); break;
+                case PointerCall.Drag: ((IDragHandler)handler).OnDrag(pointer); break;
+                default: ((IEndDragHandler)handler).OnEndDrag(pointer); break;
+            }
+        }
+        catch (Exception failure)
+        {
+            World.Failures.Report(handler, CallbackName(call), failure);
+        }
+    }
+
+    private static string CallbackName(PointerCall call) => call switch
+    {
+        PointerCall.Enter => nameof(IPointerEnterHandler.OnPointerEnter),
+        PointerCall.Exit => nameof(IPointerExitHandler.OnPointerExit),
+        PointerCall.Down => nameof(IPointerDownHandler.OnPointerDown),
+        PointerCall.Up => nameof(IPointerUpHandler.OnPointerUp),
+        PointerCall.Click => nameof(IPointerClickHandler.OnPointerClick),
+        PointerCall.BeginDrag => nameof(IBeginDragHandler.OnBeginDrag),
+        PointerCall.Drag => nameof(IDragHandler.OnDrag),
+        _ => nameof(IEndDragHandler.OnEndDrag),
+    };
+
     private struct Press
     {
         public bool Held;

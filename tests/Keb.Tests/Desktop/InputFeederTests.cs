@@ -1,6 +1,9 @@
 using System.Numerics;
 using Keb.Desktop;
+using Keb.Platform.Core;
 using Keb.Platform.Hosting;
+using Keb.Platform.Input;
+using Keb.Platform.UI;
 using Microsoft.Xna.Framework.Input;
 using Key = Keb.Platform.Input.Key;
 
@@ -128,5 +131,56 @@ public sealed class InputFeederTests : IDisposable
         Feed(Mouse(0, 0, wheel: 1200));
         Assert.False(input.GetKey(Key.Enter));
         Assert.Equal(0f, input.ScrollDelta);
+    }
+
+    [Theory]
+    [InlineData(PointerButton.Left, 0)]
+    [InlineData(PointerButton.Right, 1)]
+    [InlineData(PointerButton.Middle, 2)]
+    public void APressAndReleaseBetweenTwoFramesIsOneClick(PointerButton button, int index)
+    {
+        var canvas = new SceneObject("canvas").AddComponent<UiCanvas>();
+        var rect = new SceneObject("button").AddComponent<UiRect>();
+        rect.Transform.SetParent(canvas.Transform, keepWorldPlace: false);
+        rect.Place(UiAnchors.Center, Vector2.Zero, new Vector2(400f, 400f));
+        rect.Object.AddComponent<UiImage>();
+        var clicks = 0;
+        rect.Object.AddComponent<UiButton>().Clicked += () => clicks++;
+        Feed(Mouse(640, 360));
+
+        // The window saw the button go down and up again before this frame looked at the mouse.
+        feeder.ButtonWentDown(button);
+        Feed(Mouse(640, 360));
+        Assert.True(host.World.Input.GetMouseButtonDown(index));
+        Feed(Mouse(640, 360));
+        Assert.True(host.World.Input.GetMouseButtonUp(index));
+        Feed(Mouse(640, 360));
+
+        Assert.Equal(button == PointerButton.Left ? 1 : 0, clicks);
+        Assert.False(host.World.Input.GetMouseButton(index));
+    }
+
+    [Fact]
+    public void APressStillHeldAtTheFrameIsHeldUntilLetGo()
+    {
+        feeder.ButtonWentDown(PointerButton.Left);
+        Feed(Mouse(0, 0, left: true));
+        Feed(Mouse(0, 0, left: true));
+        Assert.True(host.World.Input.GetMouseButton(0));
+        Assert.False(host.World.Input.GetMouseButtonDown(0));
+
+        Feed(Mouse(0, 0));
+        Assert.True(host.World.Input.GetMouseButtonUp(0));
+    }
+
+    [Fact]
+    public void APressHeardBeforeTheWindowLostFocusIsForgotten()
+    {
+        feeder.ButtonWentDown(PointerButton.Left);
+        feeder.LoseFocus(host.World.Input);
+
+        Feed(Mouse(0, 0));
+
+        Assert.False(host.World.Input.GetMouseButtonDown(0));
     }
 }

@@ -45,4 +45,23 @@ public sealed class ProgramTests
         Assert.Contains(CommandLine.Usage, output, StringComparison.Ordinal);
         Assert.Equal("", errors);
     }
+
+    [Fact]
+    public void ADataFolderThatIsAFileStopsTheProgramWithTheReason()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (status, _, errors) = Run("--data-dir", file, "--frames", "1");
+
+            Assert.Equal(Program.BadArguments, status);
+            Assert.Contains(file, errors, StringComparison.Ordinal);
+            Assert.Contains("--data-dir", errors, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(file);
+            Keb.Platform.Storage.DataFolder.Override = null;
+        }
+    }
 }

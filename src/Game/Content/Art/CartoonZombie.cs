@@ -85,6 +85,23 @@ internal static class CartoonZombie
         }
     }
 
+    /// <summary>Just the hat, in the figure's own 100-unit frame (feet at the origin): for pictures that wear it apart from the body.</summary>
+    public static void DrawHat(Painter p, ZombieHat hat)
+    {
+        switch (hat)
+        {
+            case ZombieHat.Cone:
+                Cone(p);
+                break;
+            case ZombieHat.Bucket:
+                BucketHandle(p);
+                Bucket(p);
+                break;
+            case ZombieHat.None:
+                break;
+        }
+    }
+
     /// <summary>The whole zombie's outline as one path, in picture pixels, for pictures that show only its shape.</summary>
     public static SKPath Silhouette(SKPoint foot, float size, ZombieHat hat)
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Keb.Game.Defenders;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -117,7 +116,7 @@ internal sealed class LightUpStarsRound : GoalRound
 
     protected override float PassRest => 5f;
 
-    public override bool GoalMet(GameController driver) => stars is { } round && round.completedCount >= round.targetCount;
+    public override bool GoalMet(GameController driver) => stars is { targetCount: > 0 } round && round.completedCount >= round.targetCount;
 
     protected override (int Done, int Goal) Count(GameController driver) => stars is { } round ? (round.completedCount, round.targetCount) : (0, 0);
 

@@ -81,13 +81,13 @@ internal static class BattleArt
     public static TipPictures TipsIn(TextLanguage language) => Tips[(int)language].Value;
 
     /// <summary>
-    /// One job for each picture group, to paint them side by side on worker threads; each paints what is
-    /// not painted yet, on any thread. The card faces come after the animals, whose portraits they show.
+    /// One job for each picture group of the day's battle, to paint them side by side on worker threads;
+    /// each paints what is not painted yet, on any thread. The card faces come after the animals, whose
+    /// portraits they show. The night's background is made by the night's work ahead.
     /// </summary>
     public static IEnumerable<Action> PaintJobs()
     {
         yield return () => _ = DayBackground;
-        yield return () => _ = NightBackground;
         yield return () => _ = SmallSun;
         yield return () => _ = Counter;
         yield return () =>

@@ -18,16 +18,24 @@ internal static class BattleCards
     public const int CanvasOrder = 5;
 
     /// <summary>
-    /// Makes them all; returns the selection dialog and the bar in its column, which the round driver and
-    /// the layout take. A round that hands its cards out otherwise (<paramref name="withBar"/> false) gets only the list.
+    /// Makes them all; returns the card templates by name and the selection dialog with the bar in its
+    /// column, which the round driver and the layout take. A round that hands its cards out otherwise
+    /// (<paramref name="withBar"/> false) gets only the list.
     /// </summary>
-    public static BattleCardPieces? Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
+    public static BattleCardSet Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
     {
-        CardPieces.MakeList(CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name)));
-        if (!withBar)
+        var templates = CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name));
+        CardPieces.MakeList(templates);
+        var byName = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        foreach (var template in templates)
         {
-            return null;
+            byName[template.Name] = template;
         }
+        return new BattleCardSet(byName, withBar ? Dialog() : null);
+    }
+
+    private static BattleCardPieces Dialog()
+    {
         var canvas = BattleCanvas.Make("CardCanvas", CanvasOrder);
         // The column at the screen's left edge that the layout sizes; the bar keeps its fixed offset from the column's middle.
         var column = UiParts.Rect("CardColumn", canvas.Rect, UiAnchors.TopLeft, Vector2.Zero, Vector2.Zero);
@@ -53,6 +61,12 @@ internal static class BattleCards
         var pictures = BattleArt.CardFaces[card.Name];
         return new CardFace(pictures.Enabled, pictures.Disabled);
     }
+}
+
+/// <summary>The round's card templates by name, and its selection dialog and bar when it has them.</summary>
+internal sealed record BattleCardSet(IReadOnlyDictionary<string, SceneObject> Templates, BattleCardPieces? Pieces)
+{
+    public SceneObject? Dialog => Pieces?.Dialog;
 }
 
 /// <summary>The round's card pieces that others place: the dialog's object and rectangle, the bar's column and the bar.</summary>

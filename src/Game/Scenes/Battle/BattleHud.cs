@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Actions;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 
@@ -17,6 +18,9 @@ internal sealed class BattleHud
 {
     /// <summary>Where the camera stands when the round starts and again once the battle begins.</summary>
     public static readonly Vector3 CameraHome = new(1.1f, 0f, -10f);
+
+    /// <summary>The slot machine's height: a little lower than the counter and the shovel, higher on squarer screens, where the camera shows more.</summary>
+    public static float SlotMachineHeight(ScreenInfo screen) => (float)screen.Width / screen.Height < 1.334f ? 2.81f : 2.45f;
 
     private BattleHud(SceneObject root, SceneObject sunLabel, SceneObject shovelBg, SceneObject progressBar, Vector3 counter)
     {

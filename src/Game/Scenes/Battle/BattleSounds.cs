@@ -1,12 +1,13 @@
 using Keb.Game.Content.Sound;
+using Keb.Game.Zombies;
 using Keb.Platform.Audio;
 
 namespace Keb.Game.Scenes.Battle;
 
 /// <summary>The music and effects a lawn round plays, taken from the sound library.</summary>
 internal sealed record BattleSounds(
-    AudioClip DayMusic,
-    AudioClip NightMusic,
+    AudioClip? DayMusic,
+    AudioClip? NightMusic,
     AudioClip? MiniGameMusic,
     AudioClip Lose,
     AudioClip Win,
@@ -21,8 +22,11 @@ internal sealed record BattleSounds(
     AudioClip Plant,
     AudioClip Click)
 {
-    /// <summary>The effects first (quick), then the music loops, each a step of its own; the mini-game loop only for a mini-game.</summary>
-    public static IEnumerable<float> Make(Action<BattleSounds> made, bool miniGame = false)
+    /// <summary>
+    /// The effects first (quick), then the music loops of the given lights (a round plays its light's),
+    /// each a step of its own; the mini-game loop only for a mini-game.
+    /// </summary>
+    public static IEnumerable<float> Make(Action<BattleSounds> made, IReadOnlyList<ZombieLook> lights, bool miniGame = false)
     {
         var lose = SoundLibrary.Get(SoundId.BuzzerLose);
         var win = SoundLibrary.Get(SoundId.WinFanfare);
@@ -36,9 +40,9 @@ internal sealed record BattleSounds(
         var pick = SoundLibrary.Get(SoundId.CardPick);
         var denied = SoundLibrary.Get(SoundId.CardDenied);
         yield return 0.2f;
-        var day = SoundLibrary.GetMusic(MusicMood.Day);
+        var day = lights.Contains(ZombieLook.Day) ? SoundLibrary.GetMusic(MusicMood.Day) : null;
         yield return 0.6f;
-        var night = SoundLibrary.GetMusic(MusicMood.Night);
+        var night = lights.Contains(ZombieLook.Night) ? SoundLibrary.GetMusic(MusicMood.Night) : null;
         AudioClip? mini = null;
         if (miniGame)
         {

@@ -37,9 +37,11 @@ internal sealed class BattleTemplates
     /// <summary>Every card's defender, by the card's name.</summary>
     public IReadOnlyDictionary<string, SceneObject> Defenders { get; private set; } = new Dictionary<string, SceneObject>();
 
-    public static BattleTemplates Build(bool day, AudioClip sunCollect, Vector3 counter, TextLanguage language)
+    /// <param name="day">The light of the yard: its projectiles and chargers.</param>
+    /// <param name="looks">The looks of the zombies that come.</param>
+    public static BattleTemplates Build(bool day, IReadOnlyList<ZombieLook> looks, AudioClip sunCollect, Vector3 counter, TextLanguage language)
     {
-        var templates = new BattleTemplates(BattleKits.Zombies.Build(), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
+        var templates = new BattleTemplates(BattleKits.Zombies.Build(looks), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
         templates.Add(SunTemplate.Build(ProjectileNames.Sun, BattleArt.Sun, sunCollect, counter, SunTemplate.Value));
         templates.Add(SunTemplate.Build(ProjectileNames.SmallSun, BattleArt.SmallSun, sunCollect, counter, SunTemplate.SmallValue));
         templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll(CardRoster.All);
@@ -54,6 +56,9 @@ internal sealed class BattleTemplates
             projectiles.PlaceCharger(day ? ChargerRoster.Mover : ChargerRoster.Boar, row);
         }
     }
+
+    /// <summary>A projectile, sun or effect template by its name.</summary>
+    public SceneObject? Named(string name) => Find(name);
 
     private SceneObject? Find(string name) => byName.TryGetValue(name, out var own) ? own : effects.Find(name) ?? projectiles.Get(name);
 

@@ -7,30 +7,31 @@ using Keb.Platform.Core;
 namespace Keb.Game.Scenes.Battle;
 
 /// <summary>
-/// Paints every picture the lawn battle shows and makes its sounds and zombie controllers ahead, on worker
-/// threads, once a run; it also compiles the game's code, which the battle's build and first frame would
-/// otherwise wait for. The start menu starts it, so that the player's clicks through the menu and the
-/// level list cover the wait; the battle's load waits for what is left. Everything lands in the caches the
-/// battle's builder reads, so its build paints nothing.
+/// Paints every picture the lawn battle shows by day and makes its sounds and zombie controllers ahead, on
+/// worker threads, once a run; it also compiles the game's code, which the battle's build and first frame
+/// would otherwise wait for. The start menu starts it, so that the player's clicks through the menu and the
+/// level list cover the wait; the battle's load waits for what is left. The night's pictures and music are
+/// a second run (<see cref="StartNight"/>), started by the load of a scene that shows the night, so that
+/// day rounds keep none of them. Everything lands in the caches the battle's builder reads, so its build
+/// paints nothing.
 /// </summary>
 internal static class BattleWarmUp
 {
     private static readonly Lazy<ParallelWarmUp> Run = new(() => new ParallelWarmUp("the battle's pictures, sounds and code", Jobs));
+    private static readonly Lazy<ParallelWarmUp> NightRun = new(() => new ParallelWarmUp("the night battle's pictures and music", NightJobs));
 
     /// <summary>Starts the work unless it has started already (from any thread); the one run of the process.</summary>
     public static ParallelWarmUp Start() => Run.Value;
 
-    /// <summary>
-    /// The longest jobs first (the music, the day's zombies, the backgrounds), the short ones last to fill
-    /// the gaps. The night's zombies come late: they are the day's pictures regraded, and a job that waited
-    /// for the day's would hold a worker idle.
-    /// </summary>
+    /// <summary>Starts the night's work unless it has started already (from any thread); the one night run of the process.</summary>
+    public static ParallelWarmUp StartNight() => NightRun.Value;
+
+    /// <summary>The longest jobs first (the music, the zombies, the backgrounds), the short ones last to fill the gaps.</summary>
     private static List<Action> Jobs()
     {
         var zombies = BattleKits.Zombies;
         List<Action> jobs =
         [
-            () => _ = SoundLibrary.GetMusic(MusicMood.Night),
             () => _ = SoundLibrary.GetMusic(MusicMood.Day),
             .. ZombieJobs(zombies, ZombieLook.Day),
             .. BattleArt.PaintJobs(),
@@ -46,9 +47,7 @@ internal static class BattleWarmUp
         foreach (var name in ProjectileTemplates.PictureNames)
         {
             jobs.Add(() => BattleKits.DayProjectiles.Prepare(name));
-            jobs.Add(() => BattleKits.NightProjectiles.Prepare(name));
         }
-        jobs.AddRange(ZombieJobs(zombies, ZombieLook.Night));
         jobs.Add(zombies.PrepareShared);
         var animals = BattleKits.Animals;
         jobs.Add(() =>
@@ -63,6 +62,22 @@ internal static class BattleWarmUp
             jobs.Add(() => _ = SoundLibrary.Get(id));
         }
         jobs.AddRange(CompileAhead.Jobs(typeof(BattleWarmUp).Assembly, typeof(World).Assembly));
+        return jobs;
+    }
+
+    /// <summary>The night's zombies are the day's pictures regraded; a day picture not made yet is made on the way.</summary>
+    private static List<Action> NightJobs()
+    {
+        List<Action> jobs =
+        [
+            () => _ = SoundLibrary.GetMusic(MusicMood.Night),
+            .. ZombieJobs(BattleKits.Zombies, ZombieLook.Night),
+            () => _ = BattleArt.NightBackground,
+        ];
+        foreach (var name in ProjectileTemplates.PictureNames)
+        {
+            jobs.Add(() => BattleKits.NightProjectiles.Prepare(name));
+        }
         return jobs;
     }
 

@@ -12,7 +12,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.LawnModes;
 
 /// <summary>What a mini-game's scene adds to the lawn battle's: the pieces it is built from.</summary>
-internal sealed record MiniGameSceneParts(GameController Driver, BattleHud Hud, BattleUi Ui, BattleTemplates Templates, BattleSounds Sounds);
+internal sealed record MiniGameSceneParts(GameController Driver, BattleHud Hud, BattleUi Ui, BattleTemplates Templates, IReadOnlyDictionary<string, SceneObject> Cards, BattleSounds Sounds);
 
 /// <summary>
 /// The scene of one lawn mini-game: its values on the round driver (ready time, sun, whether the card
@@ -45,6 +45,11 @@ internal abstract class MiniGameScene(string key)
     [
         new QuickZombieScene(),
         new LastStandScene(),
+        new LittleZombieScene(),
+        new InvisibleZombieScene(),
+        new BowlingScene(),
+        new SeeingStarScene(),
+        new SlotMachineScene(),
     ];
 
     public void AddParts(MiniGameSceneParts parts)
@@ -60,6 +65,9 @@ internal abstract class MiniGameScene(string key)
         AddOwnParts(parts, canvas.Rect);
     }
 
+    /// <summary>Where the title sits, from the top of the screen's middle.</summary>
+    protected virtual Vector2 TitlePlace => new(0f, -46f);
+
     /// <summary>The pieces only this mini-game has.</summary>
     protected virtual void AddOwnParts(MiniGameSceneParts parts, UiRect screen)
     {
@@ -68,7 +76,7 @@ internal abstract class MiniGameScene(string key)
     /// <summary>The mini-game's name and level, at the top of the screen; the driver shows it once the zombies come.</summary>
     private SceneObject Title(UiRect screen)
     {
-        var holder = UiParts.Rect("MiniGameLabel", screen, UiAnchors.Top, new Vector2(0f, -46f), new Vector2(900f, 70f));
+        var holder = UiParts.Rect("MiniGameLabel", screen, UiAnchors.Top, TitlePlace, new Vector2(900f, 70f));
         var text = MenuUi.Text(holder, "Text", "", 46f);
         text.AddComponent<LevelText>(t =>
         {

@@ -34,36 +34,61 @@ internal static class MazeBoard
     }
 
     /// <summary>
-    /// One box over each run of wall tiles along a row: a path test that starts in a wall tile starts
-    /// inside a box, so the wall is the first thing it meets.
+    /// Boxes over the wall tiles: a run of wall along a row, carried down while the rows below repeat it
+    /// exactly. A path test that starts in a wall tile starts inside a box, so the wall is the first
+    /// thing it meets; few boxes keep the physics steps short.
     /// </summary>
     private static void Walls()
     {
         var walls = new SceneObject("Walls");
         var lines = MazeMap.Text.Split('\n');
-        for (var row = 0; row < lines.Length; row++)
+        // Runs still open, by (first column, length), with the row they started on.
+        var open = new Dictionary<(int Start, int Length), int>();
+        var seen = new HashSet<(int Start, int Length)>();
+        for (var row = 0; row <= lines.Length; row++)
         {
-            var line = lines[row];
-            var y = MazeMap.Rows - row;
-            var start = -1;
-            for (var i = 0; i <= line.Length; i++)
+            seen.Clear();
+            if (row < lines.Length)
             {
-                var wall = i < line.Length && line[i] != '1';
-                if (wall && start < 0)
+                foreach (var run in RunsOfWall(lines[row]))
                 {
-                    start = i;
+                    seen.Add(run);
+                    open.TryAdd(run, row);
                 }
-                else if (!wall && start >= 0)
+            }
+            foreach (var (run, top) in open.ToArray())
+            {
+                if (seen.Contains(run))
                 {
-                    var length = i - start;
-                    var centre = new Vector2(start + 1 + ((length - 1) / 2f), y);
-                    walls.AddComponent<BoxCollider2D>(b =>
-                    {
-                        b.Offset = centre;
-                        b.Size = new Vector2(length, 1f);
-                    });
-                    start = -1;
+                    continue;
                 }
+                open.Remove(run);
+                var rows = row - top;
+                var centre = new Vector2(run.Start + 1 + ((run.Length - 1) / 2f), MazeMap.Rows - top - ((rows - 1) / 2f));
+                walls.AddComponent<BoxCollider2D>(b =>
+                {
+                    b.Offset = centre;
+                    b.Size = new Vector2(run.Length, rows);
+                });
+            }
+        }
+    }
+
+    /// <summary>The runs of wall characters of a map line: first column (from 0) and length.</summary>
+    private static IEnumerable<(int Start, int Length)> RunsOfWall(string line)
+    {
+        var start = -1;
+        for (var i = 0; i <= line.Length; i++)
+        {
+            var wall = i < line.Length && line[i] != '1';
+            if (wall && start < 0)
+            {
+                start = i;
+            }
+            else if (!wall && start >= 0)
+            {
+                yield return (start, i - start);
+                start = -1;
             }
         }
     }

@@ -69,6 +69,8 @@ internal static class MazeHud
         var seedsLabel = UiParts.Rect("SeedsLabel", top, UiAnchors.Left, new Vector2(-130f, 0f), new Vector2(220f, 44f));
         ui.Caption(seedsLabel, MazeWords.SeedsLeft, 30f, default, Seed);
 
+        var title = pictures.Titles[Shell.TextLanguages.ArtName(ui.Language)];
+        MenuUi.Picture("Title", screen, title, UiAnchors.TopRight, new Vector2(-168f, -250f), new Vector2(320f, 72f));
         var fruits = FruitShelf(pictures, cameraAt);
         return canvas.Object.AddComponent<UIScript>(u =>
         {

@@ -18,8 +18,11 @@ internal sealed class MazePictures
     /// <summary>World scale of the board: one tile is this many pixels.</summary>
     public const int BoardPixelsPerTile = 40;
 
-    /// <summary>World scale of the actors, fruits and seeds.</summary>
-    public const float ActorPixelsPerUnit = 64f;
+    /// <summary>World scale of the fruits, seeds and shelf.</summary>
+    public const float ItemPixelsPerUnit = 64f;
+
+    /// <summary>World scale of the runner and the chasers: a little larger than a corridor, as cartoon figures are.</summary>
+    public const float ActorPixelsPerUnit = 56f;
 
     public const int ActorPixels = 96;
 
@@ -35,6 +38,12 @@ internal sealed class MazePictures
     private static readonly (string Name, float X, float Y)[] Ways = [("right", 1f, 0f), ("left", -1f, 0f), ("up", 0f, -1f), ("down", 0f, 1f)];
 
     private static readonly float[] Bites = [0f, 0.5f, 1f];
+
+    /// <summary>The chasers' house: the wall block round their start points, in picture tiles (column x − 1, line 27 − y).</summary>
+    private static readonly SkiaSharp.SKRectI House = new(13, 11, 24, 16);
+
+    /// <summary>The house's door, over the column the chasers leave by (x = 19).</summary>
+    private const int DoorColumn = 18;
 
     private MazePictures()
     {
@@ -85,16 +94,19 @@ internal sealed class MazePictures
         Painted = pictures;
     }
 
-    private static Sprite Actor(string name, Action<Painter> draw, int pixels = ActorPixels) =>
-        PictureMaker.Sprite(name, pixels, pixels, PictureMaker.Centre, draw, ActorPixelsPerUnit);
+    private static Sprite Actor(string name, Action<Painter> draw) =>
+        PictureMaker.Sprite(name, ActorPixels, ActorPixels, PictureMaker.Centre, draw, ActorPixelsPerUnit);
+
+    private static Sprite Item(string name, Action<Painter> draw, int pixels) =>
+        PictureMaker.Sprite(name, pixels, pixels, PictureMaker.Centre, draw, ItemPixelsPerUnit);
 
     private IEnumerable<float> Paint()
     {
         var lines = MazeMap.Text.Split('\n');
         var tile = BoardPixelsPerTile;
-        Board = PictureMaker.Sprite("maze-board", MazeMap.Columns * tile, MazeMap.Rows * tile, PictureMaker.Centre, p => MazeBoardArt.Walls(p, lines, tile), tile);
-        Dot = Actor("maze-seed", MazeBoardArt.Dot, 24);
-        Energizer = Actor("maze-energizer", MazeBoardArt.Energizer, 64);
+        Board = PictureMaker.Sprite("maze-board", MazeMap.Columns * tile, MazeMap.Rows * tile, PictureMaker.Centre, p => MazeBoardArt.Walls(p, lines, tile, House, DoorColumn), tile);
+        Dot = Item("maze-seed", MazeBoardArt.Dot, 24);
+        Energizer = Item("maze-energizer", MazeBoardArt.Energizer, 64);
         yield return 0.25f;
         for (var w = 0; w < Ways.Length; w++)
         {
@@ -138,12 +150,12 @@ internal sealed class MazePictures
         for (var level = 1; level <= Fruits.Length; level++)
         {
             var which = level;
-            Fruits[level - 1] = Actor($"fruit {level}", p => MazeFruitArt.Draw(p, which), 80);
+            Fruits[level - 1] = Item($"fruit {level}", p => MazeFruitArt.Draw(p, which), 80);
         }
-        LifeIcon = Actor("runner life", p => MazeRunnerArt.Head(p, 0f, 0f, 0f));
-        Shelf = PictureMaker.Sprite("fruit-shelf", 720, 72, PictureMaker.Centre, p => MazeBoardArt.Shelf(p, MazeFruitArt.Count), ActorPixelsPerUnit);
+        LifeIcon = Item("runner life", p => MazeRunnerArt.Head(p, 0f, 0f, 0f), ActorPixels);
+        Shelf = PictureMaker.Sprite("fruit-shelf", 720, 72, PictureMaker.Centre, p => MazeBoardArt.Shelf(p, MazeFruitArt.Count), ItemPixelsPerUnit);
         yield return 0.8f;
-        PadPlate = Actor("pad plate", MazeControlArt.PadPlate, 256);
+        PadPlate = Item("pad plate", MazeControlArt.PadPlate, 256);
         for (var w = 0; w < Ways.Length; w++)
         {
             var degrees = w switch
@@ -153,13 +165,13 @@ internal sealed class MazePictures
                 2 => -90f,
                 _ => 90f,
             };
-            PadKeys[w] = (Actor($"pad key {Ways[w].Name}", p => MazeControlArt.ArrowKey(p, degrees, pressed: false), 112),
-                Actor($"pad key {Ways[w].Name} pressed", p => MazeControlArt.ArrowKey(p, degrees, pressed: true), 112));
+            PadKeys[w] = (Item($"pad key {Ways[w].Name}", p => MazeControlArt.ArrowKey(p, degrees, pressed: false), 112),
+                Item($"pad key {Ways[w].Name} pressed", p => MazeControlArt.ArrowKey(p, degrees, pressed: true), 112));
         }
-        StickBase = Actor("stick base", MazeControlArt.StickBase, 256);
-        StickKnob = Actor("stick knob", MazeControlArt.StickKnob, 112);
-        PadIcon = Actor("switch to pad", MazeControlArt.PadIcon, 128);
-        StickIcon = Actor("switch to stick", MazeControlArt.StickIcon, 128);
+        StickBase = Item("stick base", MazeControlArt.StickBase, 256);
+        StickKnob = Item("stick knob", MazeControlArt.StickKnob, 112);
+        PadIcon = Item("switch to pad", MazeControlArt.PadIcon, 128);
+        StickIcon = Item("switch to stick", MazeControlArt.StickIcon, 128);
         yield return 0.9f;
         foreach (var (language, title) in MazeTitle.AllTitles())
         {

@@ -14,7 +14,8 @@ public sealed class FollowWithCamera : Component
     protected override void OnStart()
     {
         var scene = World.Scenes.ActiveSceneName;
-        if (scene is "MainScene" or "MiniMaze")
+        // The maze and the top-down mode set their own cameras.
+        if (scene is "MainScene" or "MiniMaze" || Keb.Game.Hob.HobScenes.IsMode(scene))
         {
             return;
         }

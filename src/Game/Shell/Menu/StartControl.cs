@@ -81,6 +81,12 @@ public sealed class StartControl : Component
             GoSelectLevel();
             settings.IsFromGame = false;
         }
+        else if (settings.Exists() && settings.IsFromMode)
+        {
+            Advertising.ShowBanner(World);
+            GoMiniGame();
+            settings.IsFromMode = false;
+        }
         else
         {
             GoStart();

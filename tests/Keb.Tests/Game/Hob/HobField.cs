@@ -69,6 +69,21 @@ internal sealed class HobField : IDisposable
         return count;
     }
 
+    /// <summary>How many copies of this name exist, shown or hidden (templates not counted).</summary>
+    public int Made(string name)
+    {
+        var count = 0;
+        for (var i = 0; i < World.Objects.Count; i++)
+        {
+            var found = World.Objects[i];
+            if (found.Name == name && found.Exists() && !found.IsTemplate)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
     private void BuildCamera(World world)
     {
         var eye = new SceneObject(world, "Main Camera") { Tag = Camera.MainTag };

@@ -279,8 +279,9 @@ public sealed class GameControllerTests
     [Fact]
     public void AWrongZombieTypeIsLoggedAndTheRoundGoesOn()
     {
-        var waves = LawnStage.Waves(LawnStage.Wave(0f, false, ((ZombieType)7, 2), (ZombieType.Zombie2, 1)), LawnStage.Wave(0.1f, false, (ZombieType.Zombie1, 1)));
-        using var stage = new LawnStage(waves: waves);
+        using var stage = new LawnStage();
+        // Waves given in code, past the wave reader (which refuses a record with an unknown kind).
+        stage.Driver.waves = [LawnStage.Wave(0f, false, ((ZombieType)7, 2), (ZombieType.Zombie2, 1)), LawnStage.Wave(0.1f, false, (ZombieType.Zombie1, 1))];
         Log.ClearRecent();
         Select(stage);
         stage.Seconds(stage.Driver.readyTime + 0.2f);
@@ -288,6 +289,36 @@ public sealed class GameControllerTests
         Assert.Single(stage.Zombies());
         stage.Seconds(stage.Driver.playTime * 0.1f);
         Assert.Equal(2, stage.Zombies().Count);
+    }
+
+    public static TheoryData<string, SaveWave> MeaninglessWaves() => new()
+    {
+        { "no list of waves", new SaveWave { waves = null! } },
+        { "a missing wave", LawnStage.Waves(LawnStage.Wave(0f), null!) },
+        { "no list of zombies", LawnStage.Waves(new Wave { percentage = 0.5f, zombieData = null! }) },
+        { "a missing entry", LawnStage.Waves(new Wave { percentage = 0.5f, zombieData = [null!] }) },
+        { "two billion zombies", LawnStage.Waves(LawnStage.Wave(0f, false, (ZombieType.Zombie1, 2_000_000_000))) },
+        { "minus one zombie", LawnStage.Waves(LawnStage.Wave(0f, false, (ZombieType.Zombie1, -1))) },
+        { "a kind the game does not have", LawnStage.Waves(LawnStage.Wave(0f, false, ((ZombieType)7, 1))) },
+        { "a wave at no point", LawnStage.Waves(LawnStage.Wave(float.NaN, false, (ZombieType.Zombie1, 1))) },
+        { "a wave before the start", LawnStage.Waves(LawnStage.Wave(-0.5f, false, (ZombieType.Zombie1, 1))) },
+        { "a wave never reached", LawnStage.Waves(LawnStage.Wave(float.PositiveInfinity, false, (ZombieType.Zombie1, 1))) },
+        { "too many waves", LawnStage.Waves([.. Enumerable.Repeat(LawnStage.Wave(0.5f), SaveWave.MaxWaves + 1)]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(MeaninglessWaves))]
+    public void AMeaninglessWaveRecordShowsTheDamagedResourceMessage(string what, SaveWave waves)
+    {
+        Log.ClearRecent();
+        using var stage = new LawnStage(level: 3, waves: waves);
+
+        Assert.True(stage.IsShown(stage.Driver.loadFailedMessage), what);
+        Assert.True(Log.Contains("'Stage3'"), what);
+        stage.Seconds(ReadySequence + 1f);
+        Assert.Empty(stage.Zombies());
+        stage.Seconds(GameController.LoadFailedSeconds);
+        Assert.Equal(LawnBreaks.MainSceneName, stage.World.Scenes.ActiveSceneName);
     }
 
     [Theory]

@@ -14,13 +14,23 @@ public sealed class BattleWarmUpTests
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     [Fact]
-    public void StartedFromSeveralThreadsTheWorkAheadRunsOnceAndTheBattleThenPaintsNothingByDayOrByNight()
+    public void StartedFromSeveralThreadsEachWorkAheadRunsOnceAndTheBattleThenPaintsNothingByDayOrByNight()
     {
         var started = new ConcurrentBag<ParallelWarmUp>();
-        Parallel.For(0, 8, _ => started.Add(BattleWarmUp.Start()));
+        var startedNight = new ConcurrentBag<ParallelWarmUp>();
+        Parallel.For(0, 8, _ =>
+        {
+            started.Add(BattleWarmUp.Start());
+            startedNight.Add(BattleWarmUp.StartNight());
+        });
         var warmUp = Assert.Single(started.Distinct());
-        Assert.True(warmUp.Wait(Patience));
-        warmUp.ThrowIfFailed();
+        var nightWarmUp = Assert.Single(startedNight.Distinct());
+        Assert.NotSame(warmUp, nightWarmUp);
+        foreach (var run in new[] { warmUp, nightWarmUp })
+        {
+            Assert.True(run.Wait(Patience));
+            run.ThrowIfFailed();
+        }
         var painted = PictureMaker.Painted;
 
         using var round = new BattleRound();
@@ -29,6 +39,7 @@ public sealed class BattleWarmUpTests
         round.Seconds(1f);
 
         Assert.Same(warmUp, BattleWarmUp.Start());
+        Assert.Same(nightWarmUp, BattleWarmUp.StartNight());
         Assert.Equal(painted, PictureMaker.Painted);
         Assert.Empty(BattleRound.Errors());
     }
@@ -38,7 +49,7 @@ public sealed class BattleWarmUpTests
     {
         var failing = new ParallelWarmUp("the test's pictures", () => [() => throw new InvalidDataException("the font file is damaged")]);
         Assert.True(failing.Wait(Patience));
-        using var menu = new MenuHost(games: new GameSceneBuilder(() => failing));
+        using var menu = new MenuHost(games: new GameSceneBuilder(() => failing, () => failing));
         var control = menu.Control;
         control.GoSelectLevel();
         menu.Host.Step(2);

@@ -1,7 +1,11 @@
+using System.Numerics;
+using Keb.Game.Cards;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
+using Keb.Platform.Core;
 using Keb.Platform.Rendering;
+using Keb.Platform.UI;
 
 namespace Keb.Tests.Game.Scenes;
 
@@ -10,6 +14,11 @@ public sealed class MiniGameSceneTests
     [Theory]
     [InlineData("MiniQuickZombie", "ZombieQuick", true)]
     [InlineData("MiniLastStand", "LastStand", false)]
+    [InlineData("MiniLittleZombie", "LittleZombie", false)]
+    [InlineData("MiniInvisible", "InvisibleZombie", false)]
+    [InlineData("MiniBowling", "Bowling", false)]
+    [InlineData("MiniSeeingStar", "SeeingStar", true)]
+    [InlineData("MiniSlotMachine", "SlotMachine", false)]
     public void AMiniGameSceneStartedOnItsOwnPlaysItsFirstLevelToTheMiniGamesMusic(string scene, string mode, bool day)
     {
         using var round = new BattleRound(scene: scene);
@@ -33,5 +42,96 @@ public sealed class MiniGameSceneTests
         Assert.True(round.Host.StepUntil(() => label.ActiveSelf, 3000));
         round.Host.Step();
         Assert.Equal(title, label.GetComponentInChildren<Keb.Platform.UI.UiText>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("MiniLittleZombie")]
+    [InlineData("MiniInvisible")]
+    public void AConveyorRoundSkipsTheChoiceAndDealsFreeCardsThatPlantForNothing(string scene)
+    {
+        using var round = new BattleRound(scene: scene);
+        Assert.Null(round.World.Find("NewCardSelectDialog"));
+        var conveyor = round.Driver.GetComponent<RandomSendCards>()!;
+        Assert.True(round.Host.StepUntil(() => conveyor.randomCards.Count > 0, 30 * 10));
+        Assert.False(round.Driver.sunLabel!.ActiveSelf);
+        Assert.Equal(0, round.Model.sun);
+        var card = conveyor.randomCards[0];
+        round.Host.StepUntil(() => card.GetComponent<UiRect>()!.AnchoredPosition.Y >= RandomSendCards.PlaceY(0), 30 * 30);
+        round.Click(card);
+        round.ClickWorld(new Vector2(StageMap.CellPosition(2, 1).X, StageMap.CellPosition(2, 1).Y));
+        round.Host.Step(2);
+        Assert.NotNull(round.Model.cellGrid[2, 1]);
+        Assert.Equal(0, round.Model.sun);
+        Assert.DoesNotContain(card, conveyor.randomCards);
+        Assert.False(card.Exists());
+    }
+
+    [Fact]
+    public void InBowlingACardIsBowledFromTheFirstThreeColumnsOnlyAndRollsAwayWithoutAShovel()
+    {
+        using var round = new BattleRound(scene: "MiniBowling");
+        var conveyor = round.Driver.GetComponent<RandomSendCards>()!;
+        Assert.True(round.Host.StepUntil(() => conveyor.randomCards.Count > 0, 30 * 10));
+        var card = conveyor.randomCards[0];
+        round.Host.StepUntil(() => card.GetComponent<UiRect>()!.AnchoredPosition.Y >= RandomSendCards.PlaceY(0), 30 * 30);
+        Assert.False(round.Driver.shovelBg!.ActiveSelf);
+        round.Click(card);
+        round.ClickWorld(Cell(2, 3));
+        round.Host.Step(2);
+        // The refused card goes back to its place on the belt, to be picked again.
+        Assert.Contains(card, conveyor.randomCards);
+        round.Click(card);
+        round.ClickWorld(Cell(2, 2));
+        round.Host.Step(2);
+        Assert.DoesNotContain(card, conveyor.randomCards);
+        Assert.Null(round.Model.cellGrid[2, 2]);
+        var ball = round.World.Objects.FindComponent<Keb.Game.Projectiles.Bowling>()!;
+        var x = ball.Transform.Position.X;
+        round.Seconds(0.5f);
+        Assert.True(ball.Transform.Position.X > x + 1f);
+    }
+
+    [Fact]
+    public void TheSlotMachineComesOnAfterTheOpeningAndAPullPaysCardsOrCoins()
+    {
+        using var round = new BattleRound(scene: "MiniSlotMachine");
+        Assert.Null(round.World.Find("NewCardSelectDialog"));
+        var machine = round.Driver.GetComponent<HandleForSlotMachine>()!;
+        Assert.True(round.Host.StepUntil(() => machine.slotMachine!.ActiveSelf, 30 * 10));
+        round.Host.Step();
+        Assert.All(machine.slots, reel => Assert.NotNull(reel.Sprite));
+        var menu = round.World.Find(HandleForSlotMachine.MenuName)!;
+        var sun = round.Model.sun;
+        for (var pull = 0; pull < 30 && menu.Transform.ChildCount == 0 && round.World.Find(SlotMachineCoin) is null; pull++)
+        {
+            round.ClickWorld(new Vector2(machine.slotMachine!.Transform.Position.X, machine.slotMachine.Transform.Position.Y));
+            round.Seconds(1.7f);
+        }
+        Assert.True(menu.Transform.ChildCount > 0 || round.World.Find(SlotMachineCoin) is not null);
+        Assert.Equal(sun, round.Model.sun);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    private const string SlotMachineCoin = Keb.Game.Scenes.LawnModes.SlotMachineScene.Coin;
+
+    private static Vector2 Cell(int row, int col)
+    {
+        var at = StageMap.CellPosition(row, col);
+        return new Vector2(at.X, at.Y);
+    }
+
+    [Fact]
+    public void TheStarsRoundChoosesItsStarfishShowsItsGoalAndLaysTheFirstPicture()
+    {
+        using var round = new BattleRound(scene: "MiniSeeingStar");
+        var box = round.Driver.MessageBox!;
+        Assert.True(box.ActiveSelf);
+        Assert.Equal("Plant a starfish on every star to light them all up!", box.GetComponentInChildren<UiText>()!.Text);
+        Assert.Equal(7, SeeingStarControl.control!.starMarks.Count);
+        Assert.True(round.Host.StepUntil(() => round.World.Find("NewCardSelectDialog") is not null, 300));
+        round.Host.Step(2);
+        Assert.Contains(round.BarCards(), card => card.Name == "Starfish");
+        round.Seconds(1f);
+        Assert.False(box.ActiveSelf);
     }
 }

@@ -103,15 +103,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Single(Directory.GetFiles(host.DataFolder, "KEB.data.damaged-*"));
     }
 
-    [Fact]
-    public void AShortStoredTableIsFittedToFortyEntries()
-    {
-        File.WriteAllBytes(SaveFile, GameRecords.Serializer.Serialize(new SaveData { levelCompleted = [1, 1, 0] }));
-        var settings = MakeSettings();
-        Assert.Equal(40, settings.levelCompleted.Length);
-        Assert.Equal([1, 1, 0], settings.levelCompleted[..3]);
-    }
-
     public sealed class OtherRecord
     {
         public int value = 3;

@@ -174,9 +174,21 @@ public sealed class RayCast3DTests : IDisposable
         Assert.Equal(3f, grown.Distance, 3);
         Assert.Equal(new Vector3(38, -2, 3), ball.Bounds.Min);
 
+        ball.Center = new Vector3(0, 0, 10);
+        Assert.True(Physics3D.Raycast(new Vector3(40, 0, 0), Vector3.UnitZ, out var shifted));
+        Assert.Equal(13f, shifted.Distance, 3);
+
+        // Moving a parent moves the shapes below it.
+        var parent = new SceneObject("cart");
+        ball.Transform.SetParent(parent.Transform);
+        Assert.True(Physics3D.Raycast(new Vector3(40, 0, 0), Vector3.UnitZ, out _));
+        parent.Transform.Position = new Vector3(0, 0, -100);
+        Assert.False(Physics3D.Raycast(new Vector3(40, 0, 0), Vector3.UnitZ, out _));
+        Assert.True(Physics3D.Raycast(new Vector3(40, 0, -100), Vector3.UnitZ, out _));
+
         ball.Object.Destroy();
         host.Step();
-        Assert.False(Physics3D.Raycast(new Vector3(40, 0, 0), Vector3.UnitZ, out _));
+        Assert.False(Physics3D.Raycast(new Vector3(40, 0, -100), Vector3.UnitZ, out _));
     }
 
     [Theory]

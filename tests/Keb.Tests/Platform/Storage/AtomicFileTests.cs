@@ -69,4 +69,59 @@ public sealed class AtomicFileTests
         Assert.Contains(path, line);
         Assert.Contains("bad header second line", line);
     }
+
+    [Fact]
+    public void Leftover_temporary_files_of_interrupted_saves_are_removed_and_nothing_else()
+    {
+        using var temp = new TempFolder();
+        var now = new DateTime(2026, 12, 31, 12, 0, 0, DateTimeKind.Utc);
+        void Make(string name, TimeSpan age)
+        {
+            File.WriteAllText(temp.PathOf(name), "x");
+            File.SetLastWriteTimeUtc(temp.PathOf(name), now - age);
+        }
+        Make("KEB.data.ab12cd34.x9z.tmp", TimeSpan.FromHours(3));
+        Make("settings.kv.0a1b2c3d.e4f.tmp", AtomicFile.LeftoverAge);
+        Make("settings.kv.aaaaaaaa.bbb.tmp", TimeSpan.FromSeconds(10));
+        Make("notes.tmp", TimeSpan.FromHours(3));
+        Make("KEB.data", TimeSpan.FromHours(3));
+        Directory.CreateDirectory(temp.PathOf("folder.ab12cd34.x9z.tmp"));
+
+        var removed = AtomicFile.RemoveLeftovers(temp.Root, now);
+
+        Assert.Equal(2, removed);
+        Assert.Equal(["KEB.data", "folder.ab12cd34.x9z.tmp", "notes.tmp", "settings.kv.aaaaaaaa.bbb.tmp"], temp.FileNames());
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_a_killed_save_is_named_so_the_next_start_removes_it()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("save.bin");
+        string? left = null;
+        Assert.Throws<InvalidOperationException>(() => AtomicFile.Write(path, stream => stream.Write([1]), temporary =>
+        {
+            left = Directory.GetFiles(temp.Root, "*.tmp").Single();
+            // A save killed here leaves the temporary file; stand for it by keeping a copy.
+            File.Copy(left, left + ".kept");
+            throw new InvalidOperationException("killed");
+        }));
+        File.Move(left + ".kept", left!);
+
+        Assert.Equal(1, AtomicFile.RemoveLeftovers(temp.Root, DateTime.UtcNow + AtomicFile.LeftoverAge));
+        Assert.Empty(temp.FileNames());
+    }
+
+    [Fact]
+    public void A_damaged_folder_in_the_place_of_a_file_is_set_aside_whole()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("save.bin");
+        Directory.CreateDirectory(Path.Combine(path, "inner"));
+
+        var aside = AtomicFile.SetAside(path, "it is a folder");
+
+        Assert.False(Directory.Exists(path));
+        Assert.True(Directory.Exists(Path.Combine(aside, "inner")));
+    }
 }

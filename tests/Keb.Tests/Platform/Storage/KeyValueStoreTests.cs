@@ -77,22 +77,24 @@ public sealed class KeyValueStoreTests
         Assert.Equal(["store.txt"], temp.FileNames());
     }
 
-    public static TheoryData<string, byte[]> DamagedFiles() => new()
+    // The file, and what "a" holds once it is read: the good lines stay, the bad ones go.
+    public static TheoryData<string, byte[], int?> DamagedFiles() => new()
     {
-        { "empty", [] },
-        { "foreign text", "hello world"u8.ToArray() },
-        { "newer header", "# keb-store 2\na=1\n"u8.ToArray() },
-        { "value not a number", "# keb-store 1\na=x\n"u8.ToArray() },
-        { "value too large", "# keb-store 1\na=99999999999\n"u8.ToArray() },
-        { "line without equals", "# keb-store 1\na=1\nnoequals\n"u8.ToArray() },
-        { "unknown escape", "# keb-store 1\nbad\\qkey=1\n"u8.ToArray() },
-        { "repeated key", "# keb-store 1\na=1\na=2\n"u8.ToArray() },
-        { "not UTF-8", [.. "# keb-store 1\n"u8, 0xC3, 0x28, .. "=1\n"u8] },
+        { "empty", [], null },
+        { "foreign text", "hello world"u8.ToArray(), null },
+        { "newer header", "# keb-store 2\na=1\n"u8.ToArray(), 1 },
+        { "value not a number", "# keb-store 1\na=x\n"u8.ToArray(), null },
+        { "value too large", "# keb-store 1\na=99999999999\n"u8.ToArray(), null },
+        { "line without equals", "# keb-store 1\na=1\nnoequals\n"u8.ToArray(), 1 },
+        { "unknown escape", "# keb-store 1\nbad\\qkey=1\n"u8.ToArray(), null },
+        { "repeated key", "# keb-store 1\na=1\na=2\n"u8.ToArray(), 1 },
+        { "not UTF-8", [.. "# keb-store 1\n"u8, 0xC3, 0x28, .. "=1\n"u8], null },
+        { "one bad line among good ones", "# keb-store 1\nb=4\nb=oops\na=7\n"u8.ToArray(), 7 },
     };
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_file_is_set_aside_and_the_store_starts_empty(string why, byte[] contents)
+    public void A_damaged_file_is_set_aside_and_its_good_lines_kept(string why, byte[] contents, int? kept)
     {
         using var temp = new TempFolder();
         var path = temp.PathOf("store.txt");
@@ -100,16 +102,19 @@ public sealed class KeyValueStoreTests
 
         var store = KeyValueStore.Open(path);
 
-        Assert.False(store.HasKey("a"), why);
-        Assert.Equal(0, store.GetInt("a"));
+        Assert.Equal(kept.HasValue, store.HasKey("a"));
+        Assert.Equal(kept ?? 0, store.GetInt("a"));
         var setAside = Assert.Single(Directory.GetFiles(temp.Root, "store.txt.damaged-*"));
         Assert.Equal(contents, File.ReadAllBytes(setAside));
         Assert.Single(LogLines.About(path));
+        Assert.True(kept is null || store.IsDirty, why);
 
-        store.SetInt("a", 2);
+        store.SetInt("z", 2);
         store.Save();
         Assert.Equal(contents, File.ReadAllBytes(setAside));
-        Assert.Equal(2, KeyValueStore.Open(path).GetInt("a"));
+        var reopened = KeyValueStore.Open(path);
+        Assert.Equal(2, reopened.GetInt("z"));
+        Assert.Equal(kept ?? 0, reopened.GetInt("a"));
     }
 
     public static TheoryData<string, Action<KeyValueStore>, bool> Changes() => new()

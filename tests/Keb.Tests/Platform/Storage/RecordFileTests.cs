@@ -71,4 +71,65 @@ public sealed class RecordFileTests
 
         Assert.Equal(["save.rec"], temp.FileNames());
     }
+
+    [Fact]
+    public void Each_save_keeps_the_file_it_replaces_as_the_backup_and_loading_falls_back_to_it()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("save.rec");
+        RecordFile.Save(serializer, path, new Leaf { Value = 1 });
+        RecordFile.Save(serializer, path, new Leaf { Value = 2 });
+        Assert.Equal(["save.rec", "save.rec.backup"], temp.FileNames());
+        File.WriteAllBytes(path, [9, 9, 9]);
+
+        var result = RecordFile.Load<Leaf>(serializer, path);
+
+        Assert.Equal(RecordLoadStatus.Restored, result.Status);
+        Assert.True(result.IsLoaded);
+        Assert.Equal(1, result.Record!.Value);
+        Assert.Equal([9, 9, 9], File.ReadAllBytes(result.SetAsidePath!));
+    }
+
+    [Fact]
+    public void A_damaged_file_never_becomes_the_backup()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("save.rec");
+        RecordFile.Save(serializer, path, new Leaf { Value = 1 });
+        RecordFile.Save(serializer, path, new Leaf { Value = 2 });
+        File.WriteAllBytes(path, [9, 9, 9]);
+
+        RecordFile.Save(serializer, path, new Leaf { Value = 3 });
+
+        Assert.Equal(1, serializer.Deserialize<Leaf>(File.ReadAllBytes(RecordFile.BackupOf(path))).Value);
+        Assert.Equal(3, RecordFile.Load<Leaf>(serializer, path).Record!.Value);
+    }
+
+    [Fact]
+    public void A_record_its_check_refuses_is_set_aside_like_damage()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("save.rec");
+        RecordFile.Save(serializer, path, new Leaf { Value = -5 });
+
+        var result = RecordFile.Load<Leaf>(serializer, path, leaf => leaf.Value < 0 ? "a negative value" : null);
+
+        Assert.Equal(RecordLoadStatus.Damaged, result.Status);
+        Assert.Equal("a negative value", result.Problem);
+        Assert.Single(Directory.GetFiles(temp.Root, "save.rec.damaged-*"));
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_set_aside_as_well()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("save.rec");
+        File.WriteAllBytes(path, [1]);
+        File.WriteAllBytes(RecordFile.BackupOf(path), [2]);
+
+        var result = RecordFile.Load<Leaf>(serializer, path);
+
+        Assert.Equal(RecordLoadStatus.Damaged, result.Status);
+        Assert.Equal(2, Directory.GetFiles(temp.Root, "*.damaged-*").Length);
+    }
 }

@@ -111,6 +111,86 @@ public sealed class RecordSerializerTests
         Assert.Equal([4, 5], save.Scores!);
     }
 
+    public sealed class Pair
+    {
+        public int Left;
+        public int Right;
+    }
+
+    public sealed class LeftOnly
+    {
+        public int Left;
+    }
+
+    public sealed class RightThenLeft
+    {
+        public int Right;
+        public int Left;
+    }
+
+    public sealed class LeftTwice
+    {
+        public int Left;
+        public int left;
+    }
+
+    private static RecordSerializer Exact<T>()
+        where T : class, new()
+    {
+        var serializer = new RecordSerializer(exactFields: true);
+        serializer.Register<T>("Pair");
+        return serializer;
+    }
+
+    private static byte[] WrittenAs<T>(T record)
+        where T : class, new()
+    {
+        var serializer = new RecordSerializer();
+        serializer.Register<T>("Pair");
+        return serializer.Serialize(record);
+    }
+
+    public static TheoryData<string, byte[], string> NotExactlyAPair() => new()
+    {
+        { "a field it does not have", Rename(WrittenAs(new Pair()), "Right", "Wrong"), "'Wrong' is not a field of 'Pair'" },
+        { "a field missing", WrittenAs(new LeftOnly { Left = 3 }), "lacks its field 'Right'" },
+        { "a field twice", Rename(WrittenAs(new LeftTwice()), "left", "Left"), "'Left' of 'Pair' comes twice" },
+    };
+
+    private static byte[] Rename(byte[] bytes, string from, string to)
+    {
+        var at = bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(from));
+        var copy = (byte[])bytes.Clone();
+        System.Text.Encoding.UTF8.GetBytes(to).CopyTo(copy, at);
+        return copy;
+    }
+
+    [Theory]
+    [MemberData(nameof(NotExactlyAPair))]
+    public void An_exact_serializer_refuses_a_record_that_does_not_hold_exactly_its_fields(string what, byte[] bytes, string message)
+    {
+        var problem = Assert.Throws<RecordFormatException>(() => Exact<Pair>().Deserialize<Pair>(bytes));
+
+        Assert.True(problem.Message.Contains(message, StringComparison.Ordinal), $"{what}: {problem.Message}");
+        // The tolerant reader takes the same bytes.
+        Assert.NotNull(WrittenAsTolerant().Deserialize<Pair>(bytes));
+    }
+
+    private static RecordSerializer WrittenAsTolerant()
+    {
+        var serializer = new RecordSerializer();
+        serializer.Register<Pair>("Pair");
+        return serializer;
+    }
+
+    [Fact]
+    public void An_exact_serializer_reads_its_own_records_in_any_field_order()
+    {
+        var pair = Exact<Pair>().Deserialize<Pair>(WrittenAs(new RightThenLeft { Right = 2, Left = 1 }));
+
+        Assert.Equal((1, 2), (pair.Left, pair.Right));
+    }
+
     public sealed class Base
     {
         public int Value;

@@ -8,7 +8,8 @@ namespace Keb.Game.Content.Art.Animals;
 /// Paints all frames of one animal and its card portrait into one texture: a grid of equal cells,
 /// four to a row, the portrait under them. A frame that repeats another is the same sprite; frames
 /// that show one pose under different squash or lean are painted once and laid down transformed,
-/// which costs a fraction of painting the shapes again.
+/// which costs a fraction of painting the shapes again. The cells, trimmed to what they show, and the
+/// portrait are then packed into a texture of just those.
 /// </summary>
 internal static class SheetPainter
 {
@@ -43,13 +44,17 @@ internal static class SheetPainter
 
         var feet = new Vector2(0.5f, AnimalArt.GroundPixels / (float)layout.CellHeight);
         var middle = new Vector2(0.5f, 0.5f);
-        var sprites = new Sprite[layout.Cells.Count];
-        for (var i = 0; i < sprites.Length; i++)
+        // The cells trimmed to what they show, then packed with the portrait into a texture of just those.
+        var painted = new Sprite[layout.Cells.Count + 1];
+        for (var i = 0; i < layout.Cells.Count; i++)
         {
             var (left, top) = layout.Origin(i);
             var rect = new PixelRect(left, top, layout.CellWidth, layout.CellHeight);
-            sprites[i] = SpriteTrim.Trimmed(new Sprite($"{entry.Name}-{i}", texture, rect, layout.Cells[i].Centred ? middle : feet, AnimalArt.PixelsPerUnit));
+            painted[i] = SpriteTrim.Trimmed(new Sprite($"{entry.Name}-{i}", texture, rect, layout.Cells[i].Centred ? middle : feet, AnimalArt.PixelsPerUnit));
         }
+        var portraitRect = new PixelRect(0, layout.Rows * layout.CellHeight, AnimalArt.PortraitWidth, AnimalArt.PortraitHeight);
+        painted[^1] = new Sprite(entry.Name + "-portrait", texture, portraitRect, middle, AnimalArt.PixelsPerUnit);
+        var sprites = SpriteAtlas.Pack(texture.Name, painted);
         var states = new Dictionary<string, AnimalFrames>(StringComparer.Ordinal);
         foreach (var state in entry.States)
         {
@@ -60,9 +65,7 @@ internal static class SheetPainter
             }
             states[state.Name] = new AnimalFrames(entry.Name, state.Name, frames, state.FrameRate, state.Loop);
         }
-        var portraitRect = new PixelRect(0, layout.Rows * layout.CellHeight, AnimalArt.PortraitWidth, AnimalArt.PortraitHeight);
-        var portrait = new Sprite(entry.Name + "-portrait", texture, portraitRect, middle, AnimalArt.PixelsPerUnit);
-        return new AnimalSheet(texture, states, portrait);
+        return new AnimalSheet(sprites[^1].Texture, states, sprites[^1]);
     }
 
     /// <summary>Paints a cell's pose standing still on a cell-sized picture of its own.</summary>

@@ -8,8 +8,9 @@ namespace Keb.Game.Content.Art.Lawn;
 /// on the pivot, x to the right and y downwards (so "up" is negative y). The frames of an animation go
 /// side by side into one texture, wrapping into rows past <see cref="MaxTextureWidth"/>, and paints and
 /// paths are made once for the whole strip. Frames come trimmed to their visible pixels (their pivots moved
-/// to match), so the clear margin of a cell costs no drawing; <see cref="PaintCells"/> keeps whole cells for
-/// pictures whose size the game measures.
+/// to match) and packed into a texture of just those (<see cref="SpriteAtlas"/>), so the clear margin of a
+/// cell costs neither drawing nor memory; <see cref="PaintCells"/> keeps whole cells for pictures whose size
+/// the game measures.
 /// </summary>
 internal static class FrameStrip
 {
@@ -25,7 +26,7 @@ internal static class FrameStrip
         {
             sprites[i] = SpriteTrim.Trimmed(sprites[i]);
         }
-        return sprites;
+        return SpriteAtlas.Pack(name, sprites);
     }
 
     /// <summary>The frames as whole cells of the layout, clear margins included.</summary>

@@ -40,6 +40,15 @@ public sealed class TipArt
             TextLanguage.TraditionalChinese => ["準備…", "就緒…", "守住草坪！"],
             _ => throw UnknownLanguage(language),
         };
+        return Countdown("tip-start", words, language);
+    }
+
+    /// <summary>
+    /// A countdown of other <paramref name="words"/> in the same lettering, named <paramref name="name"/> + the step:
+    /// each 960 × 260 pixels, the last one tilted and in the alarm colours.
+    /// </summary>
+    public IReadOnlyList<Sprite> Countdown(string name, ReadOnlySpan<string> words, TextLanguage language)
+    {
         var face = Face(language);
         var suffix = Suffix(language);
         var sprites = new Sprite[words.Length];
@@ -47,7 +56,7 @@ public sealed class TipArt
         {
             var text = words[i];
             var last = i == words.Length - 1;
-            sprites[i] = Picture($"tip-start{i}-{suffix}", 960, 260, text, face, last ? Alarm : i == 0 ? Warm : Hot, last ? -4f : 0f, last ? 1f : 0.82f);
+            sprites[i] = Picture($"{name}{i}-{suffix}", 960, 260, text, face, last ? Alarm : i == 0 ? Warm : Hot, last ? -4f : 0f, last ? 1f : 0.82f);
         }
         return sprites;
     }

@@ -115,8 +115,22 @@ public sealed class ZombieArt
     {
         if (light == LawnLight.Night)
         {
-            var day = Get(kind, type, gear, LawnLight.Day);
+            var day = DayToRegrade(kind, type, gear);
             return day with { Name = day.Name + "-night", Frames = LightGrade.Night(day.Frames) };
+        }
+        return Draw(kind, type, gear);
+    }
+
+    /// <summary>
+    /// The day set kept, while it still holds its pixels; else one drawn for the regrade and dropped after
+    /// it: a day set once shown has handed its pixels to the graphics card, and a night round should not
+    /// keep a day set it never shows.
+    /// </summary>
+    private FrameSet DayToRegrade(Animation kind, ZombieType type, ZombieGear gear)
+    {
+        if (_sets.TryGetValue((kind, type, gear, LawnLight.Day), out var kept) && kept.IsValueCreated && kept.Value.Frames[0].Texture.HasPixels)
+        {
+            return kept.Value;
         }
         return Draw(kind, type, gear);
     }

@@ -12,11 +12,19 @@ internal static class MazeBoardArt
     /// <summary>How far each wall stands back from its tile edge, as a share of a tile: corridors read wider than the actors.</summary>
     private const float WallInset = 0.17f;
 
+    /// <summary>How thick the pen's walls are, from the block's tile edge, as a share of a tile.</summary>
+    private const float PenWall = 0.62f;
+
+    private static readonly SKColor Door = SKColor.Parse("#FF9EC4");
     private static readonly SKColor WallCore = Palette.Darken(Palette.MazeWall, 0.72f);
     private static readonly SKColor WallEdge = Palette.Lighten(Palette.MazeWall, 0.5f);
     private static readonly SKColor SeedGold = SKColor.Parse("#FFC531");
 
-    public static void Walls(Painter p, string[] lines, float tile)
+    /// <summary>
+    /// The walls of a map; the wall block <paramref name="house"/> (tile columns and rows, top line 0)
+    /// is drawn as a hollow pen with a door in its top side at column <paramref name="doorColumn"/>.
+    /// </summary>
+    public static void Walls(Painter p, string[] lines, float tile, SKRectI house, int doorColumn)
     {
         using (var floor = Shapes.Rect(new SKRect(0, 0, p.Width, p.Height)))
         {
@@ -25,7 +33,9 @@ internal static class MazeBoardArt
         using var blocks = WallBlocks(lines, tile);
         using var edge = Shapes.Thicken(blocks, tile * WallInset * 2f);
         using var inset = blocks.Op(edge, SKPathOp.Difference) ?? new SKPath(blocks);
-        using var walls = Shapes.Rounded(inset, tile * 0.3f);
+        using var pen = HousePen(house, doorColumn, tile);
+        using var hollowed = inset.Op(pen, SKPathOp.Difference) ?? new SKPath(inset);
+        using var walls = Shapes.Rounded(hollowed, tile * 0.3f);
         using (var glow = Shapes.Thicken(walls, tile * 0.22f))
         {
             p.SoftFill(glow, Palette.MazeWall.WithAlpha(150), tile * 0.14f);
@@ -33,6 +43,29 @@ internal static class MazeBoardArt
         p.Fill(walls, WallCore);
         p.Stroke(walls, Palette.MazeWall, tile * 0.1f);
         p.Stroke(walls, WallEdge, tile * 0.035f);
+        var door = DoorOf(house, doorColumn, tile);
+        using var bar = Shapes.RoundRect(door, door.Height / 2f);
+        p.Fill(bar, Door);
+    }
+
+    /// <summary>The inside of the pen and the gap of its door: what is cut out of the house's wall block.</summary>
+    private static SKPath HousePen(SKRectI house, int doorColumn, float tile)
+    {
+        var inside = new SKRect(house.Left * tile, house.Top * tile, house.Right * tile, house.Bottom * tile);
+        inside.Inflate(-tile * PenWall, -tile * PenWall);
+        var door = DoorOf(house, doorColumn, tile);
+        door.Inflate(0f, tile * 0.3f);
+        using var builder = new SKPathBuilder();
+        builder.AddRect(inside, SKPathDirection.Clockwise);
+        builder.AddRect(door, SKPathDirection.Clockwise);
+        using var parts = builder.Detach();
+        return Shapes.Union(parts);
+    }
+
+    private static SKRect DoorOf(SKRectI house, int doorColumn, float tile)
+    {
+        var wallMiddle = (house.Top * tile) + (tile * (WallInset + PenWall) / 2f);
+        return new SKRect((doorColumn * tile) + (tile * 0.08f), wallMiddle - (tile * 0.08f), ((doorColumn + 1) * tile) - (tile * 0.08f), wallMiddle + (tile * 0.08f));
     }
 
     private static SKPath WallBlocks(string[] lines, float tile)

@@ -15,7 +15,7 @@ internal enum ChaserHat
 /// The four chasers: little zombie spooks, a round head on a ragged hem that ripples as they float,
 /// each in its own colour under its own headgear, their mismatched eyes looking the way they go.
 /// Frightened they turn deep blue (or white while flashing) with a wobbly mouth; eaten, only the
-/// eyes are left. Drawn in a 124-unit frame, y down.
+/// eyes are left. Drawn in a 110-unit frame, y down.
 /// </summary>
 internal static class MazeChaserArt
 {
@@ -90,8 +90,8 @@ internal static class MazeChaserArt
         p.Eye(new SKPoint(12f, -3f), 8f, look);
     }
 
-    // The head and hem span 78 units and the headgear rises 18 above: the frame is 124 units across, its middle a little low.
-    private static LocalSpace Frame(Painter p) => new(p.Canvas, new SKPoint(p.Width / 2f, p.Height * 0.55f), p.Width / 124f);
+    // The head and hem span 78 units and the headgear rises 18 above: the frame is 110 units across, its middle a little low.
+    private static LocalSpace Frame(Painter p) => new(p.Canvas, new SKPoint(p.Width / 2f, p.Height * 0.57f), p.Width / 110f);
 
     /// <summary>A round head on straight sides and a ragged hem of four points that ripple from one phase to the other.</summary>
     private static SKPath Body(int phase)

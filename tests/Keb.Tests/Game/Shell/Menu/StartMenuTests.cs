@@ -110,6 +110,15 @@ public sealed class StartMenuTests
     }
 
     [Fact]
+    public void AModeWithItsOwnMenusComesBackToTheListOfGames()
+    {
+        using var menu = new MenuHost();
+        menu.ReturnFrom(s => s.IsFromMode = true);
+        Assert.Equal(["CanvasMiniGame"], menu.ShownScreens());
+        Assert.False(menu.Settings.IsFromMode);
+    }
+
+    [Fact]
     public void WithoutAnAdvertServiceTheMenuStillComesBackToItsList()
     {
         using var menu = new MenuHost(withAdverts: false);

@@ -244,6 +244,21 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
     }
 
     [Fact]
+    public void A_night_set_asked_for_after_the_day_set_was_uploaded_is_the_same_regrade()
+    {
+        var before = new ZombieArt().Eat(ZombieType.Zombie2, LawnLight.Night, ZombieGear.None);
+        var zombies = new ZombieArt();
+        var day = zombies.Eat(ZombieType.Zombie2, LawnLight.Day, ZombieGear.None);
+        day.Frames[0].Texture.ReleasePixels();
+
+        var after = zombies.Eat(ZombieType.Zombie2, LawnLight.Night, ZombieGear.None);
+
+        Assert.Equal(before.Frames.Select(f => f.Rect), after.Frames.Select(f => f.Rect));
+        Assert.Equal(before.Frames[0].Texture.Pixels, after.Frames[0].Texture.Pixels);
+        Assert.False(day.Frames[0].Texture.HasPixels);
+    }
+
+    [Fact]
     public void A_stage_the_type_does_not_have_or_an_unknown_type_is_refused()
     {
         var zombies = _pictures.Zombies;

@@ -1,4 +1,4 @@
-namespace Keb.Game.Defenders;
+namespace Keb.Game.Lawn;
 
 /// <summary>The light-up-stars round, on the object named "SeeingStarControl": it counts starfish planted on its marks.</summary>
 public interface ILightUpStarsRound
