@@ -50,6 +50,9 @@ internal static class Program
                     _ => LawnLoadCase.Direct,
                 });
                 return 0;
+            case "menu-load":
+                MenuLoadProbe.Run(direct: args.Length > 1 && args[1] == "direct");
+                return 0;
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
@@ -60,7 +63,7 @@ internal static class Program
                 MazeProbe.Draw();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | maze | maze-draw");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | maze | maze-draw");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -178,12 +178,20 @@ public sealed class SoundEffectAudioBackend : IAudioBackend
             clip.HostHandle = Unplayable;
             return null;
         }
+        if (!clip.HasSamples)
+        {
+            Log.Warning($"Sound '{clip.Name}' was prepared for an earlier sound device, which is gone, and its samples were let go; it stays silent.");
+            clip.HostHandle = Unplayable;
+            return null;
+        }
         try
         {
             var channels = clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono;
             var pcm = Pcm16.FromFloats(clip.Samples.AsSpan(0, clip.FrameCount * clip.Channels));
             var effect = new SoundEffect(pcm, clip.SampleRate, channels) { Name = clip.Name };
             clip.HostHandle = effect;
+            // The device holds its own copy now.
+            clip.ReleaseSamples();
             preparedClips.Add(clip);
             return effect;
         }

@@ -20,6 +20,9 @@ internal sealed class BattleHud
     public static readonly Vector3 CameraHome = new(1.1f, 0f, -10f);
 
     public const float TopY = 2.82f;
+
+    /// <summary>The slot machine's height: a little lower than the counter and the shovel, higher on squarer screens, where the camera shows more.</summary>
+    public static float SlotMachineHeight(ScreenInfo screen) => (float)screen.Width / screen.Height < 1.334f ? 2.81f : 2.45f;
     public const float BottomY = -2.8f;
 
     // Distances of the pieces' middles from the screen's left and right edges, in world units.

@@ -1,5 +1,6 @@
 using Keb.Game.Puzzle;
 using Keb.Platform.Input;
+using Keb.Platform.UI;
 
 namespace Keb.Tests.Game.Puzzle;
 
@@ -208,6 +209,27 @@ public sealed class LevelMoveTests
         stage.Settle();
 
         Assert.Equal("DDU", stage.Control.StepsHistory);
+    }
+
+    [Fact]
+    public void The_pads_buttons_walk_while_held_by_the_pointer_and_the_undo_button_takes_a_move_back()
+    {
+        using var stage = Stage(Room);
+        var pad = stage.Control.ControlPad!;
+        var down = pad.Transform.Find("ButtonDown")!.Object.GetComponent<UiRect>()!.ScreenRect.Center;
+
+        stage.Host.PointAt(down);
+        stage.Host.Press();
+        stage.Host.StepSeconds(0.5f);
+        stage.Host.Release();
+        stage.Host.Step();
+        stage.Settle();
+        Assert.Equal("DD", stage.Control.StepsHistory);
+        Assert.False(stage.Control.downButtonPress);
+
+        stage.Host.Click(stage.Control.ButtonUndo!.GetComponent<UiRect>()!.ScreenRect.Center);
+        stage.Settle();
+        Assert.Equal("D", stage.Control.StepsHistory);
     }
 
     [Fact]
