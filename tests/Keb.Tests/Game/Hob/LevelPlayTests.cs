@@ -52,6 +52,7 @@ public sealed class LevelPlayTests
         var (host, dispenser) = Open(plan, seed);
         using var _ = host;
         var player = new ScriptedPlayer(host, plan);
+        player.ChooseUnits();
 
         var frames = (int)(MostSeconds / FrameSeconds);
         for (var frame = 0; frame < frames && !dispenser.hasWon && !dispenser.hasLost; frame++)
@@ -67,8 +68,10 @@ public sealed class LevelPlayTests
     [MemberData(nameof(Levels))]
     public void A_player_who_does_nothing_loses_the_level(int number)
     {
-        var (host, dispenser) = Open(HobLevels.All[number - 1]);
+        var plan = HobLevels.All[number - 1];
+        var (host, dispenser) = Open(plan);
         using var _ = host;
+        host.Click(host.World.Find("Ready")!.GetComponent<Keb.Platform.UI.UiRect>()!.ScreenRect.Center);
 
         Assert.True(host.StepUntil(() => dispenser.hasLost || dispenser.hasWon, (int)(MostSeconds / FrameSeconds)));
 

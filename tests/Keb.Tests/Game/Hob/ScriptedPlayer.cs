@@ -9,14 +9,23 @@ using Keb.Platform.UI;
 namespace Keb.Tests.Game.Hob;
 
 /// <summary>
-/// Plays a level as a player would, with the pointer only: it sweeps the mouse over the coins lying on
+/// Plays a level as a player would, with the pointer only: it takes its units on the selection screen
+/// (the shooters, the wall and the specials it likes best, up to the level's limit), sweeps the mouse over the coins lying on
 /// the ground, first guards the rows zombies are coming up (a shooter, then a wall ahead of it), and
 /// otherwise builds from a fixed plan (coin chicks behind, shooters in front of them, walls ahead, the
 /// special units in between), clicking a unit's button and then its cell, rebuilding what falls.
 /// </summary>
 internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
 {
-    private readonly List<(UnitKind Kind, int Row, int Column)> planned = Orders(plan);
+    /// <summary>The units it takes into battle, most wanted first.</summary>
+    private static readonly UnitKind[] Favourites =
+    [
+        HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.TripleParrot, HobUnitKinds.ShellWall,
+        HobUnitKinds.FrostPenguin, HobUnitKinds.FeatherOwl, HobUnitKinds.ZapBat, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog,
+    ];
+
+    private readonly UnitKind[] chosen = Choose(plan);
+    private readonly List<(UnitKind Kind, int Row, int Column)> planned = Orders(plan, Choose(plan));
     private readonly List<(UnitKind Kind, int Row, int Column)> orders = [];
     private int urgent;
     private readonly List<Money> coins = [];
@@ -26,6 +35,30 @@ internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
     public World World => host.World;
 
     private BuildController Controller => World.Find(HobLevelScene.ControllerName)!.GetComponent<BuildController>()!;
+
+    /// <summary>Picks its units on the selection screen and presses the ready button.</summary>
+    public void ChooseUnits()
+    {
+        var selection = World.Find(HobLevelScene.ControllerName)!.GetComponent<UnitSelection>()!;
+        foreach (var kind in chosen)
+        {
+            var taken = false;
+            foreach (var unit in selection.ChosenUnits)
+            {
+                taken |= unit.Exists() && unit.Name == kind.Name;
+            }
+            if (!taken)
+            {
+                Click(Centre("Roster " + Array.IndexOf(plan.Units, kind)));
+            }
+        }
+        Click(Centre("Ready"));
+    }
+
+    private Vector2 Centre(string name) => World.Find(name)!.GetComponent<UiRect>()!.ScreenRect.Center;
+
+    private static UnitKind[] Choose(LevelPlan plan) =>
+        [.. Favourites.Where(kind => Array.IndexOf(plan.Units, kind) >= 0).Take(Math.Min(HobLevelScene.MaxUnits, plan.Units.Length))];
 
     /// <summary>One frame of play: collect a coin if one lies there, else now and then build the next order it can.</summary>
     public void Step()
@@ -75,7 +108,7 @@ internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
         {
             var row = (int)MathF.Round(enemy.Transform.Position.X);
             orders.Add((HobUnitKinds.SeedSpitter, row, 1));
-            if (Array.IndexOf(plan.Units, HobUnitKinds.ShellWall) >= 0 && enemy.Transform.Position.Z < 8f)
+            if (Array.IndexOf(chosen, HobUnitKinds.ShellWall) >= 0 && enemy.Transform.Position.Z < 8f)
             {
                 orders.Add((HobUnitKinds.ShellWall, row, 7));
             }
@@ -97,7 +130,11 @@ internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
             {
                 continue;
             }
-            var index = Array.IndexOf(plan.Units, kind);
+            var index = Array.FindIndex(controller.buildList, unit => unit.Exists() && unit.Name == kind.Name);
+            if (index < 0)
+            {
+                continue;
+            }
             if (!Affordable(controller, kind))
             {
                 return;
@@ -138,13 +175,13 @@ internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
     }
 
     /// <summary>The build plan, most needed first, for the rows the zombies come up (the middle ones first).</summary>
-    private static List<(UnitKind, int, int)> Orders(LevelPlan plan)
+    private static List<(UnitKind, int, int)> Orders(LevelPlan plan, UnitKind[] chosen)
     {
         var rows = plan.SpawnRows.OrderBy(row => Math.Abs(row - 2)).ToArray();
         var orders = new List<(UnitKind, int, int)>();
         void Each(UnitKind? kind, int column)
         {
-            if (kind is not null && Array.IndexOf(plan.Units, kind) >= 0)
+            if (kind is not null && Array.IndexOf(chosen, kind) >= 0)
             {
                 foreach (var row in rows)
                 {
@@ -152,7 +189,7 @@ internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
                 }
             }
         }
-        UnitKind? Offered(params UnitKind[] kinds) => Array.Find(kinds, kind => Array.IndexOf(plan.Units, kind) >= 0);
+        UnitKind? Offered(params UnitKind[] kinds) => Array.Find(kinds, kind => Array.IndexOf(chosen, kind) >= 0);
 
         Each(HobUnitKinds.CoinChick, 0);
         Each(HobUnitKinds.SeedSpitter, 1);
