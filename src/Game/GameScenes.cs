@@ -21,6 +21,7 @@ internal static class GameScenes
         world.Scenes.Register(new MainSceneBuilder());
         world.Scenes.Register(new GameSceneBuilder());
         world.Scenes.Register(new MazeSceneBuilder());
+        world.Scenes.Register(new MazeTitleSceneBuilder());
         world.Scenes.Register(new HobStartMenuScene());
         world.Scenes.Register(new HobInfoScene());
         world.Scenes.Register(new PuzzleSceneBuilder());

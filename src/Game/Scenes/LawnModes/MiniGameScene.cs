@@ -49,6 +49,7 @@ internal abstract class MiniGameScene(string key)
         new InvisibleZombieScene(),
         new BowlingScene(),
         new SeeingStarScene(),
+        new SlotMachineScene(),
     ];
 
     public void AddParts(MiniGameSceneParts parts)
@@ -64,6 +65,9 @@ internal abstract class MiniGameScene(string key)
         AddOwnParts(parts, canvas.Rect);
     }
 
+    /// <summary>Where the title sits, from the top of the screen's middle.</summary>
+    protected virtual Vector2 TitlePlace => new(0f, -46f);
+
     /// <summary>The pieces only this mini-game has.</summary>
     protected virtual void AddOwnParts(MiniGameSceneParts parts, UiRect screen)
     {
@@ -72,7 +76,7 @@ internal abstract class MiniGameScene(string key)
     /// <summary>The mini-game's name and level, at the top of the screen; the driver shows it once the zombies come.</summary>
     private SceneObject Title(UiRect screen)
     {
-        var holder = UiParts.Rect("MiniGameLabel", screen, UiAnchors.Top, new Vector2(0f, -46f), new Vector2(900f, 70f));
+        var holder = UiParts.Rect("MiniGameLabel", screen, UiAnchors.Top, TitlePlace, new Vector2(900f, 70f));
         var text = MenuUi.Text(holder, "Text", "", 46f);
         text.AddComponent<LevelText>(t =>
         {

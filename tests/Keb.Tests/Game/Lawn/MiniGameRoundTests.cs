@@ -281,3 +281,81 @@ public sealed class LastStandTests
         return flags.Count(f => !f.IsTemplate && !f.IsDestroyed);
     }
 }
+
+public sealed class SlotMachineRoundTests
+{
+    /// <summary>Level 1's waves: one zombie at the start and one at half time, 25 s a wave.</summary>
+    private static LawnStage LevelOne(Action<GameController>? configure = null) => MiniGameStage.Start("MiniSlotMachine", "SlotMachine", s => s.SlotMachineLevel = 1,
+        w => w.System<WaveResources>().Replace("Stage15", WaveRecords.Serializer.Serialize(LawnStage.Waves(
+            LawnStage.Wave(0f, false, (ZombieType.Zombie1, 1)),
+            LawnStage.Wave(0.5f, false, (ZombieType.Zombie2, 1))))),
+        configure: d =>
+        {
+            d.isSkipSelectCard = true;
+            new SceneObject(GoalRound.ProgressTextName).AddComponent<Keb.Platform.Rendering.TextMesh>();
+            configure?.Invoke(d);
+        });
+
+    private static int Spawned(LawnStage stage) => stage.Zombies().Count;
+
+    [Fact]
+    public void TheGoalShowsWhileTheRoundGetsReadyAndTheBarCountsTheSun()
+    {
+        using var stage = LevelOne();
+        Assert.Equal(1000, stage.Driver.SunTarget);
+        Assert.True(stage.IsShown(stage.Driver.MessageBox));
+        Assert.Equal("Collect 1000 Sun to complete this level", MiniGameStage.TextOf(stage.Driver.MessageBox));
+        stage.Seconds(MiniGameStage.ReadySequence + stage.Driver.readyTime + 0.5f);
+        stage.Model.sun = 350;
+        stage.Host.Step();
+        Assert.Equal("350/1000", stage.World.Find(GoalRound.ProgressTextName)!.GetComponent<Keb.Platform.Rendering.TextMesh>()!.Text);
+    }
+
+    [Fact]
+    public void AfterEachPassTheWavesStartAgainTenSecondsLaterFromTheFirst()
+    {
+        using var stage = LevelOne();
+        var driver = stage.Driver;
+        stage.Seconds(MiniGameStage.ReadySequence + driver.readyTime + 0.2f);
+        Assert.Equal(1, Spawned(stage));
+        stage.ClearLawn();
+        // The second wave comes at half of the 50 s play time.
+        stage.Seconds(driver.playTime / 2f);
+        Assert.Equal(1, Spawned(stage));
+        stage.ClearLawn();
+        stage.Seconds(9.5f);
+        Assert.Empty(stage.Zombies());
+        stage.Seconds(1f);
+        Assert.Equal(1, Spawned(stage));
+        Assert.True(driver.elapsedTime < 1f);
+    }
+
+    [Fact]
+    public void ReachingTheTargetBetweenWavesWinsAtOnceAndNoWaveFollows()
+    {
+        using var stage = LevelOne();
+        stage.Seconds(MiniGameStage.ReadySequence + stage.Driver.readyTime + 0.2f);
+        stage.Model.sun = 1000;
+        stage.Host.Step();
+        Assert.True(stage.IsShown(stage.Menu.MsgWin));
+        Assert.Empty(stage.Zombies());
+        Assert.Equal(1, stage.World.Store.GetInt("SM1"));
+        stage.Seconds(120f);
+        Assert.Empty(stage.Zombies());
+    }
+
+    [Fact]
+    public void AfterALossTheMachinesTargetWinsNothing()
+    {
+        using var stage = LevelOne();
+        stage.Seconds(MiniGameStage.ReadySequence + stage.Driver.readyTime + 0.2f);
+        stage.Zombies()[0].Transform.Position = new Vector3(GameController.HouseX - 1f, 0f, 0f);
+        stage.Host.Step(2);
+        Assert.True(stage.IsShown(stage.Menu.MsgLoss));
+        stage.Model.sun = 5000;
+        stage.Seconds(60f);
+        Assert.False(stage.IsShown(stage.Menu.MsgWin));
+        Assert.Equal(0, stage.World.Store.GetInt("SM1"));
+        Assert.Single(stage.Zombies());
+    }
+}

@@ -114,6 +114,4 @@ internal sealed class PuzzleStage : IDisposable
     /// <summary>A level text of one level with this map and solution.</summary>
     public static string OneLevel(int number, string solution, params string[] rows) =>
         $"Level {number}\nnote\n{string.Join("\n", rows)}\n\nAuthor: test\n\n{solution}\n\n";
-
-    public static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 }

@@ -18,6 +18,7 @@ public sealed class MiniGameSceneTests
     [InlineData("MiniInvisible", "InvisibleZombie", false)]
     [InlineData("MiniBowling", "Bowling", false)]
     [InlineData("MiniSeeingStar", "SeeingStar", true)]
+    [InlineData("MiniSlotMachine", "SlotMachine", false)]
     public void AMiniGameSceneStartedOnItsOwnPlaysItsFirstLevelToTheMiniGamesMusic(string scene, string mode, bool day)
     {
         using var round = new BattleRound(scene: scene);
@@ -89,6 +90,29 @@ public sealed class MiniGameSceneTests
         round.Seconds(0.5f);
         Assert.True(ball.Transform.Position.X > x + 1f);
     }
+
+    [Fact]
+    public void TheSlotMachineComesOnAfterTheOpeningAndAPullPaysCardsOrCoins()
+    {
+        using var round = new BattleRound(scene: "MiniSlotMachine");
+        Assert.Null(round.World.Find("NewCardSelectDialog"));
+        var machine = round.Driver.GetComponent<HandleForSlotMachine>()!;
+        Assert.True(round.Host.StepUntil(() => machine.slotMachine!.ActiveSelf, 30 * 10));
+        round.Host.Step();
+        Assert.All(machine.slots, reel => Assert.NotNull(reel.Sprite));
+        var menu = round.World.Find(HandleForSlotMachine.MenuName)!;
+        var sun = round.Model.sun;
+        for (var pull = 0; pull < 30 && menu.Transform.ChildCount == 0 && round.World.Find(SlotMachineCoin) is null; pull++)
+        {
+            round.ClickWorld(new Vector2(machine.slotMachine!.Transform.Position.X, machine.slotMachine.Transform.Position.Y));
+            round.Seconds(1.7f);
+        }
+        Assert.True(menu.Transform.ChildCount > 0 || round.World.Find(SlotMachineCoin) is not null);
+        Assert.Equal(sun, round.Model.sun);
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    private const string SlotMachineCoin = Keb.Game.Scenes.LawnModes.SlotMachineScene.Coin;
 
     private static Vector2 Cell(int row, int col)
     {

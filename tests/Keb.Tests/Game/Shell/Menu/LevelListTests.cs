@@ -317,12 +317,13 @@ public sealed class LevelListTests
     }
 
     [Fact]
-    public void TheSlotMachineShortcutLoadsItsSceneOrSaysItIsMissing()
+    public void TheSlotMachineShortcutLoadsItsScene()
     {
-        using (var missing = new MenuHost())
+        using (var game = new MenuHost())
         {
-            missing.Control.startMiniSlot();
-            Assert.True(missing.Control.Notice!.IsShown);
+            game.Control.startMiniSlot();
+            Assert.False(game.Control.Notice!.IsShown);
+            Assert.True(game.Host.StepUntil(() => game.World.Scenes.ActiveSceneName == StartControl.MiniSlotScene, 600));
         }
         using var present = new MenuHost(games: new StepScene(StartControl.MiniSlotScene));
         present.Control.startMiniSlot();
