@@ -93,7 +93,7 @@ public sealed class Settings : Component
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Progress not saved to {SaveFilePath}: {failure.Message}");
+            Log.Error($"Progress not saved to the data folder's {SaveFileName.TrimStart('/')}: {failure.Message}");
             World.System<StorageNotices>().Raise(StorageNoticeKind.NotSaving);
         }
     }
@@ -112,7 +112,20 @@ public sealed class Settings : Component
             levelCompleted = new int[LawnLevelCount];
             return;
         }
-        var result = RecordFile.Load<SaveData>(GameRecords.Serializer, SaveFilePath, SaveData.Check);
+        string path;
+        try
+        {
+            path = SaveFilePath;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The folder went away, or something took its place, since the game started.
+            ProgressSavingOff = failure.Message;
+            levelCompleted = new int[LawnLevelCount];
+            notices.Raise(StorageNoticeKind.NotSaving);
+            return;
+        }
+        var result = RecordFile.Load<SaveData>(GameRecords.Serializer, path, SaveData.Check);
         levelCompleted = result.Record?.levelCompleted ?? new int[LawnLevelCount];
         switch (result.Status)
         {
@@ -125,7 +138,7 @@ public sealed class Settings : Component
                 notices.Raise(StorageNoticeKind.ProgressSetAside);
                 break;
             case RecordLoadStatus.Stuck:
-                ProgressSavingOff = $"'{SaveFilePath}' can be neither read nor replaced";
+                ProgressSavingOff = $"'{path}' can be neither read nor replaced";
                 notices.Raise(StorageNoticeKind.NotSaving);
                 return;
         }

@@ -1,74 +1,152 @@
+using System.Numerics;
+using Keb.Game.Content.Art;
 using Keb.Game.Hob;
 using Keb.Game.Hob.Types;
+using Keb.Game.Scenes.Menu;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
-using Keb.Platform.Gui;
-using Keb.Platform.Rendering;
 using Keb.Platform.Services;
+using Keb.Platform.UI;
 
 namespace Keb.Game.Scenes.Hob;
 
 /// <summary>
-/// A level's own menus on its controller object, drawn on the GUI pass in the menus' skin: the unit
-/// selection before it begins, the speed buttons and the pause menu (resume, restart, back to the
-/// mode's start menu). A level scene calls <see cref="AddTo"/> when it builds its controller, after
-/// its build controller and enemy dispenser, and paints <see cref="HobMenuPictures.PaintOnce"/> in its
-/// content steps.
+/// A level's own menus on its controller object, as canvases in the game's menu look (the battle's
+/// build buttons are canvases too): the unit selection before the level begins, the speed buttons at
+/// the bottom, and the pause menu (resume, restart, back to the mode's start menu). A level scene
+/// calls <see cref="AddTo"/> after making its build controller and enemy dispenser, and paints
+/// <see cref="MenuPictures.PaintOnce"/> in its content steps. Sizes in 1920 × 1080 canvas units.
 /// </summary>
 internal static class HobLevelMenus
 {
-    public static readonly float[] Speeds = [1f, 2f, 3f];
+    public const int SelectionOrder = 40;
+    public const int SpeedOrder = 15;
+    public const int PauseOrder = 45;
+    public const int Columns = 4;
 
-    /// <summary>The roster grid: 4 × 2 cells of 130 pixels, centred on the 1280 × 720 window.</summary>
-    public static readonly RectF RosterArea = new(380f, 190f, 520f, 260f);
+    public static readonly float[] Speeds = [1f, 2f, 3f];
+    public static readonly Vector2 SelectionPanel = new(1180f, 860f);
+    public static readonly Vector2 SlotSize = new(120f, 120f);
+    public static readonly Vector2 ActionSize = new(380f, 100f);
 
     public static void AddTo(SceneObject controller, AllUnits[] roster, int maxUnits, string levelScene)
     {
-        var pictures = HobMenuPictures.Painted!;
-        var language = Shell.Settings.control.Exists() ? Shell.Settings.control!.AssignLanguage : SystemLanguage.English;
-        var skin = HobMenuSkin.Make(pictures, language);
+        var language = Settings.control.Exists() ? Settings.control!.AssignLanguage : SystemLanguage.English;
+        var ui = new MenuUi(MenuPictures.Painted!, null, language);
+        var build = controller.GetComponent<BuildController>();
         if (controller.GetComponent<Platform.Audio.AudioSource>() is null)
         {
             HobMenuStage.AddClick(controller);
         }
+        var speedMenu = SpeedButtons(ui, controller);
+        var pauseMenu = PauseMenu(ui, controller, levelScene);
         controller.AddComponent<GameSpeed>(s =>
         {
-            s.useOldUI = true;
             s.gameSpeeds = (float[])Speeds.Clone();
-            s.guiSkin = skin;
+            (s.speedMenuCanvas, s.gameMenuCanvas, s.buildMenuCanvas) = (speedMenu, pauseMenu, build?.buildMenuCanvas);
         });
-        controller.AddComponent<GameMenu>(m =>
+        var selection = controller.AddComponent<UnitSelection>(u =>
         {
-            m.guiSkin = skin;
-            m.gameMenuItems =
-            [
-                Entry(HobMenuWords.Resume.In(language), controller, nameof(GameSpeed.Resume), ""),
-                Entry(HobMenuWords.Restart.In(language), controller, nameof(GameMenu.LoadLevel), levelScene),
-                Entry(HobMenuWords.Quit.In(language), controller, nameof(GameMenu.LoadLevel), HobScenes.StartMenu),
-            ];
-        });
-        controller.AddComponent<UnitSelection>(u =>
-        {
-            u.useOldUI = true;
             u.allUnits = roster;
             u.maxUnits = maxUnits;
-            u.guiSkin = SelectionSkin(pictures, language);
-            u.positionAndSize = RosterArea;
         });
+        Selection(ui, selection, roster.Length);
     }
 
-    /// <summary>
-    /// The menus' skin with dark slots for empty boxes, so free places read as room for a unit, and the
-    /// heading set at the top of its box, clear of the roster just under it.
-    /// </summary>
-    private static GuiSkin SelectionSkin(HobMenuPictures pictures, SystemLanguage language)
+    /// <summary>The chosen list across the top of a panel, the roster in rows of four under it, and the ready and back buttons.</summary>
+    private static void Selection(MenuUi ui, UnitSelection selection, int rosterLength)
     {
-        var skin = HobMenuSkin.Make(pictures, language);
-        skin.Box = skin.GetStyle(HobMenuSkin.SlotStyle);
-        skin.Label.Alignment = TextAnchor.UpperCenter;
-        skin.Label.Padding = default;
-        return skin;
+        var canvas = MenuUi.Screen("Unit Selection", SelectionOrder);
+        MenuUi.Veil(canvas.Rect, 0.45f);
+        var panel = MenuUi.Sliced("Panel", canvas.Rect, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, SelectionPanel).Rect;
+        var plate = MenuUi.Sliced("TitlePlate", panel, ui.Pictures.TitlePlate, UiAnchors.Top, new Vector2(0f, -10f), new Vector2(620f, 120f)).Rect;
+        ui.Caption(plate, HobMenuWords.ChooseUnits, 52f);
+        var chosenLabel = UiParts.Rect("ChosenLabel", panel, UiAnchors.Top, new Vector2(0f, -150f), new Vector2(900f, 50f));
+        ui.Caption(chosenLabel, HobMenuWords.YourUnits, 34f, default, MenuUi.Dark);
+        var chosen = new SceneObject?[selection.maxUnits];
+        var rowLeft = -(chosen.Length - 1) * (SlotSize.X + 16f) / 2f;
+        for (var i = 0; i < chosen.Length; i++)
+        {
+            var slot = i;
+            chosen[i] = ui.IconButton("Chosen " + i, panel, null, null, UiAnchors.Top, new Vector2(rowLeft + (i * (SlotSize.X + 16f)), -240f), () => selection.RemoveUnit(slot)).Object;
+        }
+        var rosterLabel = UiParts.Rect("RosterLabel", panel, UiAnchors.Top, new Vector2(0f, -340f), new Vector2(900f, 50f));
+        ui.Caption(rosterLabel, HobMenuWords.PickFrom, 34f, default, MenuUi.Dark);
+        var cells = new SceneObject?[rosterLength];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var index = i;
+            var column = i % Columns;
+            var row = i / Columns;
+            var position = new Vector2((column - ((Columns - 1) / 2f)) * (SlotSize.X + 40f), -430f - (row * (SlotSize.Y + 24f)));
+            cells[i] = ui.IconButton("Roster " + i, panel, null, null, UiAnchors.Top, position, () => Choose(selection, index)).Object;
+        }
+        ui.Button("Ready", panel, ui.Pictures.GreenButton!, HobMenuWords.Ready, 40f, UiAnchors.Bottom, new Vector2(210f, 80f), ActionSize, selection.StartGame);
+        ui.Button("Back", panel, ui.Pictures.OrangeButton!, HobMenuWords.Quit, 40f, UiAnchors.Bottom, new Vector2(-210f, 80f), ActionSize, () => Leave(selection));
+        selection.unitSelectionCanvas = canvas.Object;
+        selection.buildListButtons = chosen;
+        selection.gridButtons = cells;
     }
 
-    private static GameMenuItems Entry(string caption, SceneObject receiver, string action, string parameter) =>
-        new() { caption = caption, reciever = receiver, action = action, parameter = parameter };
+    private static void Choose(UnitSelection selection, int index)
+    {
+        MenuLayout.Click(selection);
+        selection.AddUnit(index);
+    }
+
+    private static void Leave(Component from)
+    {
+        MenuLayout.Click(from);
+        from.World.Scenes.Load(HobScenes.StartMenu);
+    }
+
+    /// <summary>"&lt;&lt;", pause, the speed and "&gt;&gt;" along the bottom; the speed shows in "MenuButtons/GameSpeed/Text".</summary>
+    private static SceneObject SpeedButtons(MenuUi ui, SceneObject controller)
+    {
+        var canvas = MenuUi.Screen("Speed Menu", SpeedOrder);
+        var row = UiParts.Rect("MenuButtons", canvas.Rect, UiAnchors.Bottom, new Vector2(0f, 70f), new Vector2(560f, 110f));
+        var look = ui.Pictures.GreenButton!;
+        var size = new Vector2(120f, 90f);
+        Speed(ui, row, look, "Slower", "<<", -210f, size, () => controller.GetComponent<GameSpeed>()?.PreviousSpeed());
+        Speed(ui, row, ui.Pictures.OrangeButton!, "Pause", "ll", -75f, size, () => controller.GetComponent<GameSpeed>()?.Pause());
+        MenuUi.Sliced("Plate", row, ui.Pictures.WoodPanel, UiAnchors.Center, new Vector2(70f, 0f), new Vector2(130f, 80f));
+        MenuUi.TextAt(row, "GameSpeed", "1X", 44f, UiAnchors.Center, new Vector2(70f, 0f), new Vector2(130f, 80f));
+        Speed(ui, row, look, "Faster", ">>", 205f, size, () => controller.GetComponent<GameSpeed>()?.NextSpeed());
+        canvas.Object.SetActive(false);
+        return canvas.Object;
+    }
+
+    private static void Speed(MenuUi ui, UiRect row, ButtonSprites look, string name, string caption, float x, Vector2 size, Action clicked)
+    {
+        var button = MenuUi.PictureButton(name, row, look, UiAnchors.Center, new Vector2(x, 0f), size, clicked);
+        MenuUi.Text(button.Rect, "Caption", caption, 44f, MenuUi.FaceLift(look));
+    }
+
+    /// <summary>The pause menu: a veil, a panel titled "Paused" and its three buttons; hidden until the pause.</summary>
+    private static SceneObject PauseMenu(MenuUi ui, SceneObject controller, string levelScene)
+    {
+        var canvas = MenuUi.Screen("Game Menu", PauseOrder);
+        MenuUi.Veil(canvas.Rect);
+        var panel = MenuUi.Sliced("Panel", canvas.Rect, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, new Vector2(700f, 640f)).Rect;
+        var plate = MenuUi.Sliced("TitlePlate", panel, ui.Pictures.TitlePlate, UiAnchors.Top, new Vector2(0f, -10f), new Vector2(520f, 120f)).Rect;
+        ui.Caption(plate, HobMenuWords.Paused, 56f);
+        var entries = new (Words Caption, Action Clicked)[]
+        {
+            (HobMenuWords.Resume, () => controller.GetComponent<GameSpeed>()?.Resume()),
+            (HobMenuWords.Restart, () => controller.World.Scenes.Load(levelScene)),
+            (HobMenuWords.Quit, () => controller.World.Scenes.Load(HobScenes.StartMenu)),
+        };
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (caption, clicked) = entries[i];
+            var look = i == 0 ? ui.Pictures.GreenButton! : ui.Pictures.OrangeButton!;
+            ui.Button(caption.En, panel, look, caption, 44f, UiAnchors.Center, new Vector2(0f, 70f - (i * 125f)), new Vector2(440f, 104f), () =>
+            {
+                MenuLayout.Click(controller.GetComponent<GameSpeed>()!);
+                clicked();
+            });
+        }
+        canvas.Object.SetActive(false);
+        return canvas.Object;
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Content.Art;
 using Keb.Game.Hob;
 using Keb.Game.Hob.Types;
+using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
@@ -23,6 +24,12 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
     public const float PotHealth = 300f;
     public const int Stars = 3;
 
+    /// <summary>How many units a level takes into battle, of its roster.</summary>
+    public const int MaxUnits = 6;
+
+    /// <summary>The first units of every roster (the seed spitter and the coin chick) come without asking.</summary>
+    public const int EssentialUnits = 2;
+
     /// <summary>Refund factor when selling: twice the value of one pickup of each resource the unit cost.</summary>
     public const float SellValue = 2f;
 
@@ -36,7 +43,11 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
     {
         foreach (var step in HobPictures.PaintOnce())
         {
-            yield return step * 0.9f;
+            yield return step * 0.8f;
+        }
+        foreach (var step in MenuPictures.PaintOnce())
+        {
+            yield return 0.8f + (step * 0.1f);
         }
         clips = HobClips.Load();
         yield return 1f;
@@ -102,7 +113,19 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
             (dispenser.winTexture, dispenser.loseTexture) = (banners.Won, banners.Lost);
             (dispenser.starIcon, dispenser.starEmptyIcon, dispenser.guiSkin) = (pictures.StarFull, pictures.StarEmpty, skin);
         });
+        HobLevelMenus.AddTo(holder, Roster(controller.buildList), Math.Min(MaxUnits, plan.Units.Length), plan.Scene);
         AudioManager.GetInstance().PlayMusic(sound.Music);
+    }
+
+    /// <summary>The units to choose from before the level: its build list, the first shooter and the coin maker always in.</summary>
+    private static AllUnits[] Roster(SceneObject?[] units)
+    {
+        var roster = new AllUnits[units.Length];
+        for (var i = 0; i < roster.Length; i++)
+        {
+            roster[i] = new AllUnits { unit = units[i], essential = i < EssentialUnits };
+        }
+        return roster;
     }
 
     private Camera Eye(HobPictures pictures)

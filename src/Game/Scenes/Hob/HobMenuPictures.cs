@@ -13,8 +13,6 @@ internal sealed class HobMenuPictures
     public const int ButtonWidth = 96;
     public const int ButtonHeight = 48;
     public const int PanelSide = 96;
-    public const int StarSide = 64;
-
     /// <summary>A level cell of the grid: the locked picture is painted in its shape, since it is stretched over the cell.</summary>
     public const int CellWidth = 240;
     public const int CellHeight = 150;
@@ -61,7 +59,9 @@ internal sealed class HobMenuPictures
 
     private static Texture Paint(string name, int width, int height, Action<Painter> draw) => PictureMaker.Paint(name, width, height, draw);
 
-    private static Sprite Icon(string name, Action<Painter> draw) => PictureMaker.Sprite(name, StarSide, StarSide, PictureMaker.Centre, draw);
+    /// <summary>A star in the shape of its place in a grid cell (the cell divided by the number of stars, both ways), so it is not stretched.</summary>
+    private static Sprite StarPicture(string name, bool earned) =>
+        PictureMaker.Sprite(name, CellWidth / 3, CellHeight / 3, PictureMaker.Centre, p => HobMenuArt.Star(p, earned));
 
     private IEnumerable<float> Paint()
     {
@@ -72,8 +72,8 @@ internal sealed class HobMenuPictures
         WoodPanel = Paint("hob-wood-panel", PanelSide, PanelSide, HobMenuArt.WoodPanel);
         CreamPanel = Paint("hob-cream-panel", PanelSide, PanelSide, HobMenuArt.CreamPanel);
         Slot = Paint("hob-slot", PanelSide, PanelSide, HobMenuArt.Slot);
-        Star = Icon("hob-star", p => HobMenuArt.Star(p, earned: true));
-        EmptyStar = Icon("hob-star-empty", p => HobMenuArt.Star(p, earned: false));
+        Star = StarPicture("hob-star", earned: true);
+        EmptyStar = StarPicture("hob-star-empty", earned: false);
         Lock = PictureMaker.Sprite("hob-locked-cell", CellWidth, CellHeight, PictureMaker.Centre, HobMenuArt.LockedCell);
         Cell = Paint("hob-cell", PanelSide, PanelSide, p => HobMenuArt.Cell(p, 70, 0f));
         CellHover = Paint("hob-cell-hover", PanelSide, PanelSide, p => HobMenuArt.Cell(p, 110, 0.25f));

@@ -12,6 +12,11 @@ internal static class HobMenuWords
     public static readonly Words Resume = new("继续游戏", "繼續遊戲", "Resume");
     public static readonly Words Restart = new("重新开始", "重新開始", "Restart");
     public static readonly Words Quit = new("返回菜单", "返回選單", "Main menu");
+    public static readonly Words Paused = new("暂停", "暫停", "Paused");
+    public static readonly Words ChooseUnits = new("挑选单位", "挑選單位", "Choose your units");
+    public static readonly Words YourUnits = new("本关的单位（点一下放回）", "本關的單位（點一下放回）", "Your units (press one to put it back)");
+    public static readonly Words PickFrom = new("可选的单位", "可選的單位", "Units to pick from");
+    public static readonly Words Ready = new("开战！", "開戰！", "Ready!");
 
     public static readonly Words Rules = new(
         "守住院子！\n\n开始前，从名单里挑选本关要用的单位（必选的单位已经放好）。点“Ready To Begin!”开战。\n\n"

@@ -40,7 +40,8 @@ internal sealed class HobStartMenuScene : SceneBuilder
             l.levelStatus = SeedStatus(world);
             l.guiSkin = HobMenuSkin.MakeGrid(pictures, language);
             l.positionAndSize = GridArea;
-            l.maxStarRatings = 6f;
+            // As many stars as a level's win can give.
+            l.maxStarRatings = HobLevelScene.Stars;
             (l.starIcon, l.starEmptyIcon, l.lockIcon) = (pictures.Star, pictures.EmptyStar, pictures.Lock);
         });
         menu.AddComponent<StartMenu>(m =>

@@ -10,6 +10,7 @@ using Keb.Game.Shell.Sound;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Scenes;
+using Keb.Platform.Services;
 
 namespace Keb.Game.Scenes.Puzzle;
 
@@ -37,6 +38,8 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
             yield return warmUp.Progress * 0.8f;
         }
         warmUp.ThrowIfFailed();
+        yield return 0.7f;
+        _ = PuzzleArt.StartTipIn(TextLanguages.Of(Settings.control.Exists() ? Settings.control.AssignLanguage : DeviceLanguage.Current));
         yield return 0.8f;
         sounds = PuzzleSoundSet.Make();
         yield return 1f;

@@ -81,7 +81,7 @@ internal sealed class PuzzleScreens
         screens.StatusColumn(hud.Rect, control, display);
         screens.Pad(hud.Rect, control);
         screens.SideButtons(hud.Rect, control);
-        Tips(hud.Rect);
+        Tips(hud.Rect, TextLanguages.Of(ui.Language));
         screens.MsgWin = screens.Completed(menu, control);
         screens.Settings = screens.SettingsPanel(sound, menu, control, display);
         screens.MsgVideoConfirm = screens.Dialog("MsgVideoConfirm", PuzzleWords.VideoOffer, PuzzleWords.Watch, PuzzleWords.NotNow, control.showRewardAD);
@@ -161,17 +161,19 @@ internal sealed class PuzzleScreens
     }
 
     /// <summary>The start tip in the middle of the board; the tips double their own size, so the holder halves it.</summary>
-    private static void Tips(UiRect screen)
+    private static void Tips(UiRect screen, TextLanguage language)
     {
         var holder = UiParts.Rect("Tips", screen, UiAnchors.Center, new Vector2(200f, 40f), Vector2.Zero);
         holder.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         var label = UiParts.Image(TipsName, holder, UiAnchors.Center, Vector2.Zero, Vector2.Zero, null);
         label.RaycastTarget = false;
+        // The tip is painted in the language shown only; the tips pick by language, so each slot holds it.
+        var tip = PuzzleArt.StartTipIn(language);
         label.Object.AddComponent<GameTips>(t =>
         {
-            t.startLabels = PuzzleArt.StartTipIn(TextLanguage.SimplifiedChinese);
-            t.startLabelsTW = PuzzleArt.StartTipIn(TextLanguage.TraditionalChinese);
-            t.startLabelsEN = PuzzleArt.StartTipIn(TextLanguage.English);
+            t.startLabels = tip;
+            t.startLabelsTW = tip;
+            t.startLabelsEN = tip;
         });
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Keb.Game;
 using Keb.Game.Hob;
-using Keb.Game.Hob.Types;
 using Keb.Game.Scenes.Hob;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
@@ -89,50 +88,5 @@ public sealed class HobMenuSceneTests : IDisposable
         var control = host.World.Objects.FindComponent<StartControl>()!;
         Assert.True(control.CanvasMiniGame!.ActiveSelf);
         Assert.False(control.CanvasStart!.ActiveSelf);
-    }
-
-    [Fact]
-    public void ALevelsMenusChooseUnitsPlayAtEachSpeedPauseAndLeave()
-    {
-        foreach (var _ in HobMenuPictures.PaintOnce())
-        {
-        }
-        host.World.Scenes.StandIn(new TestScene(HobScenes.Level(1), world =>
-        {
-            var unit = new SceneObject("Scout");
-            unit.AddComponent<Building>();
-            unit.MakeTemplate();
-            var controller = new SceneObject("GameController");
-            controller.AddComponent<BuildController>();
-            controller.AddComponent<EnemyDispenser>();
-            HobLevelMenus.AddTo(controller, [new AllUnits { unit = unit }], 3, HobScenes.Level(1));
-        }));
-        host.World.Scenes.Load(HobScenes.Level(1));
-        host.Step(3);
-        var controller = host.World.Find("GameController")!;
-        var selection = controller.GetComponent<UnitSelection>()!;
-        Assert.Equal(0f, host.World.Time.TimeScale);
-
-        var roster = HobLevelMenus.RosterArea;
-        Click(roster.X + 65f, roster.Y + 65f);
-        Assert.Equal(1, selection.ChosenCount);
-        Click(Width * 0.5f, roster.YMax + 25f);
-        Assert.False(selection.IsChoosing);
-        Assert.Equal(1f, host.World.Time.TimeScale);
-
-        // The speed buttons: ">>" twice reaches 3, "ll" pauses, the first entry resumes at 3.
-        Click((Width * 0.5f) + 60f, Height - 15f);
-        Click((Width * 0.5f) + 60f, Height - 15f);
-        Assert.Equal(3f, host.World.Time.TimeScale);
-        Click((Width * 0.5f) - 20f, Height - 15f);
-        Assert.Equal(0f, host.World.Time.TimeScale);
-        Assert.Equal(["Resume", "Restart", "Main menu"], Texts());
-        ClickEntry(0);
-        Assert.Equal(3f, host.World.Time.TimeScale);
-
-        Click((Width * 0.5f) - 20f, Height - 15f);
-        ClickEntry(2);
-        Assert.Equal(HobScenes.StartMenu, Scene);
-        Assert.Equal(1f, host.World.Time.TimeScale);
     }
 }

@@ -145,6 +145,29 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     [Fact]
+    public void ADataFolderGoneMidSessionStopsTheSavingAndSaysSo()
+    {
+        var settings = PlayTwoSessions();
+        var file = Path.Combine(host.DataFolder, "a file");
+        File.WriteAllText(file, "");
+        DataFolder.Override = Path.Combine(file, "data");
+        try
+        {
+            settings.Load();
+            settings.Save();
+        }
+        finally
+        {
+            DataFolder.Override = host.DataFolder;
+        }
+
+        Assert.Equal(new int[40], settings.levelCompleted);
+        Assert.NotNull(settings.ProgressSavingOff);
+        Assert.True(Notices.WasRaised(StorageNoticeKind.NotSaving));
+        Assert.Equal(FirstFiveWon, GameRecords.Serializer.Deserialize<SaveData>(File.ReadAllBytes(SaveFile)).levelCompleted);
+    }
+
+    [Fact]
     public void TheBannerShowsEachNoticeInThePlayersLanguageThenGoes()
     {
         var settings = MakeSettings();

@@ -29,15 +29,16 @@ public static class HobMenuArt
 
     public static void Star(Painter p, bool earned)
     {
+        var side = MathF.Min(p.Width, p.Height);
         var centre = new SKPoint(p.Width / 2f, p.Height * 0.53f);
-        using var star = Shapes.RoundStar(centre, p.Width * 0.36f, p.Width * 0.16f, p.Width * 0.04f);
+        using var star = Shapes.RoundStar(centre, side * 0.42f, side * 0.19f, side * 0.05f);
         if (earned)
         {
-            p.OutlinedShape(star, Palette.Gold, p.Width / 14f);
+            p.OutlinedShape(star, Palette.Gold, side / 14f);
             return;
         }
         p.Fill(star, SKColors.Black.WithAlpha(70));
-        p.Stroke(star, SKColors.White.WithAlpha(150), p.Width / 18f);
+        p.Stroke(star, SKColors.White.WithAlpha(150), side / 18f);
     }
 
     /// <summary>A locked level's cell: the yard dimmed, and a padlock in the middle.</summary>

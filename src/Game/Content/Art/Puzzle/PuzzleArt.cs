@@ -36,12 +36,18 @@ internal sealed record PuzzleButtonSprites(ButtonSprites Green, ButtonSprites Or
 /// </summary>
 internal static class PuzzleArt
 {
-    private static readonly Lazy<BoardPictures> BoardLook = new(() => new BoardPictures(
-        Cell("puzzle-wall", BoardTiles.Wall),
-        Cell("puzzle-floor", BoardTiles.Floor),
-        Cell("puzzle-target", BoardTiles.Target),
-        Cell("puzzle-crate", p => BoardTiles.CrateBox(p, onTarget: false)),
-        Cell("puzzle-crate-on-target", p => BoardTiles.CrateBox(p, onTarget: true))));
+    private static readonly Lazy<BoardPictures> BoardLook = new(() =>
+    {
+        var painted = Packed("puzzle-board",
+        [
+            Cell("puzzle-wall", BoardTiles.Wall),
+            Cell("puzzle-floor", BoardTiles.Floor),
+            Cell("puzzle-target", BoardTiles.Target),
+            Cell("puzzle-crate", p => BoardTiles.CrateBox(p, onTarget: false)),
+            Cell("puzzle-crate-on-target", p => BoardTiles.CrateBox(p, onTarget: true)),
+        ]);
+        return new BoardPictures(painted[0], painted[1], painted[2], painted[3], painted[4]);
+    });
 
     private static readonly Lazy<WorkerFrames>[] Views =
     [
@@ -88,7 +94,7 @@ internal static class PuzzleArt
 
     public static PuzzleButtonSprites Buttons => ButtonLook.Value;
 
-    /// <summary>The start tip in one language: "Ready…", then "Push!".</summary>
+    /// <summary>The start tip in one language, painted when first asked for: "Ready…", then "Push!".</summary>
     public static Sprite[] StartTipIn(TextLanguage language) => StartTips[(int)language].Value;
 
     public static WorkerFrames Worker(WorkerView view) => Views[(int)view].Value;
@@ -100,7 +106,7 @@ internal static class PuzzleArt
     /// <summary>The crate riding the progress bar's fill.</summary>
     public static Sprite BarHead => BarHeadPicture.Value;
 
-    /// <summary>One job for each picture group, to paint them side by side on worker threads.</summary>
+    /// <summary>One job for each picture group without lettering, to paint them side by side on worker threads.</summary>
     public static IEnumerable<Action> PaintJobs()
     {
         yield return () => _ = Backdrop;
@@ -115,10 +121,6 @@ internal static class PuzzleArt
             _ = BarHead;
         };
         yield return () => _ = Buttons;
-        foreach (var tips in StartTips)
-        {
-            yield return () => _ = tips.Value;
-        }
     }
 
     private static Lazy<Sprite[]> StartTip(TextLanguage language) => new(() =>
@@ -135,19 +137,27 @@ internal static class PuzzleArt
     private static WorkerFrames Frames(WorkerView view)
     {
         var name = "puzzle-worker-" + view.ToString().ToLowerInvariant();
-        var walk = new Sprite[4];
-        for (var i = 0; i < walk.Length; i++)
+        const int Steps = 4;
+        const int Beats = 2;
+        var frames = new Sprite[Steps + Beats];
+        for (var i = 0; i < frames.Length; i++)
         {
-            var step = i;
-            walk[i] = Cell($"{name}-walk{i}", p => WorkerDrawing.Draw(p, view, pushing: false, step));
+            var pushing = i >= Steps;
+            var phase = pushing ? i - Steps : i;
+            frames[i] = Cell($"{name}-{(pushing ? "push" : "walk")}{phase}", p => WorkerDrawing.Draw(p, view, pushing, phase));
         }
-        var push = new Sprite[2];
-        for (var i = 0; i < push.Length; i++)
+        var packed = Packed(name, frames);
+        return new WorkerFrames(packed[0], packed[..Steps], packed[Steps..]);
+    }
+
+    /// <summary>The pictures trimmed to their drawn pixels and packed into one texture.</summary>
+    private static Sprite[] Packed(string name, Sprite[] pictures)
+    {
+        for (var i = 0; i < pictures.Length; i++)
         {
-            var beat = i;
-            push[i] = Cell($"{name}-push{i}", p => WorkerDrawing.Draw(p, view, pushing: true, beat));
+            pictures[i] = SpriteTrim.Trimmed(pictures[i]);
         }
-        return new WorkerFrames(walk[0], walk, push);
+        return SpriteAtlas.Pack(name, pictures);
     }
 
     private static Sprite Cell(string name, Action<Painter> draw) =>
