@@ -154,7 +154,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             h.shovelBg = hud.ShovelBg;
         });
         var ui = new BattleUi(BattleArt.Boards, language);
-        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel]);
+        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel], miniGame is not null);
         var driver = controller.AddComponent<GameController>(d =>
         {
             d.bgmMusicMiniGame = sound.MiniGameMusic;
