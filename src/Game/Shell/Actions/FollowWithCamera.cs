@@ -13,15 +13,13 @@ public sealed class FollowWithCamera : Component
 
     protected override void OnStart()
     {
-        var scene = World.Scenes.ActiveSceneName;
-        // The maze and the top-down mode set their own cameras.
-        if (scene is "MainScene" or "MiniMaze" || Keb.Game.Hob.HobScenes.IsMode(scene))
+        var camera = Camera.Main;
+        if (camera.Exists() && camera.GetComponent<OwnFraming>().Exists())
         {
             return;
         }
         var aspect = (float)World.Screen.Width / World.Screen.Height;
         var narrow = aspect < 1.334f;
-        var camera = Camera.Main;
         if (camera.Exists())
         {
             camera.OrthographicSize = narrow ? 3.35f : 3f;
