@@ -80,7 +80,7 @@ internal static class LawnStressScene
             r.Sprite = BattleArt.DayBackground;
             r.SortingOrder = BattleOrder.Background;
         });
-        var hud = BattleHud.Build(world.Screen);
+        var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, HudSizes.Painted));
         var model = GameModel.Instance;
         model.InitRound();
         model.inDay = true;

@@ -15,7 +15,9 @@ public sealed class CardPosition : Component
         {
             return;
         }
-        var aspect = (float)World.Screen.Width / World.Screen.Height;
-        CardsTransform.AnchoredPosition = new Vector2(aspect <= 1.41f ? -640f : -720f, 0f);
+        CardsTransform.AnchoredPosition = new Vector2(XFor(World.Screen.Aspect), 0f);
     }
+
+    /// <summary>The bar's x for a screen of this width over height.</summary>
+    public static float XFor(float aspect) => aspect <= 1.41f ? -640f : -720f;
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Keb.Game.Shell.Actions;
 using Keb.Platform.Core;
+using Keb.Platform.Rendering;
 
 namespace Keb.Game.Lawn;
 
@@ -22,15 +24,19 @@ public sealed class Shovel : Component
     /// <summary>Tilts the picture by 45 degrees about its own z axis.</summary>
     public void OnSelect() => shovel?.Rotate(new Vector3(0f, 0f, 45f));
 
-    /// <summary>Back on the button, at the height the top bar has on this screen's shape.</summary>
+    /// <summary>
+    /// Back on the button, at the height the top bar has on this screen's shape: 3.18 on screens narrower
+    /// than 1.334, else 2.82, raised with the top bar where a tall window makes the lawn camera larger.
+    /// </summary>
     public void CancelSelected()
     {
         if (!shovel.Exists())
         {
             return;
         }
-        var narrow = (float)World.Screen.Width / World.Screen.Height < 1.334f;
-        shovel.Position = new Vector3(homePosition.X, narrow ? 3.18f : 2.82f, homePosition.Z);
+        var camera = Camera.Main;
+        var fit = FollowWithCamera.For(World.Screen.Aspect);
+        shovel.Position = new Vector3(homePosition.X, fit.TopYAt(camera.Exists() ? camera.OrthographicSize : fit.Size), homePosition.Z);
         shovel.Rotation = homeRotation;
     }
 }

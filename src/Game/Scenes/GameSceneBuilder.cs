@@ -131,7 +131,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
             r.SortingOrder = BattleOrder.Background;
         });
 
-        var hud = BattleHud.Build(world.Screen);
+        var sizes = HudSizes.Painted;
+        var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
         var templates = BattleTemplates.Build(day, looks, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
@@ -178,6 +179,19 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.nightBackground = day ? null : BattleArt.NightBackground;
             d.animalHandler = placement;
             d.loadFailedMessage = screens.LoadFailed;
+        });
+        hud.Root.AddComponent<FitBattleToScreen>(f =>
+        {
+            f.Sizes = sizes;
+            f.Counter = hud.SunLabel.Transform;
+            f.ShovelBox = hud.ShovelBg.Transform;
+            f.Progress = hud.ProgressBar.Transform;
+            f.Column = cards.Pieces?.Column;
+            f.Bar = cards.Pieces?.Bar;
+            f.Dialog = cards.Pieces?.DialogRect;
+            f.Panels = [.. screens.Panels];
+            f.Suns = [.. templates.SunTemplates];
+            f.CounterWell = BattleArt.Counter.CounterOffset;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }

@@ -18,9 +18,9 @@ internal static class BattleCards
     public const int CanvasOrder = 5;
 
     /// <summary>
-    /// Makes them all; returns the card templates by name and the selection dialog's object, which the
-    /// round driver shows and removes. A round that hands its cards out otherwise (<paramref name="withBar"/>
-    /// false) gets only the list.
+    /// Makes them all; returns the card templates by name and the selection dialog with the bar in its
+    /// column, which the round driver and the layout take. A round that hands its cards out otherwise
+    /// (<paramref name="withBar"/> false) gets only the list.
     /// </summary>
     public static BattleCardSet Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
     {
@@ -34,10 +34,12 @@ internal static class BattleCards
         return new BattleCardSet(byName, withBar ? Dialog() : null);
     }
 
-    private static SceneObject Dialog()
+    private static BattleCardPieces Dialog()
     {
-        var canvas = UiParts.Canvas("CardCanvas", CanvasOrder);
-        var bar = CardPieces.MakeBar(canvas.Rect);
+        var canvas = BattleCanvas.Make("CardCanvas", CanvasOrder);
+        // The column at the screen's left edge that the layout sizes; the bar keeps its fixed offset from the column's middle.
+        var column = UiParts.Rect("CardColumn", canvas.Rect, UiAnchors.TopLeft, Vector2.Zero, Vector2.Zero);
+        var bar = CardPieces.MakeBar(column);
         var tray = BattleArt.CardBar.Tray;
         // The tray is drawn on the bar itself, so it moves with it on squarer screens, under the cards.
         bar.Object.AddComponent<UiImage>(i =>
@@ -51,7 +53,7 @@ internal static class BattleCards
         // The line of how many cards may be taken sits on the panel's title plate.
         var line = dialog.Transform.Find("MaxCards")?.Object.GetComponent<UiRect>();
         line?.Place(UiAnchors.Top, UiAnchors.Center, new Vector2(0f, -look.TitleCentre.Y), line.SizeDelta);
-        return dialog.Object;
+        return new BattleCardPieces(dialog.Object, column, bar, dialog.GetComponent<UiRect>()!);
     }
 
     private static CardFace Face(DefenderCard card)
@@ -61,5 +63,11 @@ internal static class BattleCards
     }
 }
 
-/// <summary>The round's card templates by name, and its selection dialog when it has one.</summary>
-internal sealed record BattleCardSet(IReadOnlyDictionary<string, SceneObject> Templates, SceneObject? Dialog);
+/// <summary>The round's card templates by name, and its selection dialog and bar when it has them.</summary>
+internal sealed record BattleCardSet(IReadOnlyDictionary<string, SceneObject> Templates, BattleCardPieces? Pieces)
+{
+    public SceneObject? Dialog => Pieces?.Dialog;
+}
+
+/// <summary>The round's card pieces that others place: the dialog's object and rectangle, the bar's column and the bar.</summary>
+internal sealed record BattleCardPieces(SceneObject Dialog, UiRect Column, UiRect Bar, UiRect DialogRect);

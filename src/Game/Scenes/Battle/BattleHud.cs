@@ -12,31 +12,27 @@ namespace Keb.Game.Scenes.Battle;
 /// The pieces of the round that ride with the camera: the sun counter in the top left corner, the shovel's
 /// box in the top right, and the level's progress bar at the bottom right. They are world sprites, so that
 /// the shovel's box can be pressed like any lawn object; the camera follower sets their heights for the
-/// screen's shape, and their distances from the screen's sides are set here.
+/// screen's shape, and <see cref="BattleLayout"/> their distances from the screen's sides.
 /// </summary>
 internal sealed class BattleHud
 {
     /// <summary>Where the camera stands when the round starts and again once the battle begins.</summary>
     public static readonly Vector3 CameraHome = new(1.1f, 0f, -10f);
 
-    public const float TopY = 2.82f;
-
     /// <summary>The slot machine's height: a little lower than the counter and the shovel, higher on squarer screens, where the camera shows more.</summary>
     public static float SlotMachineHeight(ScreenInfo screen) => (float)screen.Width / screen.Height < 1.334f ? 2.81f : 2.45f;
-    public const float BottomY = -2.8f;
 
-    // Distances of the pieces' middles from the screen's left and right edges, in world units.
-    private const float CounterFromLeft = 0.39f;
-    private const float ShovelFromRight = 1.63f;
-    private const float ProgressFromRight = 1.22f;
-
-    private BattleHud(SceneObject sunLabel, SceneObject shovelBg, SceneObject progressBar, Vector3 counter)
+    private BattleHud(SceneObject root, SceneObject sunLabel, SceneObject shovelBg, SceneObject progressBar, Vector3 counter)
     {
+        Root = root;
         SunLabel = sunLabel;
         ShovelBg = shovelBg;
         ProgressBar = progressBar;
         CounterInWorld = counter;
     }
+
+    /// <summary>The object that keeps the pieces at the camera.</summary>
+    public SceneObject Root { get; }
 
     public SceneObject SunLabel { get; }
 
@@ -47,22 +43,16 @@ internal sealed class BattleHud
     /// <summary>Where a collected sun flies: the counter's well, once the camera is back home for the battle.</summary>
     public Vector3 CounterInWorld { get; }
 
-    /// <summary>Half the width the camera shows on this screen, as the camera follower sizes it.</summary>
-    public static float HalfWidth(ScreenInfo screen)
+    /// <summary>The pieces, placed for the layout's screen; the returned root follows the camera.</summary>
+    public static BattleHud Build(BattleLayout layout)
     {
-        var aspect = (float)screen.Width / screen.Height;
-        return (aspect < 1.334f ? 3.35f : 3f) * aspect;
-    }
-
-    public static BattleHud Build(ScreenInfo screen)
-    {
-        var half = HalfWidth(screen);
         var root = new SceneObject("HUD");
         root.Transform.Position = CameraHome with { Z = 0f };
-        var counterAt = new Vector2(CounterFromLeft - half, TopY);
+        var counterAt = new Vector2(layout.CounterX, layout.TopY);
         var sunLabel = Counter(root.Transform, counterAt);
-        var shovelBg = ShovelBox(root.Transform, new Vector2(half - ShovelFromRight, TopY));
-        var bar = Progress(root.Transform, new Vector2(half - ProgressFromRight, BottomY));
+        var shovelBg = ShovelBox(root.Transform, new Vector2(layout.ShovelX, layout.TopY));
+        shovelBg.Transform.LocalScale = new Vector3(layout.ShovelScale, layout.ShovelScale, 1f);
+        var bar = Progress(root.Transform, new Vector2(layout.ProgressX, layout.BottomY));
         root.AddComponent<FollowWithCamera>(f =>
         {
             f.SunLabel = sunLabel;
@@ -70,7 +60,7 @@ internal sealed class BattleHud
             f.ProgressBar = bar;
         });
         var well = BattleArt.Counter.CounterOffset;
-        return new BattleHud(sunLabel, shovelBg, bar, new Vector3(CameraHome.X + counterAt.X + well.X, counterAt.Y + well.Y, 0f));
+        return new BattleHud(root, sunLabel, shovelBg, bar, new Vector3(CameraHome.X + counterAt.X + well.X, counterAt.Y + well.Y, 0f));
     }
 
     private static SceneObject Counter(Transform parent, Vector2 at)

@@ -49,6 +49,9 @@ internal sealed class BattleScreens
 
     public SceneObject LoadFailed { get; private set; } = null!;
 
+    /// <summary>The boards over the round, which the layout shrinks on small screens.</summary>
+    public List<UiRect> Panels { get; } = [];
+
     /// <summary>
     /// Builds the layer; the sound options work through <paramref name="sound"/>, the camera's, and the
     /// message of a won level shows <paramref name="newCard"/>, the card that level brings, when there is one.
@@ -56,7 +59,7 @@ internal sealed class BattleScreens
     public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, NewCardPicture? newCard, Component[] lawnHandlers)
     {
         var screens = new BattleScreens(ui, click, lawnHandlers);
-        var hud = UiParts.Canvas("Canvas", HudOrder);
+        var hud = BattleCanvas.Make("Canvas", HudOrder);
         screens.Tips = screens.TipLabel(hud.Rect);
         screens.Pause = screens.PauseButton(hud.Rect);
         screens.PausePanel = screens.PauseMenu(sound);
@@ -99,7 +102,7 @@ internal sealed class BattleScreens
     private ButtonPause PauseButton(UiRect screen)
     {
         var look = ui.Pictures.Pause;
-        var button = UiParts.Button("ButtonPause", screen, UiAnchors.TopRight, new Vector2(-72f, -70f), new Vector2(104f, 104f), look.Normal);
+        var button = UiParts.Button("ButtonPause", screen, UiAnchors.TopRight, -HudSizes.PauseFromCorner, new Vector2(HudSizes.PauseSize), look.Normal);
         var pause = button.Object.AddComponent<ButtonPause>(p => p.pauseSound = click);
         button.Clicked += () =>
         {
@@ -205,10 +208,11 @@ internal sealed class BattleScreens
     /// <summary>The notice of a level whose zombies cannot be read; the round driver writes it and shows it.</summary>
     private SceneObject Notice()
     {
-        var canvas = UiParts.Canvas("LoadFailed", PanelOrder);
+        var canvas = BattleCanvas.Make("LoadFailed", PanelOrder);
         var screen = canvas.Rect;
         MenuUi.Veil(screen);
         var panel = MenuUi.Sliced("Panel", screen, ui.Pictures.Notice, UiAnchors.Center, Vector2.Zero, new Vector2(1100f, 300f)).Rect;
+        Panels.Add(panel);
         var words = UiParts.Rect("Message", panel, UiAnchors.Center, Vector2.Zero, new Vector2(1000f, 220f));
         MenuUi.Text(words, "Text", "", 44f, default, BattleColours.TextDark);
         canvas.Object.SetActive(false);
@@ -218,7 +222,7 @@ internal sealed class BattleScreens
     /// <summary>A panel's own canvas over a veil; while it shows, the lawn takes no clicks.</summary>
     private UiCanvas Overlay(string name)
     {
-        var canvas = UiParts.Canvas(name, PanelOrder);
+        var canvas = BattleCanvas.Make(name, PanelOrder);
         MenuUi.Veil(canvas.Rect);
         canvas.Object.AddComponent<LawnClicksOff>(c => c.handlers = lawnHandlers);
         return canvas;
@@ -228,6 +232,7 @@ internal sealed class BattleScreens
     private UiRect Board(UiRect screen, Sprite picture, Vector2 titleAt, Words title, float titleSize, Color titleColour)
     {
         var board = UiParts.Image("Panel", screen, UiAnchors.Center, Vector2.Zero, new Vector2(picture.Rect.Width, picture.Rect.Height), picture);
+        Panels.Add(board.Rect);
         var plate = UiParts.Rect("Title", board.Rect, UiAnchors.Center, titleAt, new Vector2(picture.Rect.Width - 80f, 90f));
         var caption = ui.Caption(plate, title, titleSize, titleColour);
         if (titleColour == BattleColours.TextLight)

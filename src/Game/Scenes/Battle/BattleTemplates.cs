@@ -31,6 +31,9 @@ internal sealed class BattleTemplates
 
     public SceneObject Sun => byName[ProjectileNames.Sun];
 
+    /// <summary>The suns of both sizes, which fly to the counter.</summary>
+    public IEnumerable<Sun> SunTemplates => [byName[ProjectileNames.Sun].GetComponent<Sun>()!, byName[ProjectileNames.SmallSun].GetComponent<Sun>()!];
+
     /// <summary>Every card's defender, by the card's name.</summary>
     public IReadOnlyDictionary<string, SceneObject> Defenders { get; private set; } = new Dictionary<string, SceneObject>();
 

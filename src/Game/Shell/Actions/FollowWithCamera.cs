@@ -18,16 +18,18 @@ public sealed class FollowWithCamera : Component
         {
             return;
         }
-        var aspect = (float)World.Screen.Width / World.Screen.Height;
-        var narrow = aspect < 1.334f;
+        var fit = For(World.Screen.Aspect);
         if (camera.Exists())
         {
-            camera.OrthographicSize = narrow ? 3.35f : 3f;
+            camera.OrthographicSize = fit.Size;
         }
-        SetY(ShovelBg, narrow ? 3.18f : 2.82f);
-        SetY(SunLabel, narrow ? 3.18f : 2.82f);
-        SetY(ProgressBar, narrow ? -3.14f : -2.8f);
+        SetY(ShovelBg, fit.TopY);
+        SetY(SunLabel, fit.TopY);
+        SetY(ProgressBar, fit.BottomY);
     }
+
+    /// <summary>The lawn camera's size and the heights of the top and bottom pieces for a screen of this width over height.</summary>
+    public static LawnCameraFit For(float aspect) => aspect < 1.334f ? new(3.35f, 3.18f, -3.14f) : new(3f, 2.82f, -2.8f);
 
     protected override void OnFrame()
     {
@@ -48,4 +50,13 @@ public sealed class FollowWithCamera : Component
         var position = target.Transform.Position;
         target.Transform.Position = position with { Y = y };
     }
+}
+
+/// <summary>The lawn camera's orthographic size, and the heights of the pieces along the top and the bottom of the screen.</summary>
+public readonly record struct LawnCameraFit(float Size, float TopY, float BottomY)
+{
+    /// <summary>The top pieces' height when the camera is made larger than <see cref="Size"/> (a tall window): as far under the screen's top as before.</summary>
+    public float TopYAt(float cameraSize) => TopY + MathF.Max(0f, cameraSize - Size);
+
+    public float BottomYAt(float cameraSize) => BottomY - MathF.Max(0f, cameraSize - Size);
 }

@@ -16,9 +16,9 @@ internal sealed class BattleRound : IDisposable
 {
     public const string SceneName = "Game";
 
-    public BattleRound(float frameSeconds = 1f / 30f, Action<World>? beforeStart = null, int seed = 1, string scene = SceneName, string language = "en")
+    public BattleRound(float frameSeconds = 1f / 30f, Action<World>? beforeStart = null, int seed = 1, string scene = SceneName, string language = "en", int width = 1920, int height = 1080)
     {
-        Host = new HeadlessHost(seed, frameSeconds);
+        Host = new HeadlessHost(seed, frameSeconds, width, height);
         Log.ClearRecent();
         beforeStart?.Invoke(Host.World);
         Assert.Null(GameSetup.Configure(Host.World, new GameOptions { StartScene = scene, Language = language }));

@@ -125,7 +125,9 @@ public sealed class GameSceneClickTests : IDisposable
         round.ClickWorld(new Vector2(home.X, home.Y));
         Assert.NotEqual(System.Numerics.Quaternion.Identity, shovel.Rotation);
         round.ClickWorld(new Vector2(x, y));
-        Assert.Equal(home, shovel.Position);
+        // The box may be scaled to fit its strip, so the way back through it rounds in the last digits.
+        Assert.Equal(home.X, shovel.Position.X, 4);
+        Assert.Equal(home.Y, shovel.Position.Y, 4);
         Assert.Equal(System.Numerics.Quaternion.Identity, shovel.Rotation);
         Assert.Empty(BattleRound.Errors());
     }

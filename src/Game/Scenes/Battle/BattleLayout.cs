@@ -1,0 +1,143 @@
+using System.Numerics;
+using Keb.Game.Lawn;
+using Keb.Game.Shell.Actions;
+
+namespace Keb.Game.Scenes.Battle;
+
+/// <summary>The sizes of the round's screen pieces: world units for those on the lawn's layer, canvas units for the screen UI.</summary>
+internal readonly record struct HudSizes(
+    Vector2 Counter,
+    Vector2 Shovel,
+    Vector2 Progress,
+    Vector2 Tray,
+    Vector2 Dialog)
+{
+    /// <summary>The pause button's square, and how far its middle lies from the canvas's right and top edges.</summary>
+    public const float PauseSize = 104f;
+    public static readonly Vector2 PauseFromCorner = new(72f, 70f);
+
+    public static HudSizes Painted => new(
+        BattleArt.Counter.Plaque.WorldSize,
+        BattleArt.ShovelSlot.WorldSize,
+        BattleArt.ProgressBar.Frame.WorldSize,
+        new(BattleArt.CardBar.Tray.Rect.Width, BattleArt.CardBar.Tray.Rect.Height),
+        Keb.Game.Cards.CardPieces.DialogSize);
+}
+
+/// <summary>
+/// Where the round's pieces go on a screen of a given shape. The screen UI is laid out on canvases 1080
+/// units high, as wide as the shape makes them. The lawn camera keeps the size the follower gives it, and
+/// grows only where the lawn would not fit across (windows narrower than about 5:4). Left of the lawn, a
+/// column holds the sun counter at the top and the card bar under it, shrunk when the column is narrow or
+/// short; right, the shovel sits in the strip above the lawn, well left of the pause button; the progress bar
+/// sits in the strip under the lawn at the right. The selection dialog takes the room between the column
+/// and the pause button, and the panels over the round shrink to the screen when they would not fit.
+/// </summary>
+internal readonly record struct BattleLayout
+{
+    /// <summary>Canvas units between a piece and the screen's edge, and between two pieces.</summary>
+    public const float Margin = 12f;
+
+    public const float CanvasHeight = 1080f;
+
+    /// <summary>World units kept free between the pieces of the top and bottom strips and the lawn's cells.</summary>
+    private const float LawnClearance = 0.02f;
+
+    /// <summary>World units shown right of the lawn, so that its last column is whole on screen.</summary>
+    private const float RoomRightOfLawn = 0.15f;
+
+    /// <summary>World units from the screen's right edge to the shovel's middle, where it is clear of the pause button.</summary>
+    private const float ShovelFromRight = 1.63f;
+
+    /// <summary>The least the card bar shrinks to.</summary>
+    private const float SmallestBar = 0.3f;
+
+    private readonly HudSizes sizes;
+
+    private BattleLayout(HudSizes sizes, float aspect)
+    {
+        this.sizes = sizes;
+        Aspect = aspect;
+        var fit = FollowWithCamera.For(aspect);
+        // Across, the camera must show the counter's column left of the lawn and the whole lawn.
+        var counterNeed = (BattleHud.CameraHome.X - StageMap.Left + sizes.Counter.X) / (aspect - (2f * Margin / (CanvasHeight / 2f)));
+        var lawnNeed = (StageMap.Right + RoomRightOfLawn - BattleHud.CameraHome.X) / aspect;
+        CameraSize = MathF.Max(fit.Size, MathF.Max(counterNeed, lawnNeed));
+        TopY = fit.TopYAt(CameraSize);
+        BottomY = fit.BottomYAt(CameraSize);
+        CanvasWidth = CanvasHeight * aspect;
+        UnitsPerWorld = CanvasHeight / (2f * CameraSize);
+        HalfWidth = CameraSize * aspect;
+
+        var gutter = (HalfWidth - (BattleHud.CameraHome.X - StageMap.Left)) * UnitsPerWorld;
+        var counter = sizes.Counter * UnitsPerWorld;
+        // The counter hangs TopRoom under its point, which the follower puts this far under the screen's top.
+        var counterTop = (CameraSize - TopY - BattleArt.TopRoom) * UnitsPerWorld;
+        var barTop = counterTop + counter.Y + Margin;
+        BarScale = Math.Clamp(MathF.Min(MathF.Min(1f, (gutter - (2f * Margin)) / sizes.Tray.X), (CanvasHeight - barTop - Margin) / sizes.Tray.Y), SmallestBar, 1f);
+        var columnWidth = MathF.Max(counter.X, sizes.Tray.X * BarScale);
+        ColumnCentre = Margin + (columnWidth / 2f);
+        ColumnRight = Margin + columnWidth;
+        BarCentreFromTop = barTop + (sizes.Tray.Y * BarScale / 2f);
+        CounterX = -HalfWidth + (ColumnCentre / UnitsPerWorld);
+
+        var pauseLeft = HudSizes.PauseFromCorner.X + (HudSizes.PauseSize / 2f);
+        ShovelScale = MathF.Min(1f, (TopY - StageMap.Top - LawnClearance) / (sizes.Shovel.Y - BattleArt.TopRoom));
+        ShovelX = HalfWidth - MathF.Max(ShovelFromRight, ((pauseLeft + Margin) / UnitsPerWorld) + (sizes.Shovel.X * ShovelScale / 2f));
+        ProgressX = HalfWidth - (Margin / UnitsPerWorld) - (sizes.Progress.X / 2f);
+
+        var dialogLeft = ColumnRight + Margin;
+        var dialogRight = CanvasWidth - pauseLeft - Margin;
+        DialogScale = MathF.Min(1f, MathF.Min((dialogRight - dialogLeft) / sizes.Dialog.X, (CanvasHeight - (2f * Margin)) / sizes.Dialog.Y));
+        DialogCentre = new Vector2(((dialogLeft + dialogRight) / 2f) - (CanvasWidth / 2f), 0f);
+    }
+
+    public float Aspect { get; }
+
+    /// <summary>The lawn camera's orthographic size.</summary>
+    public float CameraSize { get; }
+
+    /// <summary>Heights of the pieces along the top and the bottom, world units.</summary>
+    public float TopY { get; }
+
+    public float BottomY { get; }
+
+    /// <summary>Half the width the camera shows, world units.</summary>
+    public float HalfWidth { get; }
+
+    public float CanvasWidth { get; }
+
+    /// <summary>Canvas units a world unit spans on screen.</summary>
+    public float UnitsPerWorld { get; }
+
+    /// <summary>The sun counter's x from the camera's, world units.</summary>
+    public float CounterX { get; }
+
+    /// <summary>The middle and the right edge of the left column, canvas units from the canvas's left edge.</summary>
+    public float ColumnCentre { get; }
+
+    public float ColumnRight { get; }
+
+    public float BarScale { get; }
+
+    /// <summary>How far under the canvas's top the card bar's middle lies.</summary>
+    public float BarCentreFromTop { get; }
+
+    /// <summary>The shovel's box: its x from the camera's, world units, and its scale.</summary>
+    public float ShovelX { get; }
+
+    public float ShovelScale { get; }
+
+    /// <summary>The progress bar's x from the camera's, world units.</summary>
+    public float ProgressX { get; }
+
+    /// <summary>The selection dialog's scale and its middle from the canvas's middle.</summary>
+    public float DialogScale { get; }
+
+    public Vector2 DialogCentre { get; }
+
+    public static BattleLayout For(float aspect, HudSizes sizes) => new(sizes, aspect);
+
+    /// <summary>The scale that fits a panel of this size on the canvas with a margin all round; 1 when it fits as it is.</summary>
+    public float PanelScale(Vector2 size) => MathF.Min(1f, MathF.Min((CanvasWidth - (2f * Margin)) / size.X, (CanvasHeight - (2f * Margin)) / size.Y));
+}

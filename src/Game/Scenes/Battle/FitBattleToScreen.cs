@@ -1,0 +1,103 @@
+using System.Numerics;
+using Keb.Game.Lawn;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.UI;
+
+namespace Keb.Game.Scenes.Battle;
+
+/// <summary>
+/// Lays the round's pieces out by <see cref="BattleLayout"/> for the window's shape, after the pieces'
+/// own start steps and again whenever the window changes size.
+/// </summary>
+public sealed class FitBattleToScreen : Component
+{
+    public Transform? Counter;
+    public Transform? ShovelBox;
+    public Transform? Progress;
+
+    /// <summary>The column the card bar stands in, and the bar.</summary>
+    public UiRect? Column;
+    public UiRect? Bar;
+    public UiRect? Dialog;
+
+    /// <summary>The panels over the round, each shrunk to the screen when it would not fit.</summary>
+    public UiRect[] Panels = [];
+
+    /// <summary>The sun templates, whose suns fly to the counter.</summary>
+    public Sun[] Suns = [];
+
+    /// <summary>Where on the counter a collected sun lands, from the counter's point.</summary>
+    public Vector2 CounterWell;
+
+    [NotCopied] private int fittedWidth;
+    [NotCopied] private int fittedHeight;
+
+    internal HudSizes Sizes { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        if (World.Screen.Width == fittedWidth && World.Screen.Height == fittedHeight)
+        {
+            return;
+        }
+        fittedWidth = World.Screen.Width;
+        fittedHeight = World.Screen.Height;
+        Apply(BattleLayout.For(World.Screen.Aspect, Sizes));
+    }
+
+    internal void Apply(BattleLayout layout)
+    {
+        var camera = Camera.Main;
+        if (camera.Exists())
+        {
+            camera.OrthographicSize = layout.CameraSize;
+        }
+        Place(Counter, new Vector2(layout.CounterX, layout.TopY), 1f);
+        Place(ShovelBox, new Vector2(layout.ShovelX, layout.TopY), layout.ShovelScale);
+        if (ShovelBox.Exists() && ShovelBox.Object.GetComponent<Shovel>() is { } shovel)
+        {
+            // The picture lies on the box's point, where it goes back after use.
+            shovel.homePosition = ShovelBox.Position;
+        }
+        Place(Progress, new Vector2(layout.ProgressX, layout.BottomY), 1f);
+        if (Column.Exists() && Bar.Exists())
+        {
+            var x = CardPosition.XFor(layout.Aspect);
+            Column.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, Vector2.Zero, new Vector2(2f * (layout.ColumnCentre - x), 2f * layout.BarCentreFromTop));
+            Bar.AnchoredPosition = new Vector2(x, 0f);
+            Bar.Transform.LocalScale = new Vector3(layout.BarScale, layout.BarScale, 1f);
+        }
+        if (Dialog.Exists())
+        {
+            Dialog.AnchoredPosition = layout.DialogCentre;
+            Dialog.Transform.LocalScale = new Vector3(layout.DialogScale, layout.DialogScale, 1f);
+        }
+        foreach (var panel in Panels)
+        {
+            if (panel.Exists())
+            {
+                var scale = layout.PanelScale(panel.SizeDelta);
+                panel.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            }
+        }
+        var target = new Vector3(BattleHud.CameraHome.X + layout.CounterX + CounterWell.X, layout.TopY + CounterWell.Y, 0f);
+        foreach (var sun in Suns)
+        {
+            if (sun.Exists())
+            {
+                sun.disappearPos = target;
+            }
+        }
+    }
+
+    private static void Place(Transform? piece, Vector2 at, float scale)
+    {
+        if (!piece.Exists())
+        {
+            return;
+        }
+        piece.LocalPosition = new Vector3(at, piece.LocalPosition.Z);
+        piece.LocalScale = new Vector3(scale, scale, 1f);
+    }
+}
