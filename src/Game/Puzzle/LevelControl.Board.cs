@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Keb.Game.Shell;
 using Keb.Game.Puzzle.Levels;
 using Keb.Game.Shell.Sound;
@@ -144,7 +145,7 @@ public sealed partial class LevelControl
                 continue;
             }
             var centre = BoardGeometry.CellCentre(row, column, widthOffset, baseOffset);
-            player.Transform.Rotation = System.Numerics.Quaternion.Identity;
+            player.Transform.Rotation = Quaternion.Identity;
             player.Transform.Position = centre;
             CurrentLevelPlayerOriginalPosition = centre;
             if (LevelMove.Instance.Exists())

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Hosting;
@@ -125,8 +126,8 @@ public sealed partial class LevelControl
         var ratio = screen.Height > 0 ? (float)screen.Width / screen.Height : 1f;
         var allowance = Advertising.Find(World) is null ? 1f : PuzzleCamera.BannerAllowance(Advertising.BannerHeightInPixels(World), screen.Width);
         puzzleCamera.OrthographicSize = PuzzleCamera.OrthographicSize(DimensionX, DimensionZ, allowance, ratio);
-        puzzleCamera.Transform.Position = new System.Numerics.Vector3(0f, PuzzleCamera.Height(DimensionZ, allowance, ratio), -10f);
-        puzzleCamera.Transform.Rotation = System.Numerics.Quaternion.Identity;
+        puzzleCamera.Transform.Position = new Vector3(0f, PuzzleCamera.Height(DimensionZ, allowance, ratio), -10f);
+        puzzleCamera.Transform.Rotation = Quaternion.Identity;
     }
 
     /// <summary>Writes the record to "/game.data"; a failure to write is logged.</summary>
@@ -179,14 +180,14 @@ public sealed partial class LevelControl
         World.Scenes.Load(MainSceneName);
     }
 
-    private void Place(SceneObject? control, System.Numerics.Vector2 anchor, System.Numerics.Vector2 position)
+    private void Place(SceneObject? control, Vector2 anchor, Vector2 position)
     {
         var rect = control?.GetComponent<UiRect>();
         if (!rect.Exists())
         {
             return;
         }
-        var pivot = anchor == UiAnchors.BottomLeft ? new System.Numerics.Vector2(0f, 0f) : new System.Numerics.Vector2(1f, 0f);
+        var pivot = anchor == UiAnchors.BottomLeft ? new Vector2(0f, 0f) : new Vector2(1f, 0f);
         rect.Place(anchor, pivot, position, rect.SizeDelta);
         rect.Transform.LocalScale = ControlLayout.Scale(JoystickSize);
     }

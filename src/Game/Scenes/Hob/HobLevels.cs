@@ -37,20 +37,20 @@ internal static class HobLevels
     public static readonly LevelPlan[] All =
     [
         new(1, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick],
-            [(HobEnemyKinds.Shambler, 6)], null, 11f, [1, 2, 3], 175, 0, Dusk: false),
+            [(HobEnemyKinds.Shambler, 6)], null, 11f, [1, 2, 3], 250, 0, Dusk: false),
         new(2, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall],
-            [(HobEnemyKinds.Shambler, 7), (HobEnemyKinds.ConeHead, 3)], null, 9.5f, AllRows, 175, 0, Dusk: false),
+            [(HobEnemyKinds.Shambler, 7), (HobEnemyKinds.ConeHead, 3)], null, 9.5f, AllRows, 250, 0, Dusk: false),
         new(3, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot],
-            [(HobEnemyKinds.Shambler, 7), (HobEnemyKinds.ConeHead, 4), (HobEnemyKinds.Sprinter, 3)], null, 8.5f, AllRows, 200, 0, Dusk: false),
+            [(HobEnemyKinds.Shambler, 7), (HobEnemyKinds.ConeHead, 4), (HobEnemyKinds.Sprinter, 3)], null, 8.5f, AllRows, 275, 0, Dusk: false),
         new(4, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin],
-            [(HobEnemyKinds.Shambler, 7), (HobEnemyKinds.ConeHead, 5), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 2)], null, 8f, AllRows, 200, 0, Dusk: false),
+            [(HobEnemyKinds.Shambler, 7), (HobEnemyKinds.ConeHead, 5), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 2)], null, 8f, AllRows, 300, 0, Dusk: false),
         new(5, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog],
-            [(HobEnemyKinds.Shambler, 8), (HobEnemyKinds.ConeHead, 5), (HobEnemyKinds.ShieldBearer, 4), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 3)], null, 7.5f, AllRows, 225, 0, Dusk: false),
+            [(HobEnemyKinds.Shambler, 8), (HobEnemyKinds.ConeHead, 5), (HobEnemyKinds.ShieldBearer, 4), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 3)], null, 7.5f, AllRows, 325, 0, Dusk: false),
         new(6, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog, HobUnitKinds.FeatherOwl],
-            [(HobEnemyKinds.Shambler, 8), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.Barrel, 4), (HobEnemyKinds.ShieldBearer, 4), (HobEnemyKinds.BucketHead, 4)], null, 7f, AllRows, 225, 1, Dusk: true),
+            [(HobEnemyKinds.Shambler, 8), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.Barrel, 4), (HobEnemyKinds.ShieldBearer, 4), (HobEnemyKinds.BucketHead, 4)], null, 7f, AllRows, 350, 1, Dusk: true),
         new(7, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog, HobUnitKinds.FeatherOwl, HobUnitKinds.BoomSheep],
-            [(HobEnemyKinds.Shambler, 9), (HobEnemyKinds.Spitter, 5), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.Barrel, 4), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 5)], null, 6.5f, AllRows, 250, 1, Dusk: true),
+            [(HobEnemyKinds.Shambler, 9), (HobEnemyKinds.Spitter, 5), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.Barrel, 4), (HobEnemyKinds.Sprinter, 4), (HobEnemyKinds.BucketHead, 5)], null, 6.5f, AllRows, 375, 1, Dusk: true),
         new(8, [HobUnitKinds.SeedSpitter, HobUnitKinds.CoinChick, HobUnitKinds.ShellWall, HobUnitKinds.TripleParrot, HobUnitKinds.FrostPenguin, HobUnitKinds.SlimeSnail, HobUnitKinds.SpikeHedgehog, HobUnitKinds.FeatherOwl, HobUnitKinds.BoomSheep, HobUnitKinds.ZapBat],
-            [(HobEnemyKinds.Shambler, 10), (HobEnemyKinds.Spitter, 5), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.ShieldBearer, 5), (HobEnemyKinds.Barrel, 5), (HobEnemyKinds.Sprinter, 5), (HobEnemyKinds.BucketHead, 6)], HobEnemyKinds.Giant, 6f, AllRows, 275, 2, Dusk: true),
+            [(HobEnemyKinds.Shambler, 10), (HobEnemyKinds.Spitter, 5), (HobEnemyKinds.ConeHead, 6), (HobEnemyKinds.ShieldBearer, 5), (HobEnemyKinds.Barrel, 5), (HobEnemyKinds.Sprinter, 5), (HobEnemyKinds.BucketHead, 6)], HobEnemyKinds.Giant, 6f, AllRows, 400, 2, Dusk: true),
     ];
 }

@@ -24,7 +24,7 @@ internal sealed class HobShots
         SpitSplat = Effect("Spit Splat", pictures.SpitSplat, 0.35f, 0.45f);
         FrostBlob = Blob("Frost", pictures.FrostBlob, sticky => (sticky.freeze, sticky.stickTime, sticky.damage, sticky.attackDelay) = (true, 2.5f, 0f, 1f));
         SlimeBlob = Blob("Slime", pictures.SlimeBlob, sticky => (sticky.stickTime, sticky.damage, sticky.attackDelay) = (3f, 12f, 0.5f));
-        Seed = Flying("Seed", pictures.SeedShot, 0.32f, shot => (shot.speed, shot.damage, shot.hitEffect) = (7f, 20f, SeedSplat));
+        Seed = Flying("Seed", pictures.SeedShot, 0.32f, shot => (shot.speed, shot.damage, shot.hitEffect) = (7f, 25f, SeedSplat));
         Snowball = Flying("Snowball", pictures.SnowShot, 0.36f, shot => (shot.speed, shot.damage, shot.sticky, shot.hitEffect) = (6f, 10f, FrostBlob, Puff));
         Slime = Flying("Slime Drop", pictures.SlimeShot, 0.36f, shot => (shot.speed, shot.damage, shot.sticky, shot.hitEffect) = (6f, 6f, SlimeBlob, SlimeSplat));
         Feather = Flying("Feather", pictures.FeatherShot, 0.45f, shot =>

@@ -121,19 +121,19 @@ internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips cl
         switch (kind.Role)
         {
             case UnitRole.Shooter:
-                Weapon(template, kind, shots.Seed, weapon => weapon.burstDelay = 1.4f);
+                Weapon(template, kind, shots.Seed, weapon => (weapon.burstDelay, weapon.shotDelay) = (1.2f, 0.1f));
                 break;
             case UnitRole.Burst:
                 Weapon(template, kind, shots.Seed, weapon => (weapon.burstDelay, weapon.shotsPerBurst, weapon.shotDelay) = (2.2f, 3, 0.25f));
                 break;
             case UnitRole.Freezer:
-                Weapon(template, kind, shots.Snowball, weapon => weapon.burstDelay = 2.6f);
+                Weapon(template, kind, shots.Snowball, weapon => (weapon.burstDelay, weapon.shotDelay) = (2.4f, 0.1f));
                 break;
             case UnitRole.Slimer:
-                Weapon(template, kind, shots.Slime, weapon => weapon.burstDelay = 2.2f);
+                Weapon(template, kind, shots.Slime, weapon => (weapon.burstDelay, weapon.shotDelay) = (2f, 0.1f));
                 break;
             case UnitRole.Homing:
-                Weapon(template, kind, shots.Feather, weapon => (weapon.burstDelay, weapon.lanesRange, weapon.lanesGap) = (1.8f, 2, 1f));
+                Weapon(template, kind, shots.Feather, weapon => (weapon.burstDelay, weapon.shotDelay, weapon.lanesRange, weapon.lanesGap) = (1.6f, 0.1f, 2, 1f));
                 break;
             case UnitRole.Blast:
                 Weapon(template, kind, shots.SheepBlast, weapon =>
@@ -150,12 +150,12 @@ internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips cl
                 });
                 break;
             case UnitRole.Beam:
-                Weapon(template, kind, shots.Beam, weapon => (weapon.range, weapon.burstDelay) = (6f, 2f));
+                Weapon(template, kind, shots.Beam, weapon => (weapon.range, weapon.burstDelay, weapon.shotDelay) = (6f, 1.8f, 0.1f));
                 break;
             case UnitRole.MoneyMaker:
                 template.AddComponent<MoneyMaker>(maker =>
                 {
-                    (maker.moneyObject, maker.delay, maker.moneyAnimation, maker.moneyAnimationTime) = (shots.Coin, 9f, Produce, 0.35f);
+                    (maker.moneyObject, maker.delay, maker.moneyAnimation, maker.moneyAnimationTime) = (shots.Coin, 7f, Produce, 0.35f);
                     maker.spawnArea = new RectF(-0.35f, -0.15f, 0.7f, 0.35f);
                 });
                 break;
