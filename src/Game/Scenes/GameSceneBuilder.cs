@@ -130,6 +130,13 @@ internal sealed class GameSceneBuilder : SceneBuilder
             r.Sprite = day ? BattleArt.DayBackground : BattleArt.NightBackground;
             r.SortingOrder = BattleOrder.Background;
         });
+        var surround = new SceneObject("BackgroundSurround");
+        surround.Transform.Position = background.Transform.Position;
+        var surroundPicture = surround.AddComponent<SpriteRenderer>(r =>
+        {
+            r.SortingOrder = BattleOrder.Background - 1;
+            r.Enabled = false;
+        });
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
@@ -192,6 +199,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Panels = [.. screens.Panels];
             f.Suns = [.. templates.SunTemplates];
             f.CounterWell = BattleArt.Counter.CounterOffset;
+            f.Surround = surroundPicture;
+            f.Night = !day;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }

@@ -1,6 +1,7 @@
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Gui;
@@ -26,6 +27,7 @@ internal static class HobMenuStage
             c.OrthographicSize = 5f;
             c.Background = Palette.ToColor(Palette.LawnDark);
         });
+        eye.AddComponent<OwnFraming>();
         new SceneObject("Backdrop").AddComponent<SpriteRenderer>(r => r.Sprite = pictures.Backdrop);
         return Settings.control!.AssignLanguage;
     }

@@ -4,6 +4,7 @@ using Keb.Game.Content.Sound;
 using Keb.Game.Maze;
 using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -61,6 +62,7 @@ internal sealed class MazeSceneBuilder : SceneBuilder
             c.OrthographicSize = 16f;
             c.Background = Palette.ToColor(Palette.MazeBackground);
         });
+        cameraObject.AddComponent<OwnFraming>();
         var audio = cameraObject.AddComponent<AudioControl>();
 
         MazeBoard.Build(pictures);

@@ -3,6 +3,7 @@ using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
@@ -56,6 +57,7 @@ internal sealed class MainSceneBuilder : SceneBuilder
             c.OrthographicSize = 3f;
             c.Background = Palette.ToColor(Palette.SkyDay);
         });
+        camera.AddComponent<OwnFraming>();
         new SceneObject("Background").AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = ScenePictures.AtPixelsPerUnit(pictures!.Backdrop!, ScenePictures.LawnCameraPixelsPerUnit);
