@@ -121,6 +121,13 @@ internal sealed class GameSceneBuilder : SceneBuilder
             r.Sprite = day ? BattleArt.DayBackground : BattleArt.NightBackground;
             r.SortingOrder = BattleOrder.Background;
         });
+        var surround = new SceneObject("BackgroundSurround");
+        surround.Transform.Position = background.Transform.Position;
+        var surroundPicture = surround.AddComponent<SpriteRenderer>(r =>
+        {
+            r.SortingOrder = BattleOrder.Background - 1;
+            r.Enabled = false;
+        });
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
@@ -145,7 +152,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             h.shovelBg = hud.ShovelBg;
         });
         var ui = new BattleUi(BattleArt.Boards, language);
-        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel]);
+        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel], miniGame is not null);
         var driver = controller.AddComponent<GameController>(d =>
         {
             d.bgmMusicMiniGame = sound.MiniGameMusic;
@@ -183,6 +190,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Panels = [.. screens.Panels];
             f.Suns = [.. templates.SunTemplates];
             f.CounterWell = BattleArt.Counter.CounterOffset;
+            f.Surround = surroundPicture;
+            f.Night = !day;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }

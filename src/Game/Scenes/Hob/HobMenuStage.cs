@@ -1,5 +1,6 @@
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
+using Keb.Game.Shell.Actions;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Gui;
@@ -15,7 +16,8 @@ internal static class HobMenuStage
     public static SystemLanguage Build(HobMenuPictures pictures)
     {
         var settings = SceneStage.Settings();
-        SceneStage.MainCamera("Main Camera", new System.Numerics.Vector3(0f, 0f, -10f), 5f, Palette.ToColor(Palette.LawnDark));
+        var eye = SceneStage.MainCamera("Main Camera", new System.Numerics.Vector3(0f, 0f, -10f), 5f, Palette.ToColor(Palette.LawnDark));
+        eye.AddComponent<OwnFraming>();
         new SceneObject("Backdrop").AddComponent<SpriteRenderer>(r => r.Sprite = pictures.Backdrop);
         return settings.AssignLanguage;
     }

@@ -3,6 +3,7 @@ using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
 using Keb.Game.Maze;
 using Keb.Game.Scenes.Menu;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -51,6 +52,7 @@ internal sealed class MazeSceneBuilder : SceneBuilder
         var ui = new MenuUi(MenuPictures.Painted!, null, settings.AssignLanguage);
 
         var cameraObject = SceneStage.MainCamera(MazeMenu.CameraObjectName, CameraAt, 16f, Palette.ToColor(Palette.MazeBackground));
+        cameraObject.AddComponent<OwnFraming>();
         var audio = cameraObject.AddComponent<AudioControl>();
 
         MazeBoard.Build(pictures);
