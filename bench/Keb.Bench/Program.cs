@@ -50,11 +50,20 @@ internal static class Program
                     _ => LawnLoadCase.Direct,
                 });
                 return 0;
+            case "process" when args.Length >= 4:
+                ProcessProbe.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture), args.Length > 4 ? args[4] : AppContext.BaseDirectory);
+                return 0;
             case "menu-load":
                 MenuLoadProbe.Run(direct: args.Length > 1 && args[1] == "direct");
                 return 0;
             case "lawn-art":
                 LawnArtProbe.Run();
+                return 0;
+            case "hob":
+                HobProbe.Run();
+                return 0;
+            case "hob-draw":
+                HobProbe.Draw();
                 return 0;
             case "maze":
                 MazeProbe.Run();
@@ -63,7 +72,7 @@ internal static class Program
                 MazeProbe.Draw();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | maze | maze-draw");
+                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | process SCENE RUNS FRAMES [GAME_FOLDER] | maze | maze-draw");
                 return mode == "help" ? 0 : 2;
         }
     }

@@ -154,7 +154,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             GraphicsDevice.SetRenderTarget(OffscreenFrame());
         }
         var camera = world.System<CameraRegistry>().Main;
-        var background = camera is null ? Microsoft.Xna.Framework.Color.Black : Colors.Opaque(camera.Background);
+        var background = camera is not null ? Colors.Opaque(camera.Background)
+            : world.Scenes.ActiveSceneIndex < 0 && options.StartColour is { } start ? Colors.Opaque(start)
+            : Microsoft.Xna.Framework.Color.Black;
         if (!offscreen)
         {
             PrimeNewSize(background);

@@ -15,6 +15,9 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>What the window shows until the first scene is there (its pictures take a while to paint); black when null.</summary>
+    public Keb.Platform.Rendering.Color? StartColour { get; init; }
+
     /// <summary>The size of the window's drawing area when it opens.</summary>
     public WindowSize WindowSize { get; init; } = WindowSize.Default;
 

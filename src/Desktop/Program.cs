@@ -25,7 +25,7 @@ public static class Program
         }
         using var log = GameLog.Open();
         using var world = new World(Random.Shared.Next(), SoundEffectAudioBackend.CreateOrSilent());
-        var error = GameSetup.Configure(world, options.Game);
+        var error = GameSetup.Configure(world, options.Game with { StartsInBackground = true });
         if (error is not null)
         {
             Console.Error.WriteLine(error);
@@ -33,7 +33,7 @@ public static class Program
         }
         try
         {
-            using var game = new DesktopGame(world, options, TextLanguageNow(DeviceLanguage.Current));
+            using var game = new DesktopGame(world, options with { StartColour = GameSetup.StartColour }, TextLanguageNow(DeviceLanguage.Current));
             game.Run();
             // Sound voices go before the window takes the sound system down with it.
             world.Dispose();

@@ -11,4 +11,10 @@ public sealed record GameOptions
 
     /// <summary>The persistent data folder; the desktop's usual place when not given.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>
+    /// The first scene loads over the first frames, which are drawn meanwhile, instead of all before the
+    /// first frame: a window shows at once. Tests leave it off and have the scene after one step.
+    /// </summary>
+    public bool StartsInBackground { get; init; }
 }

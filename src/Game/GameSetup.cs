@@ -1,4 +1,6 @@
+using Keb.Game.Content.Art;
 using Keb.Platform.Core;
+using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 using Keb.Platform.Storage;
 
@@ -8,6 +10,9 @@ namespace Keb.Game;
 public static class GameSetup
 {
     public const string FirstScene = Scenes.LoadSceneBuilder.SceneName;
+
+    /// <summary>The loading scene's sky: the window shows it while the first scene's pictures are painted.</summary>
+    public static readonly Color StartColour = Palette.ToColor(Palette.SkyDay);
 
     /// <summary>The names of the scenes the game can start in.</summary>
     public static IReadOnlyList<string> SceneNames(World world)
@@ -56,7 +61,14 @@ public static class GameSetup
                 ? $"{problem} (given with --data-dir)."
                 : $"{problem} (given with {DataFolder.EnvironmentVariable}).";
         }
-        world.Scenes.Load(start);
+        if (options.StartsInBackground)
+        {
+            world.Scenes.LoadInBackground(start);
+        }
+        else
+        {
+            world.Scenes.Load(start);
+        }
         return null;
     }
 }

@@ -2,6 +2,7 @@ using Keb.Game.Scenes.Adverts;
 using System.Numerics;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
+using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Loading;
 using Keb.Game.Shell.Sound;
@@ -27,38 +28,46 @@ internal sealed class LoadSceneBuilder : SceneBuilder
     private ButtonSprites? button;
     private AudioClip? music;
 
+    private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
+
     public override string Name => SceneName;
 
+    /// <summary>
+    /// The pictures and the music side by side on worker threads, waited for in short steps: the whole
+    /// wait is the longest of them, and a frame loading in the background stays short.
+    /// </summary>
     public override IEnumerable<float> Prepare()
     {
         var art = new LoadingArt();
         var language = DeviceLanguage.Current;
-        background = ScenePictures.AtPixelsPerUnit(art.Background(), ScenePictures.LawnCameraPixelsPerUnit);
-        yield return 0.25f;
-        logo = ScenePictures.AtPixelsPerUnit(art.StudioLogo(), ScenePictures.LawnCameraPixelsPerUnit);
-        title = ScenePictures.AtPixelsPerUnit(art.Title(TextLanguages.ArtName(language)), ScenePictures.LawnCameraPixelsPerUnit);
-        yield return 0.5f;
-        bar = art.LoadBar();
-        cap = art.RollCap();
-        button = art.StartButton();
-        yield return 0.6f;
-        music = SoundLibrary.GetMusic(MusicMood.Menu);
-        yield return 0.9f;
-        _ = HouseAdvertArt.Pictures;
+        var work = Task.Run(() => Parallel.Invoke(
+            () => music = SoundLibrary.GetMusic(MusicMood.Menu),
+            () => background = ScenePictures.AtPixelsPerUnit(art.Background(), ScenePictures.LawnCameraPixelsPerUnit),
+            () => logo = ScenePictures.AtPixelsPerUnit(art.StudioLogo(), ScenePictures.LawnCameraPixelsPerUnit),
+            () => title = ScenePictures.AtPixelsPerUnit(art.Title(TextLanguages.ArtName(language)), ScenePictures.LawnCameraPixelsPerUnit),
+            () =>
+            {
+                bar = art.LoadBar();
+                cap = art.RollCap();
+                button = art.StartButton();
+            },
+            () => _ = HouseAdvertArt.Pictures));
+        while (Task.WaitAny([work], StepWait) < 0)
+        {
+            yield return 0.5f;
+        }
+        // A failure comes out here, in the load, as any other.
+        work.GetAwaiter().GetResult();
         yield return 1f;
     }
 
     public override void Build(World world)
     {
+        // The start menu's pictures are painted while the logo and the title show, so that its load finds them ready.
+        MenuPictures.PaintAhead();
         var settings = new SceneObject("Settings").AddComponent<Settings>();
         AdvertGlue.Build(settings.AssignLanguage);
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 3f;
-            c.Background = Palette.ToColor(Palette.SkyDay);
-        });
+        SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
         Sprite("Background", null, background, Vector3.Zero, -100);
         var logoObject = Sprite("Logo", null, logo, new Vector3(0f, 0.25f, 0f), 10);
 

@@ -3,6 +3,7 @@ using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
@@ -28,34 +29,29 @@ internal sealed class MainSceneBuilder : SceneBuilder
 
     public override string Name => SceneName;
 
+    /// <summary>The title and the click on this thread while the workers paint the rest and make the music.</summary>
     public override IEnumerable<float> Prepare()
     {
+        MenuPictures.PaintAhead();
+        title = MenuPictures.Title(TextLanguages.ArtName(Language));
+        click = SoundLibrary.Get(SoundId.UiClick);
+        yield return 0.1f;
         foreach (var step in MenuPictures.PaintOnce())
         {
-            yield return step * 0.85f;
+            yield return 0.1f + (step * 0.9f);
         }
         pictures = MenuPictures.Painted;
-        title = MenuPictures.Title(TextLanguages.ArtName(Language));
-        yield return 0.9f;
         music = SoundLibrary.GetMusic(MusicMood.Menu);
-        click = SoundLibrary.Get(SoundId.UiClick);
         yield return 1f;
     }
 
     public override void Build(World world)
     {
-        // The battle's pictures are painted while the player finds a level, so that the level starts at once.
-        BattleWarmUp.Start();
         // Started straight into the menu (as a test or the desktop's --scene may), the settings are made here.
         new SceneObject("Settings").AddComponent<Settings>();
         var ui = new MenuUi(pictures!, title, Language);
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 3f;
-            c.Background = Palette.ToColor(Palette.SkyDay);
-        });
+        var camera = SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
+        camera.AddComponent<OwnFraming>();
         new SceneObject("Background").AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = ScenePictures.AtPixelsPerUnit(pictures!.Backdrop!, ScenePictures.LawnCameraPixelsPerUnit);
@@ -82,6 +78,9 @@ internal sealed class MainSceneBuilder : SceneBuilder
         control.CanvasMiniGame.SetActive(false);
         control.CanvasMiniGameLevel.SetActive(false);
         control.CanvasPuzzleLevel.SetActive(false);
+        // The battle's pictures are painted while the player finds a level, so that the level starts at once;
+        // started last, so that the workers leave this build alone.
+        BattleWarmUp.Start();
     }
 
     private static SystemLanguage Language => Settings.control.Exists() ? Settings.control.AssignLanguage : DeviceLanguage.Current;

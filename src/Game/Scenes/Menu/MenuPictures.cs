@@ -1,12 +1,13 @@
 using Keb.Game.Content.Art;
+using Keb.Game.Content.Sound;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Scenes.Menu;
 
 /// <summary>
-/// Every picture of the start menu, painted in steps so the loading bar moves with the work. They are
-/// painted once and kept: coming back to the menu from a game then costs nothing, and the window's
-/// copies of the pictures are made once.
+/// Every picture of the start menu, painted once side by side on worker threads (the loading scene starts
+/// it, so that the menu finds them ready) and kept: coming back to the menu from a game then costs
+/// nothing, and the window's copies of the pictures are made once.
 /// </summary>
 internal sealed class MenuPictures
 {
@@ -16,8 +17,14 @@ internal sealed class MenuPictures
     {
     }
 
+    /// <summary>How long a step of <see cref="PaintOnce"/> waits for the painting before it hands the frame back.</summary>
+    private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
+
+    private static readonly MenuPictures Kit = new();
+    private static readonly Lazy<ParallelWarmUp> Work = new(() => new ParallelWarmUp("the start menu's pictures", Kit.Jobs));
+
     /// <summary>The pictures, once <see cref="PaintOnce"/> has run to its end.</summary>
-    public static MenuPictures? Painted { get; private set; }
+    public static MenuPictures? Painted => Work.IsValueCreated && Work.Value.Task.IsCompletedSuccessfully ? Kit : null;
 
     public Sprite? Backdrop { get; private set; }
     public ButtonSprites? GreenButton { get; private set; }
@@ -48,20 +55,22 @@ internal sealed class MenuPictures
     public Sprite? PuzzleCard { get; private set; }
     public Sprite? TowerDefenceCard { get; private set; }
 
-    /// <summary>Paints the pictures unless an earlier visit did; yields the share done.</summary>
+    /// <summary>
+    /// Paints the pictures unless an earlier visit did or is doing it, side by side on worker threads, and
+    /// waits for them in short steps; yields the share done.
+    /// </summary>
     public static IEnumerable<float> PaintOnce()
     {
-        if (Painted is not null)
+        var work = PaintAhead();
+        while (!work.Wait(StepWait))
         {
-            yield break;
+            yield return work.Progress;
         }
-        var pictures = new MenuPictures();
-        foreach (var step in pictures.Paint())
-        {
-            yield return step;
-        }
-        Painted = pictures;
+        work.ThrowIfFailed();
     }
+
+    /// <summary>Starts painting the pictures on worker threads unless it has started (from any thread); the one run of the process.</summary>
+    public static ParallelWarmUp PaintAhead() => Work.Value;
 
     /// <summary>The game's name in the language named by the picture kit's name for it, painted on first use.</summary>
     public static Sprite Title(string language)
@@ -74,36 +83,38 @@ internal sealed class MenuPictures
         return title;
     }
 
-    private IEnumerable<float> Paint()
+    /// <summary>One job a picture group, the largest first, each setting its own pictures; the menu's music with them.</summary>
+    private List<Action> Jobs()
     {
         var art = new MenuArt();
-        Backdrop = art.Backdrop();
-        yield return 0.3f;
-        GreenButton = art.Button(ButtonColour.Green);
-        OrangeButton = art.Button(ButtonColour.Orange);
-        IconButton = art.IconButton(ButtonColour.Blue);
-        PuzzleTile = art.IconButton(ButtonColour.Orange);
-        DayTile = art.DayLevelTile();
-        NightTile = art.NightLevelTile();
-        yield return 0.45f;
-        WoodPanel = art.WoodPanel();
-        CreamPanel = art.CreamPanel();
-        TitlePlate = art.TitlePlate();
-        yield return 0.55f;
-        OptionsIcon = art.OptionsIcon();
-        RateIcon = art.RateIcon();
-        QuitIcon = art.QuitIcon();
-        BackIcon = art.BackIcon();
-        TrophyIcon = art.TrophyIcon();
-        CompletedBadge = art.CompletedBadge();
-        WinMark = art.WinMark();
-        yield return 0.6f;
-        Checkbox = art.Checkbox();
-        Slider = art.Slider();
-        StatusBar = art.StatusBar();
-        HighScorePlate = art.HighScorePlate();
-        RatingOrnament = art.RatingOrnament();
-        yield return 0.65f;
+        List<Action> jobs =
+        [
+            () => _ = SoundLibrary.GetMusic(MusicMood.Menu),
+            () => Backdrop = art.Backdrop(),
+            () => GreenButton = art.Button(ButtonColour.Green),
+            () => OrangeButton = art.Button(ButtonColour.Orange),
+            () => IconButton = art.IconButton(ButtonColour.Blue),
+            () => PuzzleTile = art.IconButton(ButtonColour.Orange),
+            () => DayTile = art.DayLevelTile(),
+            () => NightTile = art.NightLevelTile(),
+            () => WoodPanel = art.WoodPanel(),
+            () => CreamPanel = art.CreamPanel(),
+            () => TitlePlate = art.TitlePlate(),
+            () => OptionsIcon = art.OptionsIcon(),
+            () => RateIcon = art.RateIcon(),
+            () => QuitIcon = art.QuitIcon(),
+            () => BackIcon = art.BackIcon(),
+            () => TrophyIcon = art.TrophyIcon(),
+            () => CompletedBadge = art.CompletedBadge(),
+            () => WinMark = art.WinMark(),
+            () => Checkbox = art.Checkbox(),
+            () => Slider = art.Slider(),
+            () => StatusBar = art.StatusBar(),
+            () => HighScorePlate = art.HighScorePlate(),
+            () => RatingOrnament = art.RatingOrnament(),
+            () => PuzzleCard = art.PuzzleCard(),
+            () => TowerDefenceCard = art.TowerDefenceCard(),
+        ];
         // In the order of the level list's picture table.
         Func<Sprite>[] cards =
         [
@@ -112,11 +123,9 @@ internal sealed class MenuPictures
         ];
         for (var i = 0; i < cards.Length; i++)
         {
-            MiniGameCards[i] = cards[i]();
-            yield return 0.65f + (0.03f * (i + 1));
+            var index = i;
+            jobs.Add(() => MiniGameCards[index] = cards[index]());
         }
-        PuzzleCard = art.PuzzleCard();
-        TowerDefenceCard = art.TowerDefenceCard();
-        yield return 1f;
+        return jobs;
     }
 }
