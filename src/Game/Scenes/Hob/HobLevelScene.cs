@@ -56,10 +56,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
+        SceneStage.Settings();
         // A pause or a speed button of the scene before must not carry into this one.
         world.Time.TimeScale = 1f;
         var pictures = HobPictures.Painted!;
