@@ -47,20 +47,11 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
+        var settings = SceneStage.Settings();
         var sound = sounds ?? PuzzleSoundSet.Make();
-        var language = Settings.control!.AssignLanguage;
+        var language = settings.AssignLanguage;
 
-        var cameraObject = new SceneObject(LevelControl.CameraObjectName) { Tag = Camera.MainTag };
-        cameraObject.Transform.Position = new Vector3(PuzzleBackdrop.Centre, -10f);
-        cameraObject.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = FollowWithCameraPuzzle.WideSize;
-            c.Background = Palette.ToColor(Palette.WoodEdge);
-        });
+        var cameraObject = SceneStage.MainCamera(LevelControl.CameraObjectName, new Vector3(PuzzleBackdrop.Centre, -10f), FollowWithCameraPuzzle.WideSize, Palette.ToColor(Palette.WoodEdge));
         var audio = cameraObject.AddComponent<AudioControl>();
 
         var backdrop = new SceneObject("Backdrop");
