@@ -217,22 +217,13 @@ internal sealed class PuzzleScreens
         var caption = ui.Caption(title, PuzzleWords.Settings, 60f, BattleColours.TextLight);
         caption.OutlineWidth = 3f;
         caption.OutlineColor = BattleColours.Outline;
-        sound.musicToggle = SoundRow(panel, PuzzleWords.Music, 120f, menu.MusicOnOff);
-        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(120f, 120f), 320f, menu.MusicVolume);
-        sound.soundToggle = SoundRow(panel, PuzzleWords.Sound, 20f, menu.SoundOnOff);
-        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(120f, 20f), 320f, menu.SoundVolume);
+        (sound.musicToggle, sound.musicSlider) = ui.SoundRow(panel, "Music", PuzzleWords.Music, 120f, menu.MusicOnOff, menu.MusicVolume);
+        (sound.soundToggle, sound.soundSlider) = ui.SoundRow(panel, "Sound", PuzzleWords.Sound, 20f, menu.SoundOnOff, menu.SoundVolume);
         ui.Button("Levels", panel, ui.Pictures.Red, PuzzleWords.Levels, UiAnchors.Center, new Vector2(0f, -110f), new Vector2(420f, 88f), () => Click(control.menu));
         ui.Button("Close", panel, ui.Pictures.Green, PuzzleWords.Close, UiAnchors.Center, new Vector2(0f, -215f), new Vector2(420f, 88f), () => Click(display.OpenSettings));
         var popup = canvas.Object.AddComponent<SettingsPopup>();
         canvas.Object.SetActive(false);
         return popup;
-    }
-
-    private UiToggle SoundRow(UiRect panel, Words caption, float height, Action changed)
-    {
-        var label = UiParts.Rect("Label", panel, UiAnchors.Center, new Vector2(-230f, height), new Vector2(180f, 70f));
-        ui.Caption(label, caption, 38f, BattleColours.TextDark).Alignment = TextAnchor.MiddleLeft;
-        return ui.Checkbox("Switch", panel, new Vector2(-100f, height), changed);
     }
 
     /// <summary>A question or a notice on a cream panel with one or two buttons; <paramref name="confirmed"/> runs on the first.</summary>
