@@ -104,23 +104,14 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>(s => s.miniGame = miniGame?.Game.Key ?? s.miniGame);
-        }
-        var level = Math.Clamp(Settings.control!.Level, 1, LevelSettings.Count);
+        var settings = SceneStage.Settings(s => s.miniGame = miniGame?.Game.Key ?? s.miniGame);
+        var level = Math.Clamp(settings.Level, 1, LevelSettings.Count);
         var day = miniGame?.Day ?? LevelSettings.IsDay(level);
         var looks = Looks(level);
-        var language = Settings.control.AssignLanguage;
+        var language = settings.AssignLanguage;
         var sound = sounds!;
 
-        var cameraObject = new SceneObject(Keb.Game.Lawn.Menu.CameraObjectName) { Tag = Camera.MainTag };
-        cameraObject.Transform.Position = BattleHud.CameraHome;
-        cameraObject.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 3f;
-            c.Background = Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight);
-        });
+        var cameraObject = SceneStage.MainCamera(Keb.Game.Lawn.Menu.CameraObjectName, BattleHud.CameraHome, 3f, Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight));
         var audio = cameraObject.AddComponent<AudioControl>();
 
         var background = new SceneObject("Background");

@@ -131,19 +131,10 @@ internal sealed class BattleScreens
             Menu.RestartStage();
         });
         ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -60f), ButtonSize, GoHome);
-        sound.musicToggle = SoundRow(panel, MenuWords.Music, -160f, () => Menu.MusicOnOff());
-        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(120f, -160f), 320f, () => Menu.MusicVolume());
-        sound.soundToggle = SoundRow(panel, MenuWords.Sound, -238f, () => Menu.SoundOnOff());
-        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(120f, -238f), 320f, () => Menu.SoundVolume());
+        (sound.musicToggle, sound.musicSlider) = ui.SoundRow(panel, "Music", MenuWords.Music, -160f, () => Menu.MusicOnOff(), () => Menu.MusicVolume());
+        (sound.soundToggle, sound.soundSlider) = ui.SoundRow(panel, "Sound", MenuWords.Sound, -238f, () => Menu.SoundOnOff(), () => Menu.SoundVolume());
         canvas.Object.SetActive(false);
         return canvas.Object;
-    }
-
-    private UiToggle SoundRow(UiRect panel, Words caption, float height, Action changed)
-    {
-        var label = UiParts.Rect("Label", panel, UiAnchors.Center, new Vector2(-230f, height), new Vector2(180f, 70f));
-        ui.Caption(label, caption, 38f, BattleColours.TextDark).Alignment = TextAnchor.MiddleLeft;
-        return ui.Checkbox("Switch", panel, new Vector2(-100f, height), changed);
     }
 
     /// <summary>A result message over a veil: its title, the new card when there is one, and two buttons; hidden until the round ends.</summary>

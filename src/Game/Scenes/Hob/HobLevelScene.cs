@@ -56,10 +56,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
+        SceneStage.Settings();
         // A pause or a speed button of the scene before must not carry into this one.
         world.Time.TimeScale = 1f;
         var pictures = HobPictures.Painted!;
@@ -96,7 +93,8 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
             build.pointerMoveArea = new RectF(0f, 0f, HobStage.Columns - 1, HobStage.Rows - 1);
             (build.guiSkin, build.moneyIcon) = (skin, pictures.Plate);
         });
-        var buttons = new SceneObject?[plan.Units.Length];
+        // One button a unit the player may take into battle; the choice fills them in slot order.
+        var buttons = new SceneObject?[Math.Min(MaxUnits, plan.Units.Length)];
         for (var i = 0; i < buttons.Length; i++)
         {
             buttons[i] = hud.UnitButton(i, controller);
