@@ -93,7 +93,8 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
             build.pointerMoveArea = new RectF(0f, 0f, HobStage.Columns - 1, HobStage.Rows - 1);
             (build.guiSkin, build.moneyIcon) = (skin, pictures.Plate);
         });
-        var buttons = new SceneObject?[plan.Units.Length];
+        // One button a unit the player may take into battle; the choice fills them in slot order.
+        var buttons = new SceneObject?[Math.Min(MaxUnits, plan.Units.Length)];
         for (var i = 0; i < buttons.Length; i++)
         {
             buttons[i] = hud.UnitButton(i, controller);
