@@ -59,6 +59,12 @@ internal static class Program
             case "lawn-art":
                 LawnArtProbe.Run();
                 return 0;
+            case "hob":
+                HobProbe.Run();
+                return 0;
+            case "hob-draw":
+                HobProbe.Draw();
+                return 0;
             case "maze":
                 MazeProbe.Run();
                 return 0;

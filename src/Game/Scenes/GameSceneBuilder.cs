@@ -104,23 +104,14 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>(s => s.miniGame = miniGame?.Game.Key ?? s.miniGame);
-        }
-        var level = Math.Clamp(Settings.control!.Level, 1, LevelSettings.Count);
+        var settings = SceneStage.Settings(s => s.miniGame = miniGame?.Game.Key ?? s.miniGame);
+        var level = Math.Clamp(settings.Level, 1, LevelSettings.Count);
         var day = miniGame?.Day ?? LevelSettings.IsDay(level);
         var looks = Looks(level);
-        var language = Settings.control.AssignLanguage;
+        var language = settings.AssignLanguage;
         var sound = sounds!;
 
-        var cameraObject = new SceneObject(Keb.Game.Lawn.Menu.CameraObjectName) { Tag = Camera.MainTag };
-        cameraObject.Transform.Position = BattleHud.CameraHome;
-        cameraObject.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 3f;
-            c.Background = Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight);
-        });
+        var cameraObject = SceneStage.MainCamera(Keb.Game.Lawn.Menu.CameraObjectName, BattleHud.CameraHome, 3f, Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight));
         var audio = cameraObject.AddComponent<AudioControl>();
 
         var background = new SceneObject("Background");
@@ -129,6 +120,13 @@ internal sealed class GameSceneBuilder : SceneBuilder
         {
             r.Sprite = day ? BattleArt.DayBackground : BattleArt.NightBackground;
             r.SortingOrder = BattleOrder.Background;
+        });
+        var surround = new SceneObject("BackgroundSurround");
+        surround.Transform.Position = background.Transform.Position;
+        var surroundPicture = surround.AddComponent<SpriteRenderer>(r =>
+        {
+            r.SortingOrder = BattleOrder.Background - 1;
+            r.Enabled = false;
         });
 
         var sizes = HudSizes.Painted;
@@ -154,7 +152,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             h.shovelBg = hud.ShovelBg;
         });
         var ui = new BattleUi(BattleArt.Boards, language);
-        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel]);
+        var screens = BattleScreens.Build(ui, sound.Click, audio, miniGame is null ? NewCard(level) : null, [placement, shovel], miniGame is not null);
         var driver = controller.AddComponent<GameController>(d =>
         {
             d.bgmMusicMiniGame = sound.MiniGameMusic;
@@ -192,6 +190,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Panels = [.. screens.Panels];
             f.Suns = [.. templates.SunTemplates];
             f.CounterWell = BattleArt.Counter.CounterOffset;
+            f.Surround = surroundPicture;
+            f.Night = !day;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
     }

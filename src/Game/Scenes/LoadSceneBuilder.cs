@@ -67,13 +67,7 @@ internal sealed class LoadSceneBuilder : SceneBuilder
         MenuPictures.PaintAhead();
         var settings = new SceneObject("Settings").AddComponent<Settings>();
         AdvertGlue.Build(settings.AssignLanguage);
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 3f;
-            c.Background = Palette.ToColor(Palette.SkyDay);
-        });
+        SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
         Sprite("Background", null, background, Vector3.Zero, -100);
         var logoObject = Sprite("Logo", null, logo, new Vector3(0f, 0.25f, 0f), 10);
 

@@ -90,7 +90,7 @@ public sealed class Physics2D : WorldSystem, IContactSink<Collider2D>
             pressed = null;
             if (released.Exists())
             {
-                PhysicsHandlers.Send(released, PhysicsNotice.Released, (Collider2D?)null);
+                PhysicsHandlers.Send(released, PhysicsNotice.Released, null);
             }
         }
         if (input.GetMouseButtonDown(0) && !World.PointerOverUi)
@@ -99,26 +99,13 @@ public sealed class Physics2D : WorldSystem, IContactSink<Collider2D>
         }
     }
 
-    void IContactSink<Collider2D>.Entered(Collider2D a, Collider2D b) => Send(a, b, PhysicsNotice.ContactEnter);
+    void IContactSink<Collider2D>.Entered(Collider2D a, Collider2D b) => PhysicsHandlers.SendContact(a, b, PhysicsNotice.ContactEnter);
 
     void IContactSink<Collider2D>.Stayed(Collider2D a, Collider2D b)
     {
     }
 
-    void IContactSink<Collider2D>.Exited(Collider2D a, Collider2D b) => Send(a, b, PhysicsNotice.ContactExit);
-
-    private static void Send(Collider2D a, Collider2D b, PhysicsNotice notice)
-    {
-        // The owner stays known after destruction; a destroyed object simply has no components left.
-        if (a.owner is { } first)
-        {
-            PhysicsHandlers.Send(first, notice, b);
-        }
-        if (b.owner is { } second)
-        {
-            PhysicsHandlers.Send(second, notice, a);
-        }
-    }
+    void IContactSink<Collider2D>.Exited(Collider2D a, Collider2D b) => PhysicsHandlers.SendContact(a, b, PhysicsNotice.ContactExit);
 
     private void Press(Vector2 screen)
     {
@@ -134,7 +121,7 @@ public sealed class Physics2D : WorldSystem, IContactSink<Collider2D>
             return;
         }
         pressed = hit.owner;
-        PhysicsHandlers.Send(hit.owner!, PhysicsNotice.Pressed, (Collider2D?)null);
+        PhysicsHandlers.Send(hit.owner!, PhysicsNotice.Pressed, null);
     }
 
     /// <summary>Brings every shape up to date and, after a hierarchy or body change, every collider's body.</summary>
@@ -153,25 +140,9 @@ public sealed class Physics2D : WorldSystem, IContactSink<Collider2D>
             collider.RefreshShape();
             if (collider.bodyEpoch != bodyEpoch)
             {
-                collider.body = BodyOf(collider);
+                collider.body = PhysicsBodies.Carrying<Rigidbody2D>(collider);
                 collider.bodyEpoch = bodyEpoch;
             }
         }
-    }
-
-    private static Rigidbody2D? BodyOf(Collider2D collider)
-    {
-        for (var node = collider.Transform; node is not null; node = node.Parent)
-        {
-            var components = node.Object.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Rigidbody2D { IsActiveAndEnabled: true } body)
-                {
-                    return body;
-                }
-            }
-        }
-        return null;
     }
 }

@@ -122,7 +122,7 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
                 }
             }
         }
-        SortByDistance(results);
+        CastHits.SortByDistance(results);
         return results.Count;
     }
 
@@ -208,24 +208,11 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
         contacts.EndStep(this, sendStays: true);
     }
 
-    void IContactSink<Collider3D>.Entered(Collider3D a, Collider3D b) => Send(a, b, PhysicsNotice.ContactEnter);
+    void IContactSink<Collider3D>.Entered(Collider3D a, Collider3D b) => PhysicsHandlers.SendContact(a, b, PhysicsNotice.ContactEnter);
 
-    void IContactSink<Collider3D>.Stayed(Collider3D a, Collider3D b) => Send(a, b, PhysicsNotice.ContactStay);
+    void IContactSink<Collider3D>.Stayed(Collider3D a, Collider3D b) => PhysicsHandlers.SendContact(a, b, PhysicsNotice.ContactStay);
 
-    void IContactSink<Collider3D>.Exited(Collider3D a, Collider3D b) => Send(a, b, PhysicsNotice.ContactExit);
-
-    private static void Send(Collider3D a, Collider3D b, PhysicsNotice notice)
-    {
-        // The owner stays known after destruction; a destroyed object simply has no live components left.
-        if (a.owner is { } first)
-        {
-            PhysicsHandlers.Send(first, notice, b);
-        }
-        if (b.owner is { } second)
-        {
-            PhysicsHandlers.Send(second, notice, a);
-        }
-    }
+    void IContactSink<Collider3D>.Exited(Collider3D a, Collider3D b) => PhysicsHandlers.SendContact(a, b, PhysicsNotice.ContactExit);
 
     private void FindPartners(Collider3D collider)
     {
@@ -323,26 +310,10 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
             var collider = colliders[i];
             if (collider.bodyEpoch != bodyEpoch)
             {
-                collider.body = BodyOf(collider);
+                collider.body = PhysicsBodies.Carrying<Rigidbody3D>(collider);
                 collider.bodyEpoch = bodyEpoch;
             }
         }
-    }
-
-    private static Rigidbody3D? BodyOf(Collider3D collider)
-    {
-        for (var node = collider.Transform; node is not null; node = node.Parent)
-        {
-            var components = node.Object.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Rigidbody3D { IsActiveAndEnabled: true } body)
-                {
-                    return body;
-                }
-            }
-        }
-        return null;
     }
 
     private static bool Matches(Collider3D collider, int layerMask, int mark)
@@ -380,22 +351,6 @@ public sealed class Physics3D : WorldSystem, IContactSink<Collider3D>
         if (Matches(collider, layerMask, mark) && ShapeMath3D.Overlaps(ball, collider.shape))
         {
             results.Add(collider);
-        }
-    }
-
-    /// <summary>Insertion sort: rays meet few colliders, and it needs no comparer.</summary>
-    private static void SortByDistance(List<RayHit> hits)
-    {
-        for (var i = 1; i < hits.Count; i++)
-        {
-            var item = hits[i];
-            var j = i - 1;
-            while (j >= 0 && hits[j].Distance > item.Distance)
-            {
-                hits[j + 1] = hits[j];
-                j--;
-            }
-            hits[j + 1] = item;
         }
     }
 }

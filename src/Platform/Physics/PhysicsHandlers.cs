@@ -60,7 +60,22 @@ internal enum PhysicsNotice
 /// </summary>
 internal static class PhysicsHandlers
 {
-    public static void Send(SceneObject target, PhysicsNotice notice, Collider2D? other)
+    /// <summary>Tells each collider's object of the other collider.</summary>
+    public static void SendContact(Component a, Component b, PhysicsNotice notice)
+    {
+        // The owner stays known after destruction; a destroyed object simply has no live components left.
+        if (a.owner is { } first)
+        {
+            Send(first, notice, b);
+        }
+        if (b.owner is { } second)
+        {
+            Send(second, notice, a);
+        }
+    }
+
+    /// <summary>The notice to the object's handlers; <paramref name="other"/> is the collider met (none for presses).</summary>
+    public static void Send(SceneObject target, PhysicsNotice notice, Component? other)
     {
         var components = target.Components;
         // Components added by a handler join from the next notice on.
@@ -83,59 +98,30 @@ internal static class PhysicsHandlers
         }
     }
 
-    private static void Dispatch(Component component, PhysicsNotice notice, Collider2D? other)
+    private static void Dispatch(Component component, PhysicsNotice notice, Component? other)
     {
         switch (notice)
         {
-            case PhysicsNotice.ContactEnter when component is IContactEnterHandler2D handler:
-                handler.OnContactEnter(other!);
+            case PhysicsNotice.ContactEnter when component is IContactEnterHandler2D handler && other is Collider2D collider:
+                handler.OnContactEnter(collider);
                 break;
-            case PhysicsNotice.ContactExit when component is IContactExitHandler2D handler:
-                handler.OnContactExit(other!);
+            case PhysicsNotice.ContactEnter when component is IContactEnterHandler3D handler && other is Collider3D collider:
+                handler.OnContactEnter(collider);
+                break;
+            case PhysicsNotice.ContactStay when component is IContactStayHandler3D handler && other is Collider3D collider:
+                handler.OnContactStay(collider);
+                break;
+            case PhysicsNotice.ContactExit when component is IContactExitHandler2D handler && other is Collider2D collider:
+                handler.OnContactExit(collider);
+                break;
+            case PhysicsNotice.ContactExit when component is IContactExitHandler3D handler && other is Collider3D collider:
+                handler.OnContactExit(collider);
                 break;
             case PhysicsNotice.Pressed when component is IPressHandler handler:
                 handler.OnPressed();
                 break;
             case PhysicsNotice.Released when component is IReleaseHandler handler:
                 handler.OnReleased();
-                break;
-        }
-    }
-
-    public static void Send(SceneObject target, PhysicsNotice notice, Collider3D other)
-    {
-        var components = target.Components;
-        var count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
-        {
-            var component = components[i];
-            if (!component.IsActiveAndEnabled)
-            {
-                continue;
-            }
-            try
-            {
-                Dispatch(component, notice, other);
-            }
-            catch (Exception failure)
-            {
-                target.World.Failures.Report(component, "On" + notice, failure);
-            }
-        }
-    }
-
-    private static void Dispatch(Component component, PhysicsNotice notice, Collider3D other)
-    {
-        switch (notice)
-        {
-            case PhysicsNotice.ContactEnter when component is IContactEnterHandler3D handler:
-                handler.OnContactEnter(other);
-                break;
-            case PhysicsNotice.ContactStay when component is IContactStayHandler3D handler:
-                handler.OnContactStay(other);
-                break;
-            case PhysicsNotice.ContactExit when component is IContactExitHandler3D handler:
-                handler.OnContactExit(other);
                 break;
         }
     }

@@ -89,7 +89,7 @@ public sealed class PhysicsScene2D
                 results.Add(Hit(collider, start, direction, distance, length));
             }
         }
-        SortByDistance(results);
+        CastHits.SortByDistance(results);
         return results.Count;
     }
 
@@ -115,13 +115,9 @@ public sealed class PhysicsScene2D
     /// <summary>Whether the collider's layer is in the mask; a matching collider's shape is brought up to date.</summary>
     private static bool Matches(Collider2D collider, int layerMask)
     {
-        if (layerMask != Physics2D.AllLayers)
+        if (layerMask != Physics2D.AllLayers && !LayerMask.Contains(layerMask, collider.owner!.Layer))
         {
-            var layer = collider.owner!.Layer;
-            if ((uint)layer >= 32 || (layerMask & (1 << layer)) == 0)
-            {
-                return false;
-            }
+            return false;
         }
         collider.RefreshShape();
         return true;
@@ -167,21 +163,5 @@ public sealed class PhysicsScene2D
     {
         var length = vector.Length();
         return length > PointCastLength && float.IsFinite(length) ? (vector / length, length) : (Vector2.UnitX, 0f);
-    }
-
-    /// <summary>Insertion sort: casts meet few colliders, and it needs no comparer.</summary>
-    private static void SortByDistance(List<LineHit> hits)
-    {
-        for (var i = 1; i < hits.Count; i++)
-        {
-            var item = hits[i];
-            var j = i - 1;
-            while (j >= 0 && hits[j].Distance > item.Distance)
-            {
-                hits[j + 1] = hits[j];
-                j--;
-            }
-            hits[j + 1] = item;
-        }
     }
 }

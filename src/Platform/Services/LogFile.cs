@@ -90,7 +90,7 @@ public sealed class LogFile : IDisposable
         writer = OpenFresh(path, Limit, out written);
     }
 
-    /// <summary>Appends to the file, after setting it aside first when it is already full.</summary>
+    /// <summary>Appends to the file, after setting it aside first when it is already full; refuses anything but a plain file without waiting on it.</summary>
     private static StreamWriter OpenFresh(string path, long limit, out long written)
     {
         var existing = new FileInfo(path);
@@ -98,8 +98,13 @@ public sealed class LogFile : IDisposable
         {
             System.IO.File.Move(path, path + ".1", overwrite: true);
         }
-        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        written = stream.Length;
+        var opened = PlainFile.Open(path, PlainFileAccess.Write);
+        if (opened.Handle is null)
+        {
+            throw new IOException($"{path}: {opened.Problem}");
+        }
+        var stream = new FileStream(opened.Handle, FileAccess.Write);
+        written = stream.Seek(0, SeekOrigin.End);
         return new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { NewLine = "\n" };
     }
 }

@@ -24,6 +24,8 @@ internal static class BattleArt
 
     private static readonly Lazy<Sprite> DayBackgroundPicture = new(Backgrounds.Day);
     private static readonly Lazy<Sprite> NightBackgroundPicture = new(Backgrounds.Night);
+    private static readonly Lazy<Sprite> DaySurroundPicture = new(() => Backgrounds.Surround(LawnLight.Day));
+    private static readonly Lazy<Sprite> NightSurroundPicture = new(() => Backgrounds.Surround(LawnLight.Night));
     private static readonly Lazy<FrameSet> SunFrames = new(() => new PickupArt().Sun());
     private static readonly Lazy<FrameSet> SmallSunFrames = new(() => SunTemplate.Sized(SunFrames.Value, SunTemplate.SmallSize));
     private static readonly Lazy<SunCounterSprites> CounterPictures = new(() =>
@@ -54,6 +56,11 @@ internal static class BattleArt
     public static Sprite DayBackground => DayBackgroundPicture.Value;
 
     public static Sprite NightBackground => NightBackgroundPicture.Value;
+
+    /// <summary>The yard drawn taller and coarser, behind the backdrop, for tall windows.</summary>
+    public static Sprite DaySurround => DaySurroundPicture.Value;
+
+    public static Sprite NightSurround => NightSurroundPicture.Value;
 
     public static FrameSet Sun => SunFrames.Value;
 

@@ -31,12 +31,14 @@ internal sealed class BattleScreens
     private readonly AudioClip click;
 
     private readonly Component[] lawnHandlers;
+    private readonly bool miniGame;
 
-    private BattleScreens(BattleUi ui, AudioClip click, Component[] lawnHandlers)
+    private BattleScreens(BattleUi ui, AudioClip click, Component[] lawnHandlers, bool miniGame)
     {
         this.ui = ui;
         this.click = click;
         this.lawnHandlers = lawnHandlers;
+        this.miniGame = miniGame;
     }
 
     public Keb.Game.Lawn.Menu Menu { get; private set; } = null!;
@@ -55,10 +57,11 @@ internal sealed class BattleScreens
     /// <summary>
     /// Builds the layer; the sound options work through <paramref name="sound"/>, the camera's, and the
     /// message of a won level shows <paramref name="newCard"/>, the card that level brings, when there is one.
+    /// The home buttons of a <paramref name="miniGame"/> lead back to the mini-game's level list.
     /// </summary>
-    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, NewCardPicture? newCard, Component[] lawnHandlers)
+    public static BattleScreens Build(BattleUi ui, AudioClip click, AudioControl sound, NewCardPicture? newCard, Component[] lawnHandlers, bool miniGame = false)
     {
-        var screens = new BattleScreens(ui, click, lawnHandlers);
+        var screens = new BattleScreens(ui, click, lawnHandlers, miniGame);
         var hud = BattleCanvas.Make("Canvas", HudOrder);
         screens.Tips = screens.TipLabel(hud.Rect);
         screens.Pause = screens.PauseButton(hud.Rect);
@@ -127,24 +130,11 @@ internal sealed class BattleScreens
             PlayClick();
             Menu.RestartStage();
         });
-        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -60f), ButtonSize, () =>
-        {
-            PlayClick();
-            Menu.BackToHome();
-        });
-        sound.musicToggle = SoundRow(panel, MenuWords.Music, -160f, () => Menu.MusicOnOff());
-        sound.musicSlider = ui.Slider("MusicVolume", panel, new Vector2(120f, -160f), 320f, () => Menu.MusicVolume());
-        sound.soundToggle = SoundRow(panel, MenuWords.Sound, -238f, () => Menu.SoundOnOff());
-        sound.soundSlider = ui.Slider("SoundVolume", panel, new Vector2(120f, -238f), 320f, () => Menu.SoundVolume());
+        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, new Vector2(0f, -60f), ButtonSize, GoHome);
+        (sound.musicToggle, sound.musicSlider) = ui.SoundRow(panel, "Music", MenuWords.Music, -160f, () => Menu.MusicOnOff(), () => Menu.MusicVolume());
+        (sound.soundToggle, sound.soundSlider) = ui.SoundRow(panel, "Sound", MenuWords.Sound, -238f, () => Menu.SoundOnOff(), () => Menu.SoundVolume());
         canvas.Object.SetActive(false);
         return canvas.Object;
-    }
-
-    private UiToggle SoundRow(UiRect panel, Words caption, float height, Action changed)
-    {
-        var label = UiParts.Rect("Label", panel, UiAnchors.Center, new Vector2(-230f, height), new Vector2(180f, 70f));
-        ui.Caption(label, caption, 38f, BattleColours.TextDark).Alignment = TextAnchor.MiddleLeft;
-        return ui.Checkbox("Switch", panel, new Vector2(-100f, height), changed);
     }
 
     /// <summary>A result message over a veil: its title, the new card when there is one, and two buttons; hidden until the round ends.</summary>
@@ -166,11 +156,7 @@ internal sealed class BattleScreens
         {
             ShowCard(panel, card, new Vector2(0f, ((titleAt.Y + buttonsAt.Y) / 2f) - 8f));
         }
-        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, buttonsAt + new Vector2(-215f, 0f), ResultButtonSize, () =>
-        {
-            PlayClick();
-            Menu.BackToHome();
-        });
+        ui.Button("Home", panel, ui.Pictures.Red, BattleWords.MainMenu, UiAnchors.Center, buttonsAt + new Vector2(-215f, 0f), ResultButtonSize, GoHome);
         if (won)
         {
             ui.Button("Next", panel, ui.Pictures.Green, BattleWords.Next, UiAnchors.Center, buttonsAt + new Vector2(215f, 0f), ResultButtonSize, () =>
@@ -244,4 +230,17 @@ internal sealed class BattleScreens
     }
 
     private void PlayClick() => AudioManager.GetInstance().PlaySound(click);
+
+    private void GoHome()
+    {
+        PlayClick();
+        if (miniGame)
+        {
+            Menu.BackToHomeMiniGame();
+        }
+        else
+        {
+            Menu.BackToHome();
+        }
+    }
 }

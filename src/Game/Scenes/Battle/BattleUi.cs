@@ -44,6 +44,15 @@ internal sealed class BattleUi(BoardSprites pictures, SystemLanguage language)
         return toggle;
     }
 
+    /// <summary>A sound option at <paramref name="height"/> from the panel's middle: its caption, its switch and its volume slider ("<paramref name="name"/>Volume").</summary>
+    public (UiToggle Switch, UiSlider Volume) SoundRow(UiRect panel, string name, Words caption, float height, Action switched, Action volumeChanged)
+    {
+        var label = UiParts.Rect("Label", panel, UiAnchors.Center, new Vector2(-230f, height), new Vector2(180f, 70f));
+        Caption(label, caption, 38f, BattleColours.TextDark).Alignment = TextAnchor.MiddleLeft;
+        var toggle = Checkbox("Switch", panel, new Vector2(-100f, height), switched);
+        return (toggle, Slider(name + "Volume", panel, new Vector2(120f, height), 320f, volumeChanged));
+    }
+
     /// <summary>A volume slider from 0 to 1: groove, fill and knob.</summary>
     public UiSlider Slider(string name, UiRect parent, Vector2 position, float width, Action changed)
     {

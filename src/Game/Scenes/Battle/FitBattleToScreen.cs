@@ -30,6 +30,10 @@ public sealed class FitBattleToScreen : Component
     /// <summary>Where on the counter a collected sun lands, from the counter's point.</summary>
     public Vector2 CounterWell;
 
+    /// <summary>Behind the backdrop: the taller yard, painted and shown only when the camera sees past the backdrop's top and bottom.</summary>
+    public SpriteRenderer? Surround;
+    public bool Night;
+
     [NotCopied] private int fittedWidth;
     [NotCopied] private int fittedHeight;
 
@@ -52,6 +56,15 @@ public sealed class FitBattleToScreen : Component
         if (camera.Exists())
         {
             camera.OrthographicSize = layout.CameraSize;
+        }
+        if (Surround.Exists())
+        {
+            var needed = layout.CameraSize > Content.Art.Lawn.LawnScene.Top;
+            if (needed && Surround.Sprite is null)
+            {
+                Surround.Sprite = Night ? BattleArt.NightSurround : BattleArt.DaySurround;
+            }
+            Surround.Enabled = needed;
         }
         Place(Counter, new Vector2(layout.CounterX, layout.TopY), 1f);
         Place(ShovelBox, new Vector2(layout.ShovelX, layout.TopY), layout.ShovelScale);

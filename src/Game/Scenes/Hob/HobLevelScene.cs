@@ -4,6 +4,7 @@ using Keb.Game.Hob;
 using Keb.Game.Hob.Types;
 using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -55,10 +56,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
+        SceneStage.Settings();
         // A pause or a speed button of the scene before must not carry into this one.
         world.Time.TimeScale = 1f;
         var pictures = HobPictures.Painted!;
@@ -95,7 +93,8 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
             build.pointerMoveArea = new RectF(0f, 0f, HobStage.Columns - 1, HobStage.Rows - 1);
             (build.guiSkin, build.moneyIcon) = (skin, pictures.Plate);
         });
-        var buttons = new SceneObject?[plan.Units.Length];
+        // One button a unit the player may take into battle; the choice fills them in slot order.
+        var buttons = new SceneObject?[Math.Min(MaxUnits, plan.Units.Length)];
         for (var i = 0; i < buttons.Length; i++)
         {
             buttons[i] = hud.UnitButton(i, controller);
@@ -134,6 +133,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         eye.Transform.Position = HobStage.CameraAt;
         // Turned so that the rows run across the screen: world z to the right, x down.
         eye.Transform.Rotation = Angles.AboutY(-90f);
+        eye.AddComponent<OwnFraming>();
         return eye.AddComponent<Camera>(camera =>
         {
             camera.Plane = ViewPlane.XZ;

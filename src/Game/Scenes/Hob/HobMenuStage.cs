@@ -1,6 +1,6 @@
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
-using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Gui;
@@ -15,19 +15,11 @@ internal static class HobMenuStage
     /// <summary>Makes the settings when the scene starts on its own, the camera and the backdrop; returns the language of the texts.</summary>
     public static SystemLanguage Build(HobMenuPictures pictures)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
-        var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        eye.Transform.Position = new System.Numerics.Vector3(0f, 0f, -10f);
-        eye.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 5f;
-            c.Background = Palette.ToColor(Palette.LawnDark);
-        });
+        var settings = SceneStage.Settings();
+        var eye = SceneStage.MainCamera("Main Camera", new System.Numerics.Vector3(0f, 0f, -10f), 5f, Palette.ToColor(Palette.LawnDark));
+        eye.AddComponent<OwnFraming>();
         new SceneObject("Backdrop").AddComponent<SpriteRenderer>(r => r.Sprite = pictures.Backdrop);
-        return Settings.control!.AssignLanguage;
+        return settings.AssignLanguage;
     }
 
     /// <summary>The click a menu object plays through its own sound source.</summary>

@@ -27,7 +27,11 @@ internal sealed class HobStressScene : SceneBuilder
     public override void Build(World world)
     {
         level.Build(world);
-        var controller = world.Find(HobLevelScene.ControllerName)!.GetComponent<BuildController>()!;
+        // The field is built up already: no choosing of units first.
+        var holder = world.Find(HobLevelScene.ControllerName)!;
+        holder.GetComponent<UnitSelection>()!.Enabled = false;
+        world.Find("Unit Selection")?.SetActive(false);
+        var controller = holder.GetComponent<BuildController>()!;
         var list = controller.buildList;
         var spikes = list[^1]!;
         var standing = 0;

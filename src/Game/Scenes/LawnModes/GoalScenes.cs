@@ -42,7 +42,10 @@ internal sealed class SeeingStarScene() : GoalScene(MiniGames.SeeingStar)
         "在每顆星星上種一隻海星，把星星全部點亮！",
         "Plant a starfish on every star to light them all up!");
 
-    protected override int InitSun => 300;
+    /// <summary>The picture costs starfish on top of the defence: the round starts rich, and the zombies come late.</summary>
+    protected override int InitSun => 600;
+
+    protected override float ReadyTime => 25f;
 
     protected override string GoalText(BattleUi ui) => ui.Say(Goal);
 

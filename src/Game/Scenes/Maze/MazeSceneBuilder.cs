@@ -3,7 +3,7 @@ using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
 using Keb.Game.Maze;
 using Keb.Game.Scenes.Menu;
-using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -46,21 +46,13 @@ internal sealed class MazeSceneBuilder : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
+        var settings = SceneStage.Settings();
         var pictures = MazePictures.Painted!;
         var sound = clips!;
-        var ui = new MenuUi(MenuPictures.Painted!, null, Settings.control!.AssignLanguage);
+        var ui = new MenuUi(MenuPictures.Painted!, null, settings.AssignLanguage);
 
-        var cameraObject = new SceneObject(MazeMenu.CameraObjectName) { Tag = Camera.MainTag };
-        cameraObject.Transform.Position = CameraAt;
-        cameraObject.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 16f;
-            c.Background = Palette.ToColor(Palette.MazeBackground);
-        });
+        var cameraObject = SceneStage.MainCamera(MazeMenu.CameraObjectName, CameraAt, 16f, Palette.ToColor(Palette.MazeBackground));
+        cameraObject.AddComponent<OwnFraming>();
         var audio = cameraObject.AddComponent<AudioControl>();
 
         MazeBoard.Build(pictures);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Keb.Game.Content.Art;
 using Keb.Game.Maze;
 using Keb.Game.Scenes.Menu;
-using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.Scenes;
@@ -36,19 +35,10 @@ internal sealed class MazeTitleSceneBuilder : SceneBuilder
 
     public override void Build(World world)
     {
-        if (!Settings.control.Exists())
-        {
-            new SceneObject("Settings").AddComponent<Settings>();
-        }
+        var settings = SceneStage.Settings();
         var pictures = MazePictures.Painted!;
-        var ui = new MenuUi(MenuPictures.Painted!, null, Settings.control!.AssignLanguage);
-        var camera = new SceneObject(MazeMenu.CameraObjectName) { Tag = Camera.MainTag };
-        camera.Transform.Position = MazeSceneBuilder.CameraAt;
-        camera.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 16f;
-            c.Background = Palette.ToColor(Palette.MazeBackground);
-        });
+        var ui = new MenuUi(MenuPictures.Painted!, null, settings.AssignLanguage);
+        SceneStage.MainCamera(MazeMenu.CameraObjectName, MazeSceneBuilder.CameraAt, 16f, Palette.ToColor(Palette.MazeBackground));
         var board = new SceneObject("Board");
         board.Transform.Position = new Vector3(MazeBoard.Middle, 0f);
         board.AddComponent<SpriteRenderer>(r =>

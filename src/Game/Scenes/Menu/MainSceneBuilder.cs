@@ -3,6 +3,7 @@ using Keb.Game.Content.Art;
 using Keb.Game.Content.Sound;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Actions;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
@@ -49,13 +50,8 @@ internal sealed class MainSceneBuilder : SceneBuilder
         // Started straight into the menu (as a test or the desktop's --scene may), the settings are made here.
         new SceneObject("Settings").AddComponent<Settings>();
         var ui = new MenuUi(pictures!, title, Language);
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c =>
-        {
-            c.OrthographicSize = 3f;
-            c.Background = Palette.ToColor(Palette.SkyDay);
-        });
+        var camera = SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
+        camera.AddComponent<OwnFraming>();
         new SceneObject("Background").AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = ScenePictures.AtPixelsPerUnit(pictures!.Backdrop!, ScenePictures.LawnCameraPixelsPerUnit);

@@ -13,14 +13,12 @@ public sealed class FollowWithCamera : Component
 
     protected override void OnStart()
     {
-        var scene = World.Scenes.ActiveSceneName;
-        // The maze and the top-down mode set their own cameras.
-        if (scene is "MainScene" or "MiniMaze" || Keb.Game.Hob.HobScenes.IsMode(scene))
+        var camera = Camera.Main;
+        if (camera.Exists() && camera.GetComponent<OwnFraming>().Exists())
         {
             return;
         }
         var fit = For(World.Screen.Aspect);
-        var camera = Camera.Main;
         if (camera.Exists())
         {
             camera.OrthographicSize = fit.Size;

@@ -392,4 +392,25 @@ public sealed class BuildControllerTests
         Assert.True(carried.GetComponent<MoneyMaker>()!.Enabled);
         Assert.True(carried.GetComponent<Collider3D>()!.Enabled);
     }
+
+    [Fact]
+    public void A_switched_off_controller_takes_no_pick_no_sale_and_no_click()
+    {
+        using var field = new BuildField();
+        var controller = field.Controller;
+        controller.buildList = [field.Unit("Nut")];
+        controller.ResetCoolDowns();
+        field.Build(0, 1, 1);
+        controller.Enabled = false;
+
+        controller.PickBuilding(0);
+        controller.StartSell();
+        field.PointAt(1, 1);
+        field.Fire1();
+
+        Assert.Null(controller.PickedBuilding);
+        Assert.False(controller.SellMode);
+        Assert.Equal(1, field.Standing("Nut"));
+        Assert.Equal(50, controller.money);
+    }
 }

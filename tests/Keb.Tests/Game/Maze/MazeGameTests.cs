@@ -80,6 +80,37 @@ public sealed class MazeGameTests : IDisposable
     }
 
     [Fact]
+    public void AFrightenedChaserFlashesFromTwoThirdsOfThePeriodUntilItEnds()
+    {
+        round.Play();
+        round.Untouchable();
+        AllOut();
+        var chaser = round.Ghost(GhostNames.Chaser);
+        var animator = chaser.GetComponent<Keb.Platform.Animation.Animator>()!;
+        Manager.ScareGhosts();
+        var start = round.World.Time.Time;
+        // Level 1: 18 s; flashing from 11.88 s, a change every 1.188 s.
+        Assert.Equal(start + 11.88, chaser.flashStartTime, 2);
+        var changes = new List<double>();
+        var white = false;
+        while (Manager.scared)
+        {
+            round.Host.Step();
+            if (animator.GetBool("Run_White") != white)
+            {
+                white = !white;
+                changes.Add(round.World.Time.Time - start);
+            }
+        }
+        Assert.InRange(changes[0], 11.88, 11.95);
+        Assert.All(changes.Zip(changes.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 1.18, 1.23));
+        Assert.Equal(6, changes.Count);
+        Assert.False(animator.GetBool("Run_White"));
+        Assert.False(animator.GetBool("Run"));
+        Assert.Equal(State.Chase, chaser.state);
+    }
+
+    [Fact]
     public void OnlyChasersOutInTheMazeAreFrightened()
     {
         round.Ghost(GhostNames.Chaser).state = State.Scatter;

@@ -108,6 +108,39 @@ public sealed class BattleLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheYardFillsTheWindowAtBothCameraStops(int width, int height)
+    {
+        using var round = new BattleRound(width: width, height: height);
+        AssertYardCovers(round, "at the start");
+        Assert.True(round.Host.StepUntil(() => round.World.Find("NewCardSelectDialog") is not null, 300));
+        AssertYardCovers(round, "with the camera at the street");
+    }
+
+    /// <summary>What the camera shows lies on the backdrop, or on the taller yard behind it where that is shown.</summary>
+    private static void AssertYardCovers(BattleRound round, string when)
+    {
+        var camera = round.Camera;
+        var at = camera.Transform.Position;
+        var halfHeight = camera.OrthographicSize;
+        var halfWidth = camera.VisibleWidth / 2f;
+        var view = new Bounds(at.X - halfWidth, at.Y - halfHeight, at.X + halfWidth, at.Y + halfHeight);
+        var backdrop = WorldBox(round.Named("Background"));
+        var surround = round.Named("BackgroundSurround").GetComponent<SpriteRenderer>()!;
+        var covered = backdrop.Covers(view) || (surround.Enabled && surround.Sprite is not null && WorldBox(surround.Object).Covers(view));
+        Assert.True(covered, $"{when} the camera shows {view}, past the backdrop {backdrop}, at {round.World.Screen.Width}×{round.World.Screen.Height}");
+    }
+
+    private static Bounds WorldBox(SceneObject piece)
+    {
+        var renderer = piece.GetComponent<SpriteRenderer>()!;
+        var size = renderer.Size;
+        var pivot = renderer.Sprite!.Pivot;
+        var at = piece.Transform.Position;
+        return new Bounds(at.X - (pivot.X * size.X), at.Y - (pivot.Y * size.Y), at.X + ((1f - pivot.X) * size.X), at.Y + ((1f - pivot.Y) * size.Y));
+    }
+
     private static void AssertInside(BattleRound round, string name, Bounds box)
     {
         var screen = new Bounds(0f, 0f, round.World.Screen.Width, round.World.Screen.Height);
@@ -147,6 +180,10 @@ public sealed class BattleLayoutTests
 
         public bool Contains(Bounds other) =>
             other.Left >= Left - Tolerance && other.Right <= Right + Tolerance && other.Bottom >= Bottom - Tolerance && other.Top <= Top + Tolerance;
+
+        /// <summary>Contains, in world units, where a pixel's rounding has no say.</summary>
+        public bool Covers(Bounds other) =>
+            other.Left >= Left - 1e-3f && other.Right <= Right + 1e-3f && other.Bottom >= Bottom - 1e-3f && other.Top <= Top + 1e-3f;
 
         public override string ToString() => $"({Left:0}, {Bottom:0})–({Right:0}, {Top:0})";
     }

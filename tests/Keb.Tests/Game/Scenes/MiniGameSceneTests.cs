@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
+using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -110,6 +111,51 @@ public sealed class MiniGameSceneTests
         Assert.True(menu.Transform.ChildCount > 0 || round.World.Find(SlotMachineCoin) is not null);
         Assert.Equal(sun, round.Model.sun);
         Assert.Empty(BattleRound.Errors());
+    }
+
+    [Fact]
+    public void FromTheWinBoardHomeLeadsToTheMiniGamesListWhereTheWonLevelIsMarked()
+    {
+        using var round = new BattleRound(scene: "MiniSlotMachine", beforeStart: _ =>
+        {
+            var settings = new SceneObject("Settings").AddComponent<Settings>();
+            settings.miniGame = MiniGames.SlotMachine;
+            settings.SlotMachineLevel = 3;
+        });
+        Assert.True(round.Host.StepUntil(() => round.Driver.GetComponent<HandleForSlotMachine>()!.Enabled, 30 * 30));
+        round.Model.sun = round.Driver.SunTarget;
+        round.Host.Step(2);
+        var board = Keb.Game.Lawn.Menu.control!.MsgWin!;
+        Assert.True(board.ActiveSelf);
+        Assert.Equal(1, round.World.Store.GetInt("SM3"));
+
+        round.Click(board.Transform.Find("Panel/Home")!.Object);
+        Assert.True(round.Host.StepUntil(() => round.World.Scenes.ActiveSceneName == LawnBreaks.MainSceneName, 30 * 30));
+        round.Host.Step(3);
+        var menu = round.World.Objects.FindComponent<StartControl>()!;
+        Assert.True(menu.CanvasMiniGameLevel!.ActiveSelf);
+        var tile = menu.CanvasMiniGameLevel.Transform.Find("Panel/Levels/" + LevelButtonName.For(3))!.Object;
+        Assert.True(tile.Transform.Find("WinMark")!.Object.ActiveSelf);
+        Assert.False(menu.CanvasMiniGameLevel.Transform.Find("Panel/Levels/" + LevelButtonName.For(4))!.Find("WinMark")!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheWinBoardsNextButtonPlaysTheMiniGamesNextLevel()
+    {
+        using var round = new BattleRound(scene: "MiniSlotMachine", beforeStart: _ =>
+        {
+            var settings = new SceneObject("Settings").AddComponent<Settings>();
+            settings.miniGame = MiniGames.SlotMachine;
+            settings.SlotMachineLevel = 8;
+        });
+        Assert.True(round.Host.StepUntil(() => round.Driver.GetComponent<HandleForSlotMachine>()!.Enabled, 30 * 30));
+        round.Model.sun = 4000;
+        round.Host.Step(2);
+        round.Click(Keb.Game.Lawn.Menu.control!.MsgWin!.Transform.Find("Panel/Next")!.Object);
+        round.Host.Step(3);
+        Assert.Equal("MiniSlotMachine", round.World.Scenes.ActiveSceneName);
+        Assert.Equal(1, Settings.control!.SlotMachineLevel);
+        Assert.Equal(1000, round.Driver.SunTarget);
     }
 
     private const string SlotMachineCoin = Keb.Game.Scenes.LawnModes.SlotMachineScene.Coin;

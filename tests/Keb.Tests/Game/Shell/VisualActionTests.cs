@@ -117,4 +117,19 @@ public sealed class VisualActionTests : IDisposable
         Assert.Equal(barY, shovel.Transform.Position.Y);
         Assert.Equal(new Vector3(4, progressY, 0), progress.Transform.Position);
     }
+
+    [Fact]
+    public void FollowWithCameraLeavesACameraItsSceneFramesItself()
+    {
+        host.World.Screen.Resize(1024, 768);
+        var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        var camera = eye.AddComponent<Camera>(c => c.OrthographicSize = 16f);
+        eye.AddComponent<OwnFraming>();
+        var shovel = new SceneObject("shovel");
+        shovel.Transform.Position = new Vector3(0, 1, 0);
+        new SceneObject("hud").AddComponent<FollowWithCamera>(f => f.ShovelBg = shovel);
+        host.Step();
+        Assert.Equal(16f, camera.OrthographicSize);
+        Assert.Equal(1f, shovel.Transform.Position.Y);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Keb.Platform.Services;
 using Keb.Tests.Platform.Storage;
@@ -125,5 +126,28 @@ public sealed partial class LogFileTests : IDisposable
         Assert.Equal("warning: still here", said[^1]);
         Assert.True(Log.Contains("line 4 with enough words"));
         file.Dispose();
+    }
+
+    public static TheoryData<string, Action<string>, string> NotPlainFiles() => new()
+    {
+        { "a pipe nobody reads", path => Process.Start("mkfifo", path).WaitForExit(), "pipe" },
+        { "a folder", path => Directory.CreateDirectory(path), "folder" },
+        { "a link to a device", path => File.CreateSymbolicLink(path, "/dev/null"), "device" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotPlainFiles))]
+    public async Task SomethingOtherThanAPlainFileInItsPlaceIsRefusedAtOnce(string what, Action<string> make, string problemMentions)
+    {
+        var folder = temp.PathOf("state");
+        Directory.CreateDirectory(folder);
+        make(Path.Combine(folder, LogFile.FileName));
+
+        var opening = Task.Run(() => LogFile.Open(folder));
+        var first = await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(5)));
+
+        Assert.True(first == opening, $"{what}: the open is still waiting");
+        var refusal = await Assert.ThrowsAsync<IOException>(() => opening);
+        Assert.Contains(problemMentions, refusal.Message, StringComparison.Ordinal);
     }
 }

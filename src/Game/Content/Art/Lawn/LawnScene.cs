@@ -9,12 +9,16 @@ namespace Keb.Game.Content.Art.Lawn;
 /// </summary>
 internal static class LawnScene
 {
-    public const float Left = -4.8f;
-    public const float Right = 10.8f;
+    public const float Left = -6.3f;
+    public const float Right = 12.3f;
     public const float Bottom = -3.4f;
     public const float Top = 3.4f;
     public const float CentreX = (Left + Right) / 2f;
     public const float CentreY = (Bottom + Top) / 2f;
+
+    /// <summary>The yard's own picture, and the taller one behind it for windows that show more above and below the lawn.</summary>
+    public static readonly LawnSceneExtent Picture = new(Left, Right, Bottom, Top);
+    public static readonly LawnSceneExtent Surround = new(Left, Right, -6f, 6f);
 
     private const float WallRight = -3.6f;
     private const float DeckRight = -2.95f;
@@ -26,23 +30,30 @@ internal static class LawnScene
 
     public static readonly FrameLayout Layout = FrameLayout.Centred(Right - Left, Top - Bottom);
 
-    public static void Draw(Painter p, LawnSceneColours k)
+    /// <summary>
+    /// Draws the yard out to <paramref name="e"/>: the sky goes on upwards and the house, porch, path,
+    /// soil and street go on downwards past the picture's own edges, with their boards and stripes in step.
+    /// </summary>
+    public static void Draw(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        Sky(p, k);
+        Sky(p, k, e);
         Trees(p, k);
-        Street(p, k);
-        House(p, k);
-        Deck(p, k);
-        Path(p, k);
+        Street(p, k, e);
+        House(p, k, e);
+        Deck(p, k, e);
+        Path(p, k, e);
         Lawn(p, k);
-        FlowerBed(p, k);
+        FlowerBed(p, k, e);
         HedgeAndFence(p, k);
-        StreetSide(p, k);
+        StreetSide(p, k, e);
         if (k.IsNight)
         {
-            Moonlight(p, k);
+            Moonlight(p, k, e);
         }
     }
+
+    /// <summary>The first of a row of lines <paramref name="step"/> apart, in step with one at <paramref name="start"/>, at or under <paramref name="bottom"/>.</summary>
+    private static float From(float start, float step, float bottom) => bottom < start ? start - (step * MathF.Ceiling((start - bottom) / step)) : start;
 
     /// <summary>A world point on the canvas.</summary>
     public static SKPoint At(float x, float y) => new(x - CentreX, CentreY - y);
@@ -50,10 +61,11 @@ internal static class LawnScene
     /// <summary>A world rectangle (left, bottom, right, top) on the canvas.</summary>
     public static SKRect Box(float left, float bottom, float right, float top) => new(left - CentreX, CentreY - top, right - CentreX, CentreY - bottom);
 
-    private static void Sky(Painter p, LawnSceneColours k)
+    private static void Sky(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        using var sky = Shapes.Rect(Box(Left, 1.5f, Right, Top));
+        using var sky = Shapes.Rect(Box(e.Left, 1.5f, e.Right, e.Top));
         p.LinearGradient(sky, At(0, Top), At(0, 2.6f), [k.SkyTop, k.SkyHorizon], null);
+        HighSky(p, k, e);
         if (!k.IsNight)
         {
             Cloud(p, Box(6.5f, 2.85f, 7.6f, 3.15f));
@@ -76,6 +88,32 @@ internal static class LawnScene
         p.RadialGradient(disc, new SKPoint(moon.X - 0.08f, moon.Y - 0.08f), 0.3f, [SKColor.Parse("#FFFDEB"), SKColor.Parse("#E9E3C2")], null);
         p.Circle(new SKPoint(moon.X + 0.07f, moon.Y + 0.05f), 0.05f, SKColor.Parse("#D8D0AE"));
         p.Circle(new SKPoint(moon.X - 0.06f, moon.Y + 0.09f), 0.03f, SKColor.Parse("#D8D0AE"));
+    }
+
+    /// <summary>Clouds by day, stars by night, in the sky over the picture's top edge.</summary>
+    private static void HighSky(Painter p, LawnSceneColours k, LawnSceneExtent e)
+    {
+        if (e.Top <= Top)
+        {
+            return;
+        }
+        var random = new Random(23);
+        if (!k.IsNight)
+        {
+            for (var x = e.Left + 0.4f; x < e.Right - 1f; x += 2.2f + (random.NextSingle() * 1.6f))
+            {
+                var y = Top + 0.5f + (random.NextSingle() * (e.Top - Top - 1f));
+                var width = 1f + (random.NextSingle() * 0.8f);
+                Cloud(p, Box(x, y, x + width, y + (width * 0.3f)));
+            }
+            return;
+        }
+        var count = (int)(e.Width * (e.Top - Top) * 4f);
+        for (var i = 0; i < count; i++)
+        {
+            var star = At(e.Left + (random.NextSingle() * e.Width), Top + (random.NextSingle() * (e.Top - Top)));
+            p.Circle(star, 0.008f + (random.NextSingle() * 0.014f), SKColors.White.WithAlpha((byte)(120 + random.Next(120))));
+        }
     }
 
     private static void Cloud(Painter p, SKRect bounds)
@@ -121,21 +159,21 @@ internal static class LawnScene
         p.Stroke(crowns, Painter.OutlineOf(k.FarTrees).WithAlpha(150), Line);
     }
 
-    private static void House(Painter p, LawnSceneColours k)
+    private static void House(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        var wall = Box(Left, Bottom, WallRight, 2.6f);
+        var wall = Box(e.Left, e.Bottom, WallRight, 2.6f);
         using (var wallPath = Shapes.Rect(wall))
         {
             p.LinearGradient(wallPath, At(Left, 0), At(WallRight, 0), [Palette.Darken(k.Wall, 0.08f), k.Wall], null);
         }
         // Lap siding: board edges with a soft shadow under each.
-        for (var y = Bottom + 0.2f; y < 2.6f; y += 0.2f)
+        for (var y = From(Bottom + 0.2f, 0.2f, e.Bottom); y < 2.6f; y += 0.2f)
         {
             p.Line(At(Left, y), At(WallRight, y), Palette.Darken(k.Wall, 0.18f), 0.018f);
             p.Line(At(Left, y - 0.02f), At(WallRight, y - 0.02f), Palette.Darken(k.Wall, 0.06f), 0.02f);
         }
         // Corner trim along the porch side, and the foundation.
-        using (var corner = Shapes.Rect(Box(WallRight - 0.12f, Bottom, WallRight, 2.6f)))
+        using (var corner = Shapes.Rect(Box(WallRight - 0.12f, e.Bottom, WallRight, 2.6f)))
         {
             p.OutlinedShape(corner, k.Trim, Line);
         }
@@ -216,9 +254,9 @@ internal static class LawnScene
         p.Circle(new SKPoint(frame.Right - 0.12f, frame.MidY), 0.028f, Palette.Sun);
     }
 
-    private static void Deck(Painter p, LawnSceneColours k)
+    private static void Deck(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        var deck = Box(WallRight, Bottom, DeckRight, 2.45f);
+        var deck = Box(WallRight, e.Bottom, DeckRight, 2.45f);
         using (var floor = Shapes.Rect(deck))
         {
             p.Fill(floor, k.Deck);
@@ -227,7 +265,7 @@ internal static class LawnScene
         var edge = Painter.OutlineOf(k.Deck);
         var random = new Random(3);
         var board = 0.18f;
-        for (var y = Bottom; y < 2.45f; y += board)
+        for (var y = From(Bottom, board, e.Bottom); y < 2.45f; y += board)
         {
             using var plank = Shapes.Rect(Box(WallRight, y, DeckRight, y + board));
             p.Fill(plank, Palette.Darken(k.Deck, random.NextSingle() * 0.08f));
@@ -235,7 +273,7 @@ internal static class LawnScene
             p.Circle(At(WallRight + 0.08f, y + (board / 2f)), 0.012f, edge);
             p.Circle(At(DeckRight - 0.08f, y + (board / 2f)), 0.012f, edge);
         }
-        using (var shade = Shapes.Rect(Box(WallRight, Bottom, WallRight + 0.25f, 2.45f)))
+        using (var shade = Shapes.Rect(Box(WallRight, e.Bottom, WallRight + 0.25f, 2.45f)))
         {
             p.LinearGradient(shade, At(WallRight, 0), At(WallRight + 0.25f, 0), [SKColors.Black.WithAlpha(70), SKColors.Black.WithAlpha(0)], null);
         }
@@ -248,14 +286,14 @@ internal static class LawnScene
             p.Stroke(border, Palette.Darken(matColour, 0.3f), 0.02f);
         }
         // The porch's front beam.
-        using var beam = Shapes.Rect(Box(DeckRight - 0.07f, Bottom, DeckRight, 2.45f));
+        using var beam = Shapes.Rect(Box(DeckRight - 0.07f, e.Bottom, DeckRight, 2.45f));
         p.OutlinedShape(beam, Palette.Darken(k.Deck, 0.15f), Line * 0.8f);
     }
 
     /// <summary>The flagstone path between porch and lawn, where the mowers wait.</summary>
-    private static void Path(Painter p, LawnSceneColours k)
+    private static void Path(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        using (var bed = Shapes.Rect(Box(DeckRight, Bottom, StageMap.Left, 2.45f)))
+        using (var bed = Shapes.Rect(Box(DeckRight, e.Bottom, StageMap.Left, 2.45f)))
         {
             p.Fill(bed, k.Gravel);
         }
@@ -347,9 +385,9 @@ internal static class LawnScene
         }
     }
 
-    private static void FlowerBed(Painter p, LawnSceneColours k)
+    private static void FlowerBed(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        using (var soil = Shapes.Rect(Box(DeckRight, Bottom, FenceEnd, StageMap.Bottom)))
+        using (var soil = Shapes.Rect(Box(DeckRight, e.Bottom, FenceEnd, StageMap.Bottom)))
         {
             p.LinearGradient(soil, At(0, StageMap.Bottom), At(0, Bottom), [Palette.Darken(k.Soil, 0.1f), k.Soil], null);
         }
@@ -475,9 +513,9 @@ internal static class LawnScene
     }
 
     /// <summary>Pavement, kerb and the road the zombies come down.</summary>
-    private static void Street(Painter p, LawnSceneColours k)
+    private static void Street(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        using (var road = Shapes.Rect(Box(RoadLeft, Bottom, RoadRight, 2.75f)))
+        using (var road = Shapes.Rect(Box(RoadLeft, e.Bottom, RoadRight, 2.75f)))
         {
             p.LinearGradient(road, At(RoadLeft, 0), At(RoadRight, 0), [Palette.Darken(k.Road, 0.06f), k.Road, Palette.Darken(k.Road, 0.04f)], [0f, 0.5f, 1f]);
         }
@@ -488,7 +526,7 @@ internal static class LawnScene
             p.Circle(grain, 0.008f + (random.NextSingle() * 0.01f), (i % 2 == 0 ? Palette.Lighten(k.Road, 0.12f) : Palette.Darken(k.Road, 0.15f)).WithAlpha(150));
         }
         var mid = (RoadLeft + RoadRight) / 2f;
-        for (var y = Bottom; y < 2.75f; y += 0.7f)
+        for (var y = From(Bottom, 0.7f, e.Bottom); y < 2.75f; y += 0.7f)
         {
             using var dash = Shapes.RoundRect(Box(mid - 0.045f, y + 0.1f, mid + 0.045f, y + 0.5f), 0.02f);
             p.Fill(dash, k.RoadMark);
@@ -496,7 +534,7 @@ internal static class LawnScene
         // Tyre-worn lanes, a shade darker.
         foreach (var lane in (ReadOnlySpan<float>)[RoadLeft + 0.55f, RoadLeft + 1.15f, mid + 0.55f, mid + 1.15f])
         {
-            using var track = Shapes.Rect(Box(lane - 0.1f, Bottom, lane + 0.1f, 2.75f));
+            using var track = Shapes.Rect(Box(lane - 0.1f, e.Bottom, lane + 0.1f, 2.75f));
             p.Fill(track, Palette.Darken(k.Road, 0.05f).WithAlpha(120));
         }
         using (var distance = Shapes.Rect(Box(PavementRight, 2.45f, RoadRight + 0.1f, 2.76f)))
@@ -519,41 +557,41 @@ internal static class LawnScene
         }
 
         // The near pavement beside the lawn.
-        using (var pavement = Shapes.Rect(Box(StageMap.Right, Bottom, PavementRight, 2.75f)))
+        using (var pavement = Shapes.Rect(Box(StageMap.Right, e.Bottom, PavementRight, 2.75f)))
         {
             p.Fill(pavement, k.Pavement);
         }
-        for (var y = Bottom + 0.5f; y < 2.75f; y += 0.5f)
+        for (var y = From(Bottom + 0.5f, 0.5f, e.Bottom); y < 2.75f; y += 0.5f)
         {
             p.Line(At(StageMap.Right, y), At(PavementRight, y), Palette.Darken(k.Pavement, 0.15f), 0.014f);
         }
-        p.Line(At((StageMap.Right + PavementRight) / 2f, Bottom), At((StageMap.Right + PavementRight) / 2f, 2.75f), Palette.Darken(k.Pavement, 0.1f), 0.01f);
-        using (var kerb = Shapes.Rect(Box(PavementRight, Bottom, RoadLeft, 2.75f)))
+        p.Line(At((StageMap.Right + PavementRight) / 2f, e.Bottom), At((StageMap.Right + PavementRight) / 2f, 2.75f), Palette.Darken(k.Pavement, 0.1f), 0.01f);
+        using (var kerb = Shapes.Rect(Box(PavementRight, e.Bottom, RoadLeft, 2.75f)))
         {
             p.OutlinedShape(kerb, k.Kerb, Line * 0.8f);
         }
-        using (var gutterShade = Shapes.Rect(Box(RoadLeft, Bottom, RoadLeft + 0.12f, 2.75f)))
+        using (var gutterShade = Shapes.Rect(Box(RoadLeft, e.Bottom, RoadLeft + 0.12f, 2.75f)))
         {
             p.LinearGradient(gutterShade, At(RoadLeft, 0), At(RoadLeft + 0.12f, 0), [SKColors.Black.WithAlpha(60), SKColors.Black.WithAlpha(0)], null);
         }
     }
 
     /// <summary>The far side of the road: kerb, verge, a street lamp, a hedge; by night a couple of graves.</summary>
-    private static void StreetSide(Painter p, LawnSceneColours k)
+    private static void StreetSide(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
-        using (var kerb = Shapes.Rect(Box(RoadRight, Bottom, RoadRight + 0.1f, 2.75f)))
+        using (var kerb = Shapes.Rect(Box(RoadRight, e.Bottom, RoadRight + 0.1f, 2.75f)))
         {
             p.OutlinedShape(kerb, k.Kerb, Line * 0.8f);
         }
-        using (var verge = Shapes.Rect(Box(RoadRight + 0.1f, Bottom, Right, 2.75f)))
+        using (var verge = Shapes.Rect(Box(RoadRight + 0.1f, e.Bottom, e.Right, 2.75f)))
         {
             p.Fill(verge, Palette.Darken(k.LawnDark, 0.06f));
         }
-        using (var walk = Shapes.Rect(Box(RoadRight + 0.1f, Bottom, RoadRight + 0.6f, 2.75f)))
+        using (var walk = Shapes.Rect(Box(RoadRight + 0.1f, e.Bottom, RoadRight + 0.6f, 2.75f)))
         {
             p.Fill(walk, k.Pavement);
         }
-        for (var y = Bottom + 0.5f; y < 2.75f; y += 0.5f)
+        for (var y = From(Bottom + 0.5f, 0.5f, e.Bottom); y < 2.75f; y += 0.5f)
         {
             p.Line(At(RoadRight + 0.1f, y), At(RoadRight + 0.6f, y), Palette.Darken(k.Pavement, 0.15f), 0.014f);
         }
@@ -638,13 +676,13 @@ internal static class LawnScene
         p.Line(new SKPoint(body.Right - 0.04f, body.Top + 0.06f), new SKPoint(body.Right - 0.04f, body.Top - 0.08f), Palette.Danger, 0.02f);
     }
 
-    private static void Moonlight(Painter p, LawnSceneColours k)
+    private static void Moonlight(Painter p, LawnSceneColours k, LawnSceneExtent e)
     {
         // A cool wash from the moon at the upper right and deeper blue at the far left corner; the lawn keeps
         // its own two colours so the grid stays readable.
         p.Canvas.Save();
         p.Canvas.ClipRect(Box(StageMap.Left, StageMap.Bottom, StageMap.Right, StageMap.Top), SKClipOperation.Difference, true);
-        using var whole = Shapes.Rect(Box(Left, Bottom, Right, Top));
+        using var whole = Shapes.Rect(Box(e.Left, e.Bottom, e.Right, e.Top));
         p.LinearGradient(whole, At(9f, 3.4f), At(-4f, -3.4f), [SKColor.Parse("#9FB6E6").WithAlpha(30), SKColor.Parse("#0B1230").WithAlpha(0), SKColor.Parse("#0B1230").WithAlpha(70)], [0f, 0.55f, 1f]);
         p.Canvas.Restore();
         // Warm light from the window falls on the porch.
@@ -652,4 +690,12 @@ internal static class LawnScene
         using var spill = Shapes.Oval(new SKRect(window.X - 0.3f, window.Y - 0.6f, window.X + 1.1f, window.Y + 0.9f));
         p.RadialGradient(spill, new SKPoint(window.X, window.Y), 1.1f, [k.Window.WithAlpha(80), k.Window.WithAlpha(0)], null);
     }
+}
+
+/// <summary>How far a drawing of the yard reaches, world units.</summary>
+internal readonly record struct LawnSceneExtent(float Left, float Right, float Bottom, float Top)
+{
+    public float Width => Right - Left;
+
+    public float Height => Top - Bottom;
 }

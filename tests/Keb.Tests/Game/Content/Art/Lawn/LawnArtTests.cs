@@ -58,7 +58,7 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
 
     [Theory]
     // picture, frames, width and height in units, pivot in units from the left and the bottom
-    [InlineData("background", 1, 15.6f, 6.8f, 7.8f, 3.4f)]
+    [InlineData("background", 1, 18.6f, 6.8f, 9.3f, 3.4f)]
     [InlineData("zombie walk", 6, 1.3f, 1.75f, 0.62f, 0.1f)]
     [InlineData("zombie eat", 3, 1.3f, 1.75f, 0.62f, 0.1f)]
     [InlineData("zombie headless walk", 6, 1.3f, 1.75f, 0.62f, 0.1f)]
