@@ -24,7 +24,7 @@ public sealed class MenuArt
     public const float PixelsPerUnit = 100f;
 
     /// <summary>The garden behind the title screen, 1920×1080; its middle and sky are kept calm for the menu.</summary>
-    public Sprite Backdrop() => Whole("menu-backdrop", 1920, 1080, MenuBackdrop.Draw);
+    public Sprite Backdrop() => Whole("menu-backdrop", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.Draw);
 
     /// <summary>
     /// A large rounded button, 460×120, stretchable: the border (47 at the sides, 60 at the top over the gloss,

@@ -9,6 +9,11 @@ namespace Keb.Game.Content.Art;
 /// </summary>
 internal static class MenuBackdrop
 {
+    /// <summary>The design's own width, what a 16:9 window shows; the picture goes on past it at both sides for wider windows (21:9).</summary>
+    public const int DesignWidth = 1920;
+    public const int Height = 1080;
+    public const int Width = 2600;
+
     private const float FenceFoot = 700f;
 
     private static readonly SKColor SkyTop = SKColor.Parse("#4C8ED6");
@@ -28,22 +33,28 @@ internal static class MenuBackdrop
     private static readonly SKColor Stone = SKColor.Parse("#CFC6B4");
     private static readonly SKColor Hedge = SKColor.Parse("#4E9A3A");
 
+    /// <summary>Paints the garden with the design centred; <c>m</c> is the room beyond the design at each side.</summary>
     public static void Draw(Painter p)
     {
-        float w = p.Width;
+        float w = DesignWidth;
         float h = p.Height;
+        var m = (p.Width - w) / 2f;
+        p.Canvas.Translate(m, 0f);
 
-        Sky(p, w, h);
+        Sky(p, w, h, m);
         Clouds(p, w);
-        FarHills(p, w);
-        TreesBehind(p);
-        HedgeBehindFence(p, w);
-        DayScene.Lawn(p, w, h, FenceFoot - 6f);
+        FarHills(p, w, m);
+        TreesBehind(p, w);
+        HedgeBehindFence(p, w, m);
+        p.Canvas.Save();
+        p.Canvas.Translate(-m, 0f);
+        DayScene.Lawn(p, w + (2f * m), h, FenceFoot - 6f);
+        p.Canvas.Restore();
         House(p);
-        Fence(p, w);
+        Fence(p, w, m);
         FlowerBed(p);
         SteppingStones(p);
-        WarmLight(p, w, h);
+        WarmLight(p, w, h, m);
 
         // The defenders hold the left, nearest last so they overlap properly.
         Critters.Hedgehog(p, new SKPoint(520f, 862f), 112f);
@@ -57,12 +68,12 @@ internal static class MenuBackdrop
         CartoonZombie.Draw(p, new SKPoint(1700f, 1040f), 275f, ZombieHat.Cone, CartoonZombie.Jackets[1], -0.2f);
 
         Foreground(p, w, h);
-        Vignette(p, w, h);
+        Vignette(p, w, h, m);
     }
 
-    private static void Sky(Painter p, float w, float h)
+    private static void Sky(Painter p, float w, float h, float m)
     {
-        using var sky = Shapes.Rect(new SKRect(0, 0, w, FenceFoot + 20f));
+        using var sky = Shapes.Rect(new SKRect(-m, 0, w + m, FenceFoot + 20f));
         p.LinearGradient(sky, new SKPoint(0, 0), new SKPoint(0, FenceFoot),
             [SkyTop, SkyMiddle, SkyWarm, SkyGlow], [0f, 0.42f, 0.8f, 1f]);
 
@@ -83,6 +94,9 @@ internal static class MenuBackdrop
         Cloud(p, new SKRect(w - 330f, 50f, w - 40f, 160f));
         Cloud(p, new SKRect(w - 560f, 270f, w - 400f, 330f));
         Cloud(p, new SKRect(470f, 240f, 610f, 292f));
+        // Past the design's edges, for wide windows.
+        Cloud(p, new SKRect(-290f, 150f, -90f, 225f));
+        Cloud(p, new SKRect(w + 80f, 110f, w + 300f, 190f));
     }
 
     /// <summary>A cloud lit from above with a peach underside from the low sun.</summary>
@@ -94,24 +108,27 @@ internal static class MenuBackdrop
         p.Stroke(cloud, SKColor.Parse("#F0B9A0").WithAlpha(200), MathF.Max(bounds.Height / 40f, 2f));
     }
 
-    private static void FarHills(Painter p, float w)
+    private static void FarHills(Painter p, float w, float m)
     {
         using var builder = new SKPathBuilder();
         var y = FenceFoot - 120f;
-        builder.MoveTo(-10f, FenceFoot);
-        builder.LineTo(-10f, y - 30f);
+        builder.MoveTo(-m - 10f, FenceFoot);
+        builder.LineTo(-m - 10f, y - 10f);
+        builder.QuadTo(-m * 0.5f, y - 60f, -10f, y - 30f);
         builder.CubicTo(w * 0.2f, y - 120f, w * 0.35f, y - 20f, w * 0.5f, y - 40f);
         builder.CubicTo(w * 0.65f, y - 70f, w * 0.78f, y - 140f, w + 10f, y - 60f);
-        builder.LineTo(w + 10f, FenceFoot);
+        builder.QuadTo(w + (m * 0.5f), y - 20f, w + m + 10f, y - 70f);
+        builder.LineTo(w + m + 10f, FenceFoot);
         builder.Close();
         using var hills = builder.Detach();
         p.LinearGradient(hills, new SKPoint(0, y - 140f), new SKPoint(0, FenceFoot),
             [Palette.Lighten(FarHill, 0.25f), FarHill], null);
     }
 
-    private static void TreesBehind(Painter p)
+    private static void TreesBehind(Painter p, float w)
     {
-        ReadOnlySpan<(float X, float Size)> trees = [(640f, 58f), (760f, 44f), (1180f, 52f), (1290f, 66f), (1400f, 48f), (1880f, 60f)];
+        ReadOnlySpan<(float X, float Size)> trees =
+            [(-250f, 62f), (-120f, 46f), (640f, 58f), (760f, 44f), (1180f, 52f), (1290f, 66f), (1400f, 48f), (1880f, 60f), (w + 130f, 54f), (w + 270f, 64f)];
         foreach (var (x, size) in trees)
         {
             DayScene.Tree(p, new SKPoint(x, FenceFoot - 60f), size);
@@ -119,13 +136,13 @@ internal static class MenuBackdrop
     }
 
     /// <summary>Round bushes peeping over the fence, merged into one leafy outline.</summary>
-    private static void HedgeBehindFence(Painter p, float w)
+    private static void HedgeBehindFence(Painter p, float w, float m)
     {
         var baseY = FenceFoot - 50f;
         using var builder = new SKPathBuilder();
-        builder.AddRect(new SKRect(330f, baseY, w + 20f, FenceFoot), SKPathDirection.Clockwise);
+        builder.AddRect(new SKRect(330f, baseY, w + m + 20f, FenceFoot), SKPathDirection.Clockwise);
         var i = 0;
-        for (var x = 360f; x < w + 60f; x += 92f + (20f * MathF.Sin(i * 2.1f)))
+        for (var x = 360f; x < w + m + 60f; x += 92f + (20f * MathF.Sin(i * 2.1f)))
         {
             builder.AddCircle(x, baseY + (6f * MathF.Sin(i * 1.7f)), 56f + (12f * MathF.Sin(i * 1.3f)), SKPathDirection.Clockwise);
             i++;
@@ -137,7 +154,7 @@ internal static class MenuBackdrop
         p.Stroke(hedge, Painter.OutlineOf(Hedge), 3.5f);
         // Light leaf clusters on the bushes' sunny sides.
         i = 0;
-        for (var x = 360f; x < w + 60f; x += 92f + (20f * MathF.Sin(i * 2.1f)))
+        for (var x = 360f; x < w + m + 60f; x += 92f + (20f * MathF.Sin(i * 2.1f)))
         {
             var r = 56f + (12f * MathF.Sin(i * 1.3f));
             p.Circle(new SKPoint(x - (r * 0.35f), baseY - (r * 0.55f)), r * 0.16f, Palette.Lighten(Hedge, 0.38f).WithAlpha(150));
@@ -344,18 +361,18 @@ internal static class MenuBackdrop
     /// White pickets from the house to the right edge; near the right two have been knocked flat
     /// where the zombies came through.
     /// </summary>
-    private static void Fence(Painter p, float w)
+    private static void Fence(Painter p, float w, float m)
     {
         const float step = 46f;
         const float top = FenceFoot - 96f;
         var rail = Palette.Darken(PicketWhite, 0.1f);
         foreach (var y in (ReadOnlySpan<float>)[top + 26f, top + 70f])
         {
-            using var bar = Shapes.Rect(new SKRect(405f, y, w + 10f, y + 12f));
+            using var bar = Shapes.Rect(new SKRect(405f, y, w + m + 10f, y + 12f));
             p.OutlinedShape(bar, rail, 3f);
         }
         var index = 0;
-        for (var x = 420f; x < w + step; x += step)
+        for (var x = 420f; x < w + m + step; x += step)
         {
             var broken = index is 28 or 29;
             index++;
@@ -413,9 +430,9 @@ internal static class MenuBackdrop
     }
 
     /// <summary>The low sun's warmth over the whole garden, strongest on the right.</summary>
-    private static void WarmLight(Painter p, float w, float h)
+    private static void WarmLight(Painter p, float w, float h, float m)
     {
-        using var all = Shapes.Rect(new SKRect(0, 0, w, h));
+        using var all = Shapes.Rect(new SKRect(-m, 0, w + m, h));
         p.LinearGradient(all, new SKPoint(0, 0), new SKPoint(w, 0),
             [SKColor.Parse("#FF9A3C").WithAlpha(0), SKColor.Parse("#FF9A3C").WithAlpha(26), SKColor.Parse("#FF8A3C").WithAlpha(46)], [0.2f, 0.6f, 1f]);
     }
@@ -431,9 +448,9 @@ internal static class MenuBackdrop
     }
 
     /// <summary>A soft darkening towards the corners keeps the eye on the middle.</summary>
-    private static void Vignette(Painter p, float w, float h)
+    private static void Vignette(Painter p, float w, float h, float m)
     {
-        using var all = Shapes.Rect(new SKRect(0, 0, w, h));
+        using var all = Shapes.Rect(new SKRect(-m, 0, w + m, h));
         p.RadialGradient(all, new SKPoint(w / 2f, h * 0.45f), w * 0.72f,
             [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColor.Parse("#2A1A10").WithAlpha(70)], [0f, 0.6f, 1f]);
     }

@@ -93,7 +93,7 @@ internal abstract class MiniGameScene(string key)
     {
         var panel = MenuUi.Sliced("MessageBox", screen, ui.Pictures.Notice, UiAnchors.Center, new Vector2(0f, 120f), new Vector2(1100f, 180f));
         var words = UiParts.Rect("Message", panel.Rect, UiAnchors.Center, Vector2.Zero, new Vector2(1020f, 140f));
-        MenuUi.Text(words, "Text", GoalText(ui), 48f, default, MenuUi.Dark);
+        MenuUi.Text(words, "Text", GoalText(ui), 56f, default, MenuUi.Dark);
         panel.Object.SetActive(false);
         return panel.Object;
     }

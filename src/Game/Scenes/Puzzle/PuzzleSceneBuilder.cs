@@ -25,6 +25,9 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
 
     private static readonly Lazy<ParallelWarmUp> WarmUp = new(() => new ParallelWarmUp("the puzzle's pictures", () => [.. Jobs()]));
 
+    /// <summary>World units the wooden wall spans across, more than the widest window shows.</summary>
+    private const float WallSpan = 60f;
+
     private PuzzleSoundSet? sounds;
 
     public override string Name => SceneName;
@@ -61,6 +64,15 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
             r.Sprite = PuzzleArt.Backdrop;
             r.SortingOrder = PuzzleOrder.Backdrop;
         });
+        var wall = new SceneObject("WoodWall");
+        wall.Transform.Position = new Vector3(PuzzleBackdrop.Centre, 0f);
+        // The wall's grain runs straight across, so stretched it stays the same wood however wide the window.
+        wall.Transform.LocalScale = new Vector3(WallSpan * PuzzleBackdrop.PixelsPerUnit / PuzzleBackdrop.WallWidth, 1f, 1f);
+        wall.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = PuzzleArt.WoodWall;
+            r.SortingOrder = PuzzleOrder.WoodWall;
+        });
         var board = PuzzleArt.Board;
         new SceneObject("BoardFloor").AddComponent<BoardFloor>(f =>
         {
@@ -84,6 +96,7 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
         var menu = new SceneObject("PuzzleMenu").AddComponent<PuzzleMenu>();
         var display = new SceneObject("UI_Level").AddComponent<UI_Level>(d => d.progressBar = bar);
         var screens = PuzzleScreens.Build(new BattleUi(BattleArt.Boards, language), sound.Click, audio, control, menu, display, [worker.GetComponent<LevelMove>()!]);
+        screens.ScreenFit.Bar = bar.Transform;
         control.ControlPad = screens.ControlPad;
         control.ButtonSolve = screens.ButtonSolve;
         control.ButtonUndo = screens.ButtonUndo;

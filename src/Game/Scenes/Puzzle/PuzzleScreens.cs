@@ -25,8 +25,10 @@ internal sealed class PuzzleScreens
     public const int PanelOrder = 30;
     public const string TipsName = LevelControl.TipsObjectName;
 
-    private static readonly Vector2 PlateSize = new(300f, 92f);
-    private static readonly Vector2 RowButton = new(96f, 96f);
+    private static readonly Vector2 BesideAnchor = UiAnchors.TopLeft;
+
+    /// <summary>The layout of a 16:9 window, where the status pieces stand beside the board.</summary>
+    private static readonly PuzzleLayout Beside = PuzzleLayout.For(1920, 1080, 1f, ControlLayout.Large);
     private static readonly Vector2 SideButton = new(150f, 150f);
     private static readonly Vector2 DialogButton = new(340f, 100f);
 
@@ -50,6 +52,9 @@ internal sealed class PuzzleScreens
     public UiText FinishedStepsText { get; private set; } = null!;
 
     public SceneObject ControlPad { get; private set; } = null!;
+
+    /// <summary>What lays the screen out for the window's shape; it is given the bar under the board.</summary>
+    public FitPuzzleToScreen ScreenFit { get; private set; } = null!;
 
     public SceneObject ButtonSolve { get; private set; } = null!;
 
@@ -93,22 +98,27 @@ internal sealed class PuzzleScreens
     private void StatusColumn(UiRect screen, LevelControl control, UI_Level display)
     {
         var pictures = PuzzleArt.Icons;
-        var level = Plate("LevelPlate", screen, -170f);
+        var level = Plate("LevelPlate", screen, 0);
         LevelText = MenuUi.Text(level, "LevelText", "", 46f, default, BattleColours.TextDark);
-        var boxes = Plate("CompletedPlate", screen, -282f);
+        var boxes = Plate("CompletedPlate", screen, 1);
         MenuUi.Picture("Crate", boxes, pictures.Crate, UiAnchors.Left, new Vector2(58f, 0f), new Vector2(68f, 68f));
         CompletedCountText = MenuUi.TextAt(boxes, "CompletedCountText", "", 50f, UiAnchors.Left, new Vector2(190f, 0f), new Vector2(190f, 80f), TextAnchor.MiddleCenter, BattleColours.TextDark);
-        var moves = Plate("StepsPlate", screen, -394f);
+        var moves = Plate("StepsPlate", screen, 2);
         MenuUi.Picture("Steps", moves, pictures.Steps, UiAnchors.Left, new Vector2(58f, 0f), new Vector2(68f, 68f));
         StepsText = MenuUi.TextAt(moves, "StepsText", "", 50f, UiAnchors.Left, new Vector2(190f, 0f), new Vector2(190f, 80f), TextAnchor.MiddleCenter, BattleColours.TextDark);
         var buttons = PuzzleArt.Buttons;
-        IconButton("ButtonHome", screen, buttons.Orange, pictures.Back, UiAnchors.TopLeft, new Vector2(70f, -512f), RowButton, control.menu);
-        IconButton("ButtonRestart", screen, buttons.Orange, pictures.Restart, UiAnchors.TopLeft, new Vector2(173f, -512f), RowButton, control.RestartLevelCheck);
-        IconButton("ButtonSettings", screen, buttons.Orange, pictures.Gear, UiAnchors.TopLeft, new Vector2(276f, -512f), RowButton, display.OpenSettings);
+        var home = RowButton("ButtonHome", screen, 3, buttons.Orange, pictures.Back, control.menu);
+        var restart = RowButton("ButtonRestart", screen, 4, buttons.Orange, pictures.Restart, control.RestartLevelCheck);
+        var settings = RowButton("ButtonSettings", screen, 5, buttons.Orange, pictures.Gear, display.OpenSettings);
+        ScreenFit = screen.Object.AddComponent<FitPuzzleToScreen>(f => f.Status = [level, boxes, moves, home, restart, settings]);
     }
 
-    private static UiRect Plate(string name, UiRect screen, float y) =>
-        MenuUi.Sliced(name, screen, BattleArt.Boards.Notice, UiAnchors.TopLeft, new Vector2(173f, y), PlateSize).Rect;
+    /// <summary>Status piece <paramref name="index"/> of <see cref="PuzzleLayout"/> stands where the layout beside the board has it until the screen is fitted.</summary>
+    private static UiRect Plate(string name, UiRect screen, int index) =>
+        MenuUi.Sliced(name, screen, BattleArt.Boards.Notice, BesideAnchor, Beside.StatusPlace(index), PuzzleLayout.StatusSize(index)).Rect;
+
+    private UiRect RowButton(string name, UiRect screen, int index, ButtonSprites look, Sprite icon, Action clicked) =>
+        IconButton(name, screen, look, icon, BesideAnchor, Beside.StatusPlace(index), PuzzleLayout.StatusSize(index), clicked).Rect;
 
     /// <summary>The pad: a wooden disc with four arrow buttons that stay pressed while held.</summary>
     private void Pad(UiRect screen, LevelControl control)

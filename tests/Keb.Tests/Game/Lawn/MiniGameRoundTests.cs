@@ -274,6 +274,43 @@ public sealed class LastStandTests
         Assert.Empty(stage.Zombies());
     }
 
+    [Fact]
+    public void TheStartButtonCountsOnceHoweverOftenItIsPressedAndWaitsForAPauseToEnd()
+    {
+        using var stage = LevelOne();
+        // Pressed before the round has shown it, the button starts nothing.
+        stage.Driver.clickButtonStartLastStand();
+        MiniGameStage.Select(stage);
+        Assert.False(stage.Driver.isStartClicked);
+        Assert.True(stage.IsShown(stage.Driver.ButtonStartLastStand));
+        stage.World.Time.TimeScale = 0f;
+        stage.Driver.clickButtonStartLastStand();
+        stage.Driver.clickButtonStartLastStand();
+        stage.Seconds(30f);
+        Assert.False(stage.IsShown(stage.Driver.TextLastStand));
+        stage.World.Time.TimeScale = 1f;
+        stage.Seconds(0.3f);
+        Assert.Equal("Completed 0/3", MiniGameStage.TextOf(stage.Driver.TextLastStand));
+        Assert.True(stage.Until(() => stage.Zombies().Count > 0, stage.Driver.readyTime + 10f));
+        Assert.Equal(0.1f, stage.Driver.waves[0].percentage);
+    }
+
+    [Fact]
+    public void ARoundWhoseWavesAreMissingShowsTheNoticeAndLeadsBackToTheMenu()
+    {
+        using var stage = MiniGameStage.Start("MiniLastStand", "LastStand", s => s.LastStandLevel = 1, world =>
+        {
+            world.System<WaveResources>().Replace("Stage7", MiniGameStage.Marked(0.1f));
+            world.System<WaveResources>().Remove("Stage8");
+        });
+        MiniGameStage.Select(stage);
+        PlayRound(stage, 1);
+        Assert.True(stage.IsShown(stage.Driver.loadFailedMessage));
+        stage.Seconds(GameController.LoadFailedSeconds + 0.5f);
+        Assert.Equal(LawnBreaks.MainSceneName, stage.World.Scenes.ActiveSceneName);
+        Assert.True(stage.Settings.IsFromMiniGame);
+    }
+
     private static int Flags(LawnStage stage)
     {
         var flags = new List<SceneObject>();

@@ -72,15 +72,20 @@ public sealed class PuzzleScreensTests
     }
 
     [Theory]
-    [InlineData(1334, 1000, 3f, -2.8f)]
-    [InlineData(1333, 1000, 3.35f, -3.14f)]
-    [InlineData(1920, 1080, 3f, -2.8f)]
-    public void The_camera_is_sized_and_the_bar_placed_for_the_screens_shape(int width, int height, float size, float barHeight)
+    [InlineData(1334, 1000)]
+    [InlineData(1333, 1000)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 1000)]
+    public void The_bar_follows_the_camera_yet_stays_under_the_middle_of_the_board(int width, int height)
     {
         using var stage = new PuzzleStage(width: width, height: height);
+        stage.Host.Step(3);
 
-        Assert.Equal(size, Camera.Main!.OrthographicSize, 4);
-        Assert.Equal(barHeight, UI_Level.control!.progressBar!.Transform.Position.Y, 4);
+        var bar = UI_Level.control!.progressBar!.Transform.Position;
+        Assert.Equal(PuzzleLayout.Board.Centre.X, bar.X, 4);
+        Assert.Equal(PuzzleLayout.BarY, bar.Y, 4);
+        var holder = UI_Level.control!.progressBar!.Transform.Parent!.Position;
+        Assert.Equal(Camera.Main!.Transform.Position.X, holder.X, 4);
     }
 
     [Fact]

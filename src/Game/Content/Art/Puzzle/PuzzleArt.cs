@@ -75,6 +75,9 @@ internal static class PuzzleArt
     private static readonly Lazy<Sprite> BackdropPicture = new(() =>
         PictureMaker.Sprite("puzzle-backdrop", PuzzleBackdrop.Width, PuzzleBackdrop.Height, PictureMaker.Centre, PuzzleBackdrop.Draw, PuzzleBackdrop.PixelsPerUnit));
 
+    private static readonly Lazy<Sprite> WallPicture = new(() =>
+        PictureMaker.Sprite("puzzle-wood-wall", PuzzleBackdrop.WallWidth, PuzzleBackdrop.WallHeight, PictureMaker.Centre, PuzzleBackdrop.DrawWall, PuzzleBackdrop.PixelsPerUnit));
+
     private static readonly Lazy<Sprite> BarHeadPicture = new(() =>
         PictureMaker.Sprite("puzzle-bar-head", 64, 64, PictureMaker.Centre, p =>
         {
@@ -103,6 +106,9 @@ internal static class PuzzleArt
 
     public static Sprite Backdrop => BackdropPicture.Value;
 
+    /// <summary>The wooden wall behind the frame, to be stretched across the window.</summary>
+    public static Sprite WoodWall => WallPicture.Value;
+
     /// <summary>The crate riding the progress bar's fill.</summary>
     public static Sprite BarHead => BarHeadPicture.Value;
 
@@ -110,6 +116,7 @@ internal static class PuzzleArt
     public static IEnumerable<Action> PaintJobs()
     {
         yield return () => _ = Backdrop;
+        yield return () => _ = WoodWall;
         yield return () => _ = Board;
         foreach (var view in Views)
         {

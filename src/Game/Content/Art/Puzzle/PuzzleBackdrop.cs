@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Puzzle;
 
 /// <summary>
-/// The puzzle's backdrop behind the board, centred on the camera: a wooden frame round a window of garden
-/// lawn where the board stands. The window is the board's visible part: x −1.9 to 5.3 and y −2.6 to 2.4 in
-/// the world, with the camera at (1.5, 0). The frame reaches past the edges of a 16 : 9 and a 4 : 3 screen.
+/// The puzzle's backdrop behind the board: a wooden frame round a window of garden lawn where the board
+/// stands, on a clear ground, centred at <see cref="Centre"/>; and the wooden wall behind it that fills
+/// the window whatever its shape. The lawn window is the board's visible part: x −1.9 to 5.3 and y −2.6
+/// to 2.4 in the world.
 /// </summary>
 internal static class PuzzleBackdrop
 {
@@ -13,19 +14,26 @@ internal static class PuzzleBackdrop
     public const int Width = 1280;
     public const int Height = 810;
 
-    /// <summary>Where the camera stands while the puzzle is played, and so the backdrop's centre.</summary>
+    /// <summary>The backdrop's centre, where the camera stands until the screen is fitted.</summary>
     public static readonly System.Numerics.Vector2 Centre = new(1.5f, 0f);
 
     public static readonly SKRect WindowInWorld = new(-1.9f, 2.4f, 5.3f, -2.6f);
 
+    /// <summary>
+    /// The wooden wall behind the frame: grain lines straight across, so that the picture, one column of
+    /// pixels wide in effect, stretches across any window without a seam. As tall as a 9 : 16 window shows.
+    /// </summary>
+    public const int WallWidth = 16;
+    public const int WallHeight = GrainStep * 134;
+
+    /// <summary>Pixels between two grain lines, and how thick a line is.</summary>
+    private const int GrainStep = 18;
+    private const float GrainWidth = 15f;
+
+    /// <summary>The frame and the lawn window on a clear ground: the wood round them is the wall's.</summary>
     public static void Draw(Painter p)
     {
         var window = ToPixels(WindowInWorld);
-        using (var all = Shapes.Rect(new SKRect(0, 0, Width, Height)))
-        {
-            p.Fill(all, Palette.Wood);
-        }
-        p.WoodPanel(new SKRect(-40f, -40f, Width + 40f, Height + 40f), 0f, 0f);
         Lawn(p, window);
         // The window's sunk edge: a dark rim and a shadow falling onto the lawn from the top left.
         var rim = SKRect.Inflate(window, 10f, 10f);
@@ -51,6 +59,20 @@ internal static class PuzzleBackdrop
         {
             p.Circle(corner, 7f, Palette.WoodEdge);
             p.Circle(new SKPoint(corner.X - 2f, corner.Y - 2f), 3f, Palette.Lighten(Palette.Wood, 0.4f));
+        }
+    }
+
+    /// <summary>The wall's wood: lighter at the top, darker at the bottom, with its grain lines.</summary>
+    public static void DrawWall(Painter p)
+    {
+        using (var all = Shapes.Rect(new SKRect(0, 0, WallWidth, WallHeight)))
+        {
+            p.LinearGradient(all, new SKPoint(0f, 0f), new SKPoint(0f, WallHeight), [Palette.Lighten(Palette.Wood, 0.12f), Palette.Wood, Palette.Darken(Palette.Wood, 0.06f)], [0f, 0.5f, 1f]);
+        }
+        var grain = Palette.WoodEdge.WithAlpha(60);
+        for (var y = GrainStep / 2f; y < WallHeight; y += GrainStep)
+        {
+            p.Line(new SKPoint(-1f, y), new SKPoint(WallWidth + 1f, y), grain, GrainWidth);
         }
     }
 

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Keb.Game.Puzzle;
+using Keb.Platform.Core;
+using Keb.Platform.Rendering;
+using Keb.Platform.UI;
+
+namespace Keb.Tests.Game.Puzzle;
+
+/// <summary>
+/// The puzzle's screen at the window shapes players have, from a tall 4:5 window to 32:9: no control covers
+/// the board's cells, its bar or another control, none is cut off by the window, and the board keeps the
+/// camera's preferred size wherever it has the room; on the widest board too.
+/// </summary>
+public sealed class PuzzleLayoutTests
+{
+    /// <summary>Screen pixels two pieces may share at their edges through rounding.</summary>
+    private const float Tolerance = 0.5f;
+
+    /// <summary>The board's visible cells in the world (row 0 and 6 and the widest boards' outer columns are hidden walls).</summary>
+    private static readonly Vector2 CellsMin = new(-1.9f, -2.6f);
+    private static readonly Vector2 CellsMax = new(5.3f, 2.4f);
+
+    private static readonly string[] StatusNames = ["LevelPlate", "CompletedPlate", "StepsPlate", "ButtonHome", "ButtonRestart", "ButtonSettings"];
+
+    public static TheoryData<int, int, int> Shapes() => new()
+    {
+        { 1024, 768, 1 },
+        { 1280, 1024, 1 },
+        { 1440, 900, 1 },
+        { 1280, 720, 1 },
+        { 1920, 1080, 80 },
+        { 2560, 1080, 1 },
+        { 3840, 1080, 1 },
+        { 800, 1000, 1 },
+        { 720, 1280, 80 },
+        { 1024, 768, 80 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void No_control_covers_the_board_or_another_and_none_is_cut_off(int width, int height, int level)
+    {
+        using var stage = new PuzzleStage(level, width: width, height: height);
+        stage.WaitUntilReady();
+        stage.Host.Step();
+
+        var camera = Camera.Main!;
+        var cells = World(camera, CellsMin, CellsMax);
+        var pieces = new List<(string Name, Box Box)> { ("the bar", Sprite(camera, UI_Level.control!.progressBar!)) };
+        foreach (var name in StatusNames)
+        {
+            pieces.Add((name, Screen(stage.World.Find(name)!)));
+        }
+        pieces.Add(("the pad", Screen(stage.Control.ControlPad!)));
+        pieces.Add(("the solve button", Screen(stage.Control.ButtonSolve!)));
+        pieces.Add(("the undo button", Screen(stage.Control.ButtonUndo!)));
+
+        var window = new Box(0f, 0f, width, height);
+        Assert.True(window.Contains(cells), $"the board {cells} is cut off by the window at {width}×{height}");
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            Assert.True(window.Contains(pieces[i].Box), $"{pieces[i].Name} at {pieces[i].Box} is cut off at {width}×{height}");
+            Assert.False(pieces[i].Box.Overlaps(cells), $"{pieces[i].Name} at {pieces[i].Box} covers the board {cells} at {width}×{height}");
+            for (var j = i + 1; j < pieces.Count; j++)
+            {
+                Assert.False(pieces[i].Box.Overlaps(pieces[j].Box), $"{pieces[i].Name} at {pieces[i].Box} and {pieces[j].Name} at {pieces[j].Box} overlap at {width}×{height}");
+            }
+        }
+        Assert.True(camera.OrthographicSize >= PuzzleLayout.PreferredSize - 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    public void A_window_with_room_beside_the_board_keeps_the_preferred_camera(int width, int height)
+    {
+        using var stage = new PuzzleStage(width: width, height: height);
+        stage.WaitUntilReady();
+
+        Assert.Equal(PuzzleLayout.PreferredSize, Camera.Main!.OrthographicSize, 3);
+        Assert.False(PuzzleLayout.For(width, height, stage.World.Find("CanvasPuzzle")!.GetComponent<UiCanvas>()!.ScaleFactor, stage.Control.JoystickSize).IsStacked);
+    }
+
+    [Fact]
+    public void A_window_resized_to_a_tall_shape_stacks_the_status_over_the_board_and_back()
+    {
+        using var stage = new PuzzleStage(width: 1280, height: 720);
+        stage.WaitUntilReady();
+        var plate = stage.World.Find("LevelPlate")!.GetComponent<UiRect>()!;
+        var beside = plate.AnchoredPosition;
+
+        stage.World.Screen.Resize(800, 1000);
+        stage.Host.Step();
+        var cells = World(Camera.Main!, CellsMin, CellsMax);
+        Assert.True(Screen(plate.Object).Bottom >= cells.Top - Tolerance, "the level plate is not over the board");
+
+        stage.World.Screen.Resize(1280, 720);
+        stage.Host.Step();
+        Assert.Equal(beside, plate.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(200, 16384)]
+    [InlineData(16384, 200)]
+    public void Windows_of_no_room_still_get_a_camera_of_finite_positive_size(int width, int height)
+    {
+        var layout = PuzzleLayout.For(width, height, 0.5f, ControlLayout.Small);
+
+        Assert.True(float.IsFinite(layout.CameraSize) && layout.CameraSize > 0f);
+        Assert.True(float.IsFinite(layout.CameraCentre.X) && float.IsFinite(layout.CameraCentre.Y));
+    }
+
+    private static Box Screen(SceneObject piece)
+    {
+        var box = piece.GetComponent<UiRect>()!.ScreenRect;
+        return new Box(box.Left, box.Bottom, box.Right, box.Top);
+    }
+
+    /// <summary>Where a world sprite is drawn on the screen, its whole picture.</summary>
+    private static Box Sprite(Camera camera, SceneObject piece)
+    {
+        var renderer = piece.GetComponent<SpriteRenderer>()!;
+        var size = renderer.Size;
+        var pivot = renderer.Sprite!.Pivot;
+        var at = piece.Transform.Position;
+        var min = new Vector2(at.X - (pivot.X * size.X), at.Y - (pivot.Y * size.Y));
+        return World(camera, min, min + size);
+    }
+
+    private static Box World(Camera camera, Vector2 min, Vector2 max)
+    {
+        var low = camera.WorldToScreenPoint(new Vector3(min, 0f));
+        var high = camera.WorldToScreenPoint(new Vector3(max, 0f));
+        return new Box(low.X, low.Y, high.X, high.Y);
+    }
+
+    private readonly record struct Box(float Left, float Bottom, float Right, float Top)
+    {
+        public bool Overlaps(Box other) =>
+            Left < other.Right - Tolerance && other.Left < Right - Tolerance && Bottom < other.Top - Tolerance && other.Bottom < Top - Tolerance;
+
+        public bool Contains(Box other) =>
+            other.Left >= Left - Tolerance && other.Right <= Right + Tolerance && other.Bottom >= Bottom - Tolerance && other.Top <= Top + Tolerance;
+
+        public override string ToString() => $"({Left:0}, {Bottom:0})–({Right:0}, {Top:0})";
+    }
+}
