@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game.Content.Art;
+using Keb.Game.Content.Sound;
 using Keb.Game.Hob;
 using Keb.Game.Hob.Types;
 using Keb.Game.Scenes.Menu;
@@ -42,6 +43,8 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
 
     public override IEnumerable<float> Prepare()
     {
+        // The music takes longest to make: it is made beside the pictures, on a worker thread.
+        var music = Task.Run(() => SoundLibrary.GetMusic(MusicMood.TowerDefence));
         foreach (var step in HobPictures.PaintOnce())
         {
             yield return step * 0.8f;
@@ -50,6 +53,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         {
             yield return 0.8f + (step * 0.1f);
         }
+        music.GetAwaiter().GetResult();
         clips = HobClips.Load();
         yield return 1f;
     }
@@ -134,12 +138,14 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         // Turned so that the rows run across the screen: world z to the right, x down.
         eye.Transform.Rotation = Angles.AboutY(-90f);
         eye.AddComponent<OwnFraming>();
-        return eye.AddComponent<Camera>(camera =>
+        var view = eye.AddComponent<Camera>(camera =>
         {
             camera.Plane = ViewPlane.XZ;
             camera.OrthographicSize = HobStage.ViewHalfHeight;
             camera.Background = Palette.ToColor(plan.Dusk ? Palette.NightLawnDark : Palette.LawnDark);
         });
+        eye.AddComponent<FitHobView>();
+        return view;
     }
 
     private void Ground(HobPictures pictures)

@@ -60,7 +60,7 @@ internal sealed class HobPictures
     /// <summary>Each unit's frames by state, named by the unit kind.</summary>
     public Dictionary<string, Dictionary<string, AnimalFrames>> UnitFrames { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Each unit's own picture for buttons and the pointer: a whole texture of its own.</summary>
+    /// <summary>Each unit's picture for buttons and the pointer: the animal's card portrait, drawn from its sheet.</summary>
     public Dictionary<string, Sprite> UnitIcons { get; } = new(StringComparer.Ordinal);
 
     public Sprite UnitShadow { get; private set; } = null!;
@@ -119,23 +119,27 @@ internal sealed class HobPictures
     private IEnumerable<float> Paint()
     {
         GroundDay = PictureMaker.Sprite("hob-garden-day", Frame.PixelWidth, Frame.PixelHeight, PictureMaker.Centre, p => HobFieldArt.Ground(p, Frame, HobStage.Rows, HobStage.Columns, dusk: false), GroundPixelsPerUnit);
+        yield return 0.08f;
         GroundDusk = PictureMaker.Sprite("hob-garden-dusk", Frame.PixelWidth, Frame.PixelHeight, PictureMaker.Centre, p => HobFieldArt.Ground(p, Frame, HobStage.Rows, HobStage.Columns, dusk: true), GroundPixelsPerUnit);
         Pot = PictureMaker.Sprite("hob-pot", 110, 130, new Vector2(0.5f, 0.06f), p => HobFieldArt.Pot(p, SKColor.Parse("#F06AA0"), 0f), 150f);
         yield return 0.15f;
-        foreach (var look in EnemyLooks)
+        // One step a zombie kind and a unit, so that a load in the background never stalls a frame long.
+        for (var i = 0; i < EnemyLooks.Length; i++)
         {
-            Enemies[look.Name] = PaintEnemy(look);
+            Enemies[EnemyLooks[i].Name] = PaintEnemy(EnemyLooks[i]);
+            yield return 0.15f + (0.35f * (i + 1) / EnemyLooks.Length);
         }
-        yield return 0.5f;
-        foreach (var unit in HobUnitKinds.All)
+        for (var u = 0; u < HobUnitKinds.All.Length; u++)
         {
+            var unit = HobUnitKinds.All[u];
             var states = new Dictionary<string, AnimalFrames>(StringComparer.Ordinal);
             foreach (var state in AnimalArt.States(unit.Animal))
             {
                 states[state] = AnimalArt.Frames(unit.Animal, state);
             }
             UnitFrames[unit.Name] = states;
-            UnitIcons[unit.Name] = WholePicture.Of(AnimalArt.Portrait(unit.Animal), "hob-icon-" + unit.Name);
+            UnitIcons[unit.Name] = AnimalArt.Portrait(unit.Animal);
+            yield return 0.5f + (0.25f * (u + 1) / HobUnitKinds.All.Length);
         }
         UnitShadow = AnimalArt.Shadow();
         Scute = Square("hob-scute", 48, p =>

@@ -39,6 +39,32 @@ public abstract class LoadingButton : Component
         }
     }
 
+    /// <summary>Whether a press goes ahead: not while some load is under way. One that does clicks and takes the banner down.</summary>
+    protected bool BeginPress()
+    {
+        if (AnyLoadRunning)
+        {
+            return false;
+        }
+        PlayClick();
+        Advertising.HideBanner(World);
+        return true;
+    }
+
+    /// <summary>Notes in the settings, when there are any, where the player goes, so that the start menu opens there on the way back; returns them.</summary>
+    protected static Settings? EnterFrom(bool game, bool miniGame, bool puzzle)
+    {
+        var settings = Settings.control;
+        if (!settings.Exists())
+        {
+            return null;
+        }
+        settings.IsFromGame = game;
+        settings.IsFromMiniGame = miniGame;
+        settings.IsFromPuzzle = puzzle;
+        return settings;
+    }
+
     protected void ShowStatusBar()
     {
         fill = StatusPrecess?.GetComponent<UiRect>();

@@ -1,5 +1,3 @@
-using Keb.Platform.Core;
-
 namespace Keb.Game.Shell.Menu;
 
 /// <summary>An entry of the mini-game list that opens a mode with its own start screen, such as the tower-defence mode.</summary>
@@ -9,19 +7,12 @@ public sealed class ModeEntry : LoadingButton
 
     public void GoToMode()
     {
-        if (AnyLoadRunning)
+        if (!BeginPress())
         {
             return;
         }
-        PlayClick();
-        Advertising.HideBanner(World);
-        if (Settings.control.Exists())
-        {
-            // The mode has its own way back; the start menu then opens at its start screen.
-            Settings.control.IsFromGame = false;
-            Settings.control.IsFromMiniGame = false;
-            Settings.control.IsFromPuzzle = false;
-        }
+        // The mode has its own way back; the start menu then opens at its start screen.
+        EnterFrom(game: false, miniGame: false, puzzle: false);
         ShowStatusBar();
         StartRoutine(LoadALevel(sceneName));
     }

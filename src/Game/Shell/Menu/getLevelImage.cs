@@ -1,11 +1,9 @@
-using System.Globalization;
 using Keb.Platform.Core;
-using Keb.Platform.Rendering;
 
 namespace Keb.Game.Shell.Menu;
 
 /// <summary>A lawn level button: shows its number and a check mark once the level is won, and plays the level.</summary>
-public sealed class getLevelImage : LoadingButton
+public sealed class getLevelImage : LevelButton
 {
     public const string GameScene = "Game";
 
@@ -13,14 +11,9 @@ public sealed class getLevelImage : LoadingButton
 
     protected override void OnStart()
     {
-        if (LevelButtonName.NumberOf(Name) is not { } level)
+        if (ShowLevelNumber() is not { } level)
         {
             return;
-        }
-        var label = Object.GetComponentInChildren<ITextLabel>();
-        if (label is not null)
-        {
-            label.Text = level.ToString(CultureInfo.InvariantCulture);
         }
         var table = Settings.control.Exists() ? Settings.control.levelCompleted : [];
         if (Check.Exists())
@@ -31,18 +24,12 @@ public sealed class getLevelImage : LoadingButton
 
     public void GoToLevel()
     {
-        if (AnyLoadRunning || LevelButtonName.NumberOf(Name) is not { } level)
+        if (!BeginLevelPress(out var level))
         {
             return;
         }
-        PlayClick();
-        Advertising.HideBanner(World);
-        if (Settings.control.Exists())
+        if (EnterFrom(game: true, miniGame: false, puzzle: false) is { } settings)
         {
-            var settings = Settings.control;
-            settings.IsFromGame = true;
-            settings.IsFromMiniGame = false;
-            settings.IsFromPuzzle = false;
             settings.Level = level;
         }
         ShowStatusBar();

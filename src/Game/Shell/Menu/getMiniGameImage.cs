@@ -1,4 +1,3 @@
-using System.Globalization;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
 using Keb.Platform.UI;
@@ -9,7 +8,7 @@ namespace Keb.Game.Shell.Menu;
 /// A level button of the mini-game level list, shared by every mini-game: each time the list is shown
 /// it takes the open mini-game's picture and marks the level when it has been won.
 /// </summary>
-public sealed class getMiniGameImage : LoadingButton
+public sealed class getMiniGameImage : LevelButton
 {
     public SceneObject? WinMark;
     public UiImage? miniGameImage;
@@ -17,14 +16,9 @@ public sealed class getMiniGameImage : LoadingButton
 
     protected override void OnEnable()
     {
-        if (LevelButtonName.NumberOf(Name) is not { } level)
+        if (ShowLevelNumber() is not { } level)
         {
             return;
-        }
-        var label = Object.GetComponentInChildren<ITextLabel>();
-        if (label is not null)
-        {
-            label.Text = level.ToString(CultureInfo.InvariantCulture);
         }
         if (OpenGame() is not { } game)
         {
@@ -42,18 +36,11 @@ public sealed class getMiniGameImage : LoadingButton
 
     public void GoToLevel()
     {
-        if (AnyLoadRunning || LevelButtonName.NumberOf(Name) is not { } level)
+        if (!BeginLevelPress(out var level))
         {
             return;
         }
-        PlayClick();
-        Advertising.HideBanner(World);
-        if (Settings.control.Exists())
-        {
-            Settings.control.IsFromGame = false;
-            Settings.control.IsFromMiniGame = true;
-            Settings.control.IsFromPuzzle = false;
-        }
+        EnterFrom(game: false, miniGame: true, puzzle: false);
         if (OpenGame() is not { } game)
         {
             return;

@@ -1,13 +1,11 @@
 using System.Globalization;
 using Keb.Game.Shell.Sound;
-using Keb.Game.Shell;
 using Keb.Platform.Core;
-using Keb.Platform.Rendering;
 
 namespace Keb.Game.Shell.Menu;
 
 /// <summary>A button of the puzzle's level list in the start menu: its number, a mark once solved, and the way into the puzzle.</summary>
-public sealed class goToPuzzleLevel : LoadingButton
+public sealed class goToPuzzleLevel : LevelButton
 {
     public const string PuzzleScene = "MiniPuzzle";
     public const string SolvedPrefix = "SO";
@@ -19,14 +17,9 @@ public sealed class goToPuzzleLevel : LoadingButton
 
     protected override void OnStart()
     {
-        if (LevelButtonName.NumberOf(Name) is not { } level)
+        if (ShowLevelNumber() is not { } level)
         {
             return;
-        }
-        var label = Object.GetComponentInChildren<ITextLabel>();
-        if (label is not null)
-        {
-            label.Text = level.ToString(CultureInfo.InvariantCulture);
         }
         if (WinMark.Exists())
         {
@@ -36,18 +29,12 @@ public sealed class goToPuzzleLevel : LoadingButton
 
     public void GoToLevel()
     {
-        if (AnyLoadRunning || LevelButtonName.NumberOf(Name) is not { } level)
+        if (!BeginLevelPress(out var level))
         {
             return;
         }
-        PlayClick();
-        Advertising.HideBanner(World);
-        if (Settings.control.Exists())
+        if (EnterFrom(game: false, miniGame: false, puzzle: true) is { } settings)
         {
-            var settings = Settings.control;
-            settings.IsFromGame = false;
-            settings.IsFromMiniGame = false;
-            settings.IsFromPuzzle = true;
             settings.PuzzleLevel = level;
         }
         ShowStatusBar();
