@@ -28,6 +28,7 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
     private Placed? hot;
     private Placed? pressed;
     private bool released;
+    private Vector2? designSize;
 
     /// <summary>A button or box as drawn: its place and its number in the pass.</summary>
     private readonly record struct Placed(RectF Rect, int Number, bool IsButton);
@@ -53,9 +54,25 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
     /// <summary>Tint of what is drawn next; back to white for each component.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public float ScreenWidth => World.Screen.Width;
+    /// <summary>
+    /// The size the GUI is laid out for, fitted whole into the window and centred (the GUI's units then are
+    /// this design's, not pixels); null lays it out in window pixels.
+    /// </summary>
+    public Vector2? DesignSize
+    {
+        get => designSize;
+        set => designSize = value is { X: > 0f, Y: > 0f } size && float.IsFinite(size.X) && float.IsFinite(size.Y) ? size : null;
+    }
 
-    public float ScreenHeight => World.Screen.Height;
+    public float ScreenWidth => designSize?.X ?? World.Screen.Width;
+
+    public float ScreenHeight => designSize?.Y ?? World.Screen.Height;
+
+    /// <summary>Window pixels a GUI unit spans.</summary>
+    public float Scale => designSize is { } size ? MathF.Min(World.Screen.Width / size.X, World.Screen.Height / size.Y) : 1f;
+
+    /// <summary>Where the GUI's top left lies in the window, pixels from its top left.</summary>
+    private Vector2 Origin => designSize is { } size ? (new Vector2(World.Screen.Width, World.Screen.Height) - (size * Scale)) * 0.5f : Vector2.Zero;
 
     /// <summary>Whether the pointer is on a button or box of the last pass.</summary>
     public bool PointerOverGui => hot is not null;
@@ -99,7 +116,7 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
         placed.Clear();
         draws.Clear();
         var input = World.Input;
-        pointer = new Vector2(input.MousePosition.X, World.Screen.Height - input.MousePosition.Y);
+        pointer = (new Vector2(input.MousePosition.X, World.Screen.Height - input.MousePosition.Y) - Origin) / Scale;
         hot = null;
         for (var i = lastPlaced.Count - 1; i >= 0; i--)
         {
@@ -194,12 +211,14 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
             command.Kind = DrawKind.Text;
             command.Text = text;
             command.Color = state.TextColor * Color;
-            command.Box = new Vector4(inner.X, inner.Y, inner.Width, inner.Height);
-            command.FontSize = style.FontSize;
+            var scale = Scale;
+            var at = Origin + (new Vector2(inner.X, inner.Y) * scale);
+            command.Box = new Vector4(at.X, at.Y, inner.Width * scale, inner.Height * scale);
+            command.FontSize = style.FontSize * scale;
             command.Font = style.Font;
             command.Anchor = style.Alignment;
             command.Wrap = style.WordWrap;
-            command.OutlineWidth = style.OutlineWidth;
+            command.OutlineWidth = style.OutlineWidth * scale;
             command.OutlineColor = style.OutlineColor * Color;
         }
     }
@@ -255,8 +274,9 @@ public sealed class GuiPass : WorldSystem, IRenderPass, IGuiScope
         command.Kind = DrawKind.Sprite;
         command.Texture = picture;
         command.Source = source;
-        command.Position = new Vector2(place.X, place.Y);
-        command.Scale = new Vector2(place.Width / source.Width, place.Height / source.Height);
+        var scale = Scale;
+        command.Position = Origin + (new Vector2(place.X, place.Y) * scale);
+        command.Scale = new Vector2(place.Width / source.Width, place.Height / source.Height) * scale;
         command.Color = Color;
     }
 

@@ -51,6 +51,7 @@ internal sealed class HobEnemies(HobPictures pictures, HobShots shots, HobClips 
         });
         template.AddComponent<OneShotAudio>();
         template.AddComponent<RowDrawOrder>(draw => draw.offset = DrawOffset);
+        template.AddComponent<HurtFlash>(flash => flash.body = body.GetComponent<SpriteRenderer>());
         template.AddComponent<Enemy>(enemy =>
         {
             (enemy.speed, enemy.health, enemy.damage, enemy.attackDelay) = (kind.Speed, kind.Health, kind.Damage, kind.AttackDelay);

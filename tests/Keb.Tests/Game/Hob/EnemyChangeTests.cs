@@ -122,4 +122,24 @@ public sealed class EnemyChangeTests : IDisposable
         Assert.Equal(0.2f, enemy.speed);
         Assert.Equal(lost, changer.healthLost);
     }
+
+    [Fact]
+    public void A_hurt_zombie_blushes_for_a_moment_and_a_frozen_one_too()
+    {
+        var enemy = battle.Enemy(2f, 6f, enemy => enemy.speed = 0f);
+        var body = battle.Field.Make("Body", enemy.Transform.Position, enemy.Object).AddComponent<Keb.Platform.Rendering.SpriteRenderer>();
+        enemy.Object.AddComponent<HurtFlash>(flash => flash.body = body);
+        battle.Step(2);
+
+        enemy.health -= 5;
+        battle.Step();
+        Assert.Equal(HurtFlash.Blush, body.Color);
+        battle.Seconds(HurtFlash.Seconds + 0.05f);
+        Assert.Equal(Keb.Platform.Rendering.Color.White, body.Color);
+
+        enemy.Enabled = false;
+        enemy.health -= 5;
+        battle.Step();
+        Assert.Equal(HurtFlash.Blush, body.Color);
+    }
 }

@@ -4,6 +4,7 @@ using Keb.Game.Hob;
 using Keb.Game.Scenes.Hob;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
+using Keb.Platform.Gui;
 using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 using Keb.Tests.Game.Lawn;
@@ -13,8 +14,10 @@ namespace Keb.Tests.Game.Scenes;
 /// <summary>The tower-defence mode's real menu scenes, with three stand-in levels.</summary>
 public sealed class HobMenuSceneTests : IDisposable
 {
-    private const float Width = 1920f;
-    private const float Height = 1080f;
+    /// <summary>The menus' design, in the GUI's units; the window is 1920 × 1080, the same shape, so the design fills it at 1.5 pixels a unit.</summary>
+    private const float Width = 1280f;
+    private const float Height = 720f;
+    private const float WindowHeight = 1080f;
 
     private readonly HeadlessHost host = new();
 
@@ -38,9 +41,12 @@ public sealed class HobMenuSceneTests : IDisposable
 
     private string Scene => host.World.Scenes.ActiveSceneName;
 
+    /// <summary>Clicks a point of the menus' design (GUI units from the top left).</summary>
     private void Click(float x, float y)
     {
-        host.Click(new Vector2(x, Height - y));
+        var scale = host.World.System<GuiPass>().Scale;
+        Assert.Equal(WindowHeight / Height, scale, 4);
+        host.Click(new Vector2(x * scale, WindowHeight - (y * scale)));
         host.Step(2);
     }
 

@@ -356,6 +356,49 @@ public sealed class GuiPassTests : IDisposable
         Assert.Equal((800f, 600f), sizes[^1]);
     }
 
+    /// <summary>A 1280 × 720 design on windows of other shapes: its scale, and where its top left lands.</summary>
+    [Theory]
+    [InlineData(2560, 1080, 1.5f, 320f, 0f)]
+    [InlineData(1024, 768, 0.8f, 0f, 96f)]
+    [InlineData(800, 1000, 0.625f, 0f, 275f)]
+    [InlineData(1280, 720, 1f, 0f, 0f)]
+    public void ADesignSizeIsFittedWholeAndCentredAndThePointerFollowsIt(int width, int height, float scale, float left, float top)
+    {
+        var pass = host.World.System<GuiPass>();
+        pass.DesignSize = new Vector2(1280f, 720f);
+        host.World.Screen.Resize(width, height);
+        var clicks = 0;
+        var sizes = (0f, 0f);
+        var style = new GuiStyle("plain") { FontSize = 20, OutlineWidth = 2 };
+        Drawer(() =>
+        {
+            sizes = (Gui.ScreenWidth, Gui.ScreenHeight);
+            clicks += Gui.Button(new RectF(100, 200, 300, 50), "Go", style) ? 1 : 0;
+        });
+        host.Step();
+
+        var text = Commands().Single(c => c.Kind == DrawKind.Text);
+        Assert.Equal((1280f, 720f), sizes);
+        Assert.Equal(left + (100 * scale), text.Box.X, 3);
+        Assert.Equal(top + (200 * scale), text.Box.Y, 3);
+        Assert.Equal(300 * scale, text.Box.Z, 3);
+        Assert.Equal((20 * scale, 2 * scale), (text.FontSize, text.OutlineWidth));
+
+        // A click on the button's unscaled place misses where the design is moved or scaled; on its drawn place it lands.
+        var drawn = new Vector2(left + (390 * scale), top + (240 * scale));
+        host.Click(new Vector2(395, height - 245));
+        host.Step();
+        var missed = clicks;
+        host.Click(new Vector2(drawn.X, height - drawn.Y));
+        host.Step();
+        Assert.Equal(scale == 1f ? 1 : 0, missed);
+        Assert.Equal(missed + 1, clicks);
+
+        pass.DesignSize = null;
+        host.Step();
+        Assert.Equal(((float)width, (float)height), sizes);
+    }
+
     [Fact]
     public void AMissingNamedStyleIsReportedOnceAndTheLabelStyleServes()
     {
