@@ -1,14 +1,10 @@
-using System.Diagnostics;
 using System.Numerics;
-using Keb.Desktop;
 using Keb.Game;
 using Keb.Game.Hob;
 using Keb.Game.Scenes.Hob;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
-using Keb.Platform.Rendering;
 using Keb.Platform.Services;
-using Keb.Platform.Storage;
 
 namespace Keb.Bench;
 
@@ -38,59 +34,16 @@ internal static class HobProbe
     private static void Measure(bool held)
     {
         using var world = Start(new World(1), held);
-        var list = new DrawList();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            world.Step(1f / 60f);
-            world.Render(list);
-        }
-        var samples = new double[MeasuredFrames];
-        var clock = new Stopwatch();
-        long stepBytes = 0;
-        long drawBytes = 0;
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            clock.Restart();
-            world.Step(1f / 60f);
-            samples[i] = clock.Elapsed.TotalMilliseconds;
-            var stepped = GC.GetAllocatedBytesForCurrentThread();
-            world.Render(list);
-            drawBytes += GC.GetAllocatedBytesForCurrentThread() - stepped;
-            stepBytes += stepped - before;
-        }
-        Array.Sort(samples);
+        var figures = FrameProbes.Steps(world, WarmUpFrames, MeasuredFrames);
         Console.WriteLine($"top-down field, {(held ? "held" : "in battle")}: {Count<Building>(world)} buildings, {Count<Enemy>(world)} zombies, {Count<Shot>(world)} shots; "
-            + $"step median {samples[MeasuredFrames / 2]:0.000} ms, p95 {samples[MeasuredFrames * 95 / 100]:0.000} ms; "
-            + $"allocated per frame: step {(double)stepBytes / MeasuredFrames:0.##} B, draw list {(double)drawBytes / MeasuredFrames:0.##} B; {list.Count} draw commands");
+            + $"{figures}; {figures.DrawCommands} draw commands");
     }
 
     public static void Draw()
     {
         Log.Output = null;
         using var world = Start(new World(1, new SilentAudioBackend()), held: false);
-        var options = new DesktopOptions { Frames = WarmUpFrames + MeasuredFrames, Unpaced = true };
-        var draws = new List<double>(MeasuredFrames);
-        var clock = new Stopwatch();
-        var seen = 0;
-        var measured = TimeSpan.Zero;
-        using var game = new DesktopGame(world, options, () => SystemLanguage.English);
-        game.DrawMeasured += elapsed =>
-        {
-            if (++seen == WarmUpFrames)
-            {
-                clock.Start();
-            }
-            else if (seen > WarmUpFrames)
-            {
-                draws.Add(elapsed.TotalMilliseconds);
-                measured = clock.Elapsed;
-            }
-        };
-        game.Run();
-        draws.Sort();
-        Console.WriteLine($"top-down battle in the window (1280x720): {draws.Count / measured.TotalSeconds:0.0} frames per second over {draws.Count} frames "
-            + $"after {WarmUpFrames} warm-up frames; own drawing CPU median {draws[draws.Count / 2]:0.000} ms, p90 {draws[(int)(draws.Count * 0.9)]:0.000} ms");
+        FrameProbes.InWindow(world, "top-down battle", WarmUpFrames, MeasuredFrames);
     }
 
     private static int Count<T>(World world)
@@ -103,17 +56,7 @@ internal static class HobProbe
 
     private static World Start(World world, bool held)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "keb-hob-bench-" + Environment.ProcessId);
-        Directory.CreateDirectory(folder);
-        DataFolder.Override = folder;
-        world.Screen.Resize(1280, 720);
-        var problem = GameSetup.Configure(world, new GameOptions { StartScene = HobScenes.StressTest, Language = "en" });
-        if (problem is not null)
-        {
-            throw new InvalidOperationException(problem);
-        }
-        world.Step(1f / 60f);
-        world.Step(1f / 60f);
+        FrameProbes.Start(world, HobScenes.StressTest, "keb-hob-bench");
         Toughen(world);
         if (held)
         {

@@ -1,8 +1,6 @@
-using System.Diagnostics;
 using Keb.Game.Lawn;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
-using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 
 namespace Keb.Bench;
@@ -29,32 +27,9 @@ internal static class LawnAllocationProbe
     {
         using var world = new World(1);
         LawnStressScene.Build(world, fire);
-        var list = new DrawList();
-        var warmUp = Stopwatch.StartNew();
-        while (warmUp.Elapsed < TimeSpan.FromSeconds(3) || world.Time.FrameCount < 240)
-        {
-            world.Step(1f / 60f);
-            world.Render(list);
-        }
-        var samples = new double[Frames];
-        var clock = new Stopwatch();
-        long stepBytes = 0;
-        long drawBytes = 0;
-        for (var i = 0; i < Frames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            clock.Restart();
-            world.Step(1f / 60f);
-            samples[i] = clock.Elapsed.TotalMilliseconds;
-            var stepped = GC.GetAllocatedBytesForCurrentThread();
-            world.Render(list);
-            drawBytes += GC.GetAllocatedBytesForCurrentThread() - stepped;
-            stepBytes += stepped - before;
-        }
-        Array.Sort(samples);
-        Console.WriteLine($"lawn {fire}: step median {samples[Frames / 2]:0.000} ms, p95 {samples[Frames * 95 / 100]:0.000} ms; "
-            + $"allocated per frame: step {(double)stepBytes / Frames:0.##} B, draw list {(double)drawBytes / Frames:0.##} B over {Frames} frames; "
-            + $"{Count(GameModel.Instance.zombiesByRow)} zombies ({Biting()} biting) and {Count(GameModel.Instance.bulletsByRow)} projectiles listed, {list.Count} draw commands");
+        var figures = FrameProbes.Steps(world, 240, Frames, warmUpTime: TimeSpan.FromSeconds(3));
+        Console.WriteLine($"lawn {fire}: {figures} over {Frames} frames; "
+            + $"{Count(GameModel.Instance.zombiesByRow)} zombies ({Biting()} biting) and {Count(GameModel.Instance.bulletsByRow)} projectiles listed, {figures.DrawCommands} draw commands");
     }
 
     private static int Biting()

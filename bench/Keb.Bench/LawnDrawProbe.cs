@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Keb.Desktop;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -35,27 +34,6 @@ internal static class LawnDrawProbe
         Log.Output = null;
         using var world = new World(1, new SilentAudioBackend());
         LawnStressScene.Build(world, fire);
-        var options = new DesktopOptions { Frames = WarmUpFrames + MeasuredFrames, Unpaced = true };
-        var draws = new List<double>(MeasuredFrames);
-        var clock = new Stopwatch();
-        var seen = 0;
-        var measured = TimeSpan.Zero;
-        using var game = new DesktopGame(world, options, () => SystemLanguage.English);
-        game.DrawMeasured += elapsed =>
-        {
-            if (++seen == WarmUpFrames)
-            {
-                clock.Start();
-            }
-            else if (seen > WarmUpFrames)
-            {
-                draws.Add(elapsed.TotalMilliseconds);
-                measured = clock.Elapsed;
-            }
-        };
-        game.Run();
-        draws.Sort();
-        Console.WriteLine($"lawn {fire} in the window (1280x720): {draws.Count / measured.TotalSeconds:0.0} frames per second over {draws.Count} frames "
-            + $"after {WarmUpFrames} warm-up frames; own drawing CPU median {draws[draws.Count / 2]:0.000} ms, p90 {draws[(int)(draws.Count * 0.9)]:0.000} ms");
+        FrameProbes.InWindow(world, $"lawn {fire}", WarmUpFrames, MeasuredFrames);
     }
 }

@@ -19,6 +19,8 @@ internal static class DefenderAnimations
         {
             Drive(machine, home, component, card);
         }
+        // An animal drawn tucked up as a ball (the turtle) shows it when bowled.
+        machine.State(AnimalStates.Roll);
         machine.Controller.DefaultState = home;
         return machine.Controller;
     }

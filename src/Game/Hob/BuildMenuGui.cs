@@ -52,7 +52,7 @@ internal sealed class BuildMenuGui
                 Gui.Box(slot);
                 continue;
             }
-            if (building.icon is not null ? Gui.Button(slot, building.icon.Texture) : Gui.Button(slot, building.buildingName))
+            if (building.icon is not null ? Gui.Button(slot, building.icon) : Gui.Button(slot, building.buildingName))
             {
                 controller.PickBuilding(i);
             }
@@ -103,7 +103,7 @@ internal sealed class BuildMenuGui
         var picked = controller.PickedBuilding;
         if (picked is not null && picked.GetComponent<Building>()?.icon is { } icon)
         {
-            Gui.DrawTexture(MarkAtPointer(controller), icon.Texture);
+            Gui.DrawTexture(MarkAtPointer(controller), icon);
         }
         if (controller.PlacementBlocked && controller.errorIcon is not null)
         {

@@ -13,6 +13,17 @@ public sealed partial class GameController
     /// </summary>
     public static WaveLoad LoadWaves(string resourceName)
     {
+        var load = ReadWaves(resourceName);
+        if (load.Problem is { } problem)
+        {
+            Log.Error(problem);
+        }
+        return load;
+    }
+
+    /// <summary>The same without the log line: a look ahead at what a level brings, before its round reads it.</summary>
+    internal static WaveLoad ReadWaves(string resourceName)
+    {
         if (!World.Current.System<WaveResources>().TryGet(resourceName, out var bytes))
         {
             return Failed(resourceName, "the resource is missing");
@@ -28,10 +39,6 @@ public sealed partial class GameController
         }
     }
 
-    private static WaveLoad Failed(string resourceName, string problem)
-    {
-        var message = $"Waves '{resourceName}' could not be read: {problem}.";
-        Log.Error(message);
-        return new WaveLoad([], message);
-    }
+    private static WaveLoad Failed(string resourceName, string problem) =>
+        new([], $"Waves '{resourceName}' could not be read: {problem}.");
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game.Defenders;
+using Keb.Platform.Animation;
 using Keb.Platform.Core;
 
 namespace Keb.Game.Projectiles;
@@ -51,9 +52,23 @@ public sealed class Bowling : Component, IBowlingRoll
     }
 }
 
-/// <summary>Spins the ball's picture as it rolls: one turn clockwise for every unit it rolls to the right.</summary>
+/// <summary>
+/// Spins the ball's picture as it rolls: one turn clockwise for every unit it rolls to the right. An
+/// animal drawn as a ball too (the turtle in its shell) shows that picture while it rolls.
+/// </summary>
 public sealed class AnimalRoll : Component, IBowlingRoll
 {
+    public const string RollState = "Roll";
+
+    protected override void OnEnable()
+    {
+        var animator = GetComponent<Animator>();
+        if (animator?.Controller?.FindState(RollState) is not null)
+        {
+            animator.Play(RollState);
+        }
+    }
+
     protected override void OnFrame()
     {
         var x = Transform.Position.X;

@@ -80,7 +80,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// </summary>
     public override IEnumerable<float> Prepare()
     {
-        var looks = Looks(Settings.control.Exists() ? Settings.control!.Level : 1);
+        var level = Settings.control.Exists() ? Settings.control!.Level : 1;
+        var looks = Looks(level);
         var warmUps = looks.Contains(ZombieLook.Night) ? new[] { startWarmUp(), startNightWarmUp() } : [startWarmUp()];
         for (var i = 0; i < warmUps.Length; i++)
         {
@@ -91,12 +92,24 @@ internal sealed class GameSceneBuilder : SceneBuilder
             }
             warmUp.ThrowIfFailed();
         }
+        // Kinds the work ahead did not make: the player picked a level beyond the one it was started for.
+        if (BattleWarmUp.StartMissing(Kinds(level), looks) is { } missing)
+        {
+            while (!missing.Wait(StepWait))
+            {
+                yield return WarmUpShare;
+            }
+            missing.ThrowIfFailed();
+        }
         // A mini-game plays its own loop, never the day's or the night's.
         foreach (var step in BattleSounds.Make(made => sounds = made, miniGame is null ? looks : [], miniGame is not null))
         {
             yield return WarmUpShare + (step * (1f - WarmUpShare));
         }
     }
+
+    /// <summary>The zombie kinds a round brings: a mini-game's may be any, a level's are those of its waves.</summary>
+    private IReadOnlyList<ZombieKind> Kinds(int level) => miniGame is not null ? ZombieRoster.All : LevelZombies.Of(level);
 
     /// <summary>The zombies' looks a round shows: a mini-game's come in both, a level's in its own light.</summary>
     private IReadOnlyList<ZombieLook> Looks(int level)
@@ -137,7 +150,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
-        var templates = BattleTemplates.Build(day, looks, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        var templates = BattleTemplates.Build(day, looks, Kinds(level), sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {

@@ -44,6 +44,11 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         _ = HeadController(kind, look);
     }
 
+    /// <summary>True once the pictures and controllers of the type in the look are made.</summary>
+    public bool IsPrepared(ZombieKind kind, ZombieLook look) =>
+        bodies.TryGetValue((kind.Type, look), out var body) && body.IsValueCreated
+        && heads.TryGetValue((kind.Type, look), out var head) && head.IsValueCreated;
+
     /// <summary>The pictures every type shares: the shadow, the ice block and the health bar.</summary>
     public void PrepareShared()
     {
@@ -54,19 +59,20 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     }
 
     /// <summary>The fourteen templates, with the heads and the ice block they share, in the current world.</summary>
-    public ZombieTemplateSet Build() => Build(Looks);
+    public ZombieTemplateSet Build() => Build(Looks, ZombieRoster.All);
 
     /// <summary>
-    /// The templates of the given looks only, with the heads and the ice block they share, in the current
-    /// world: a scene that shows one light paints and keeps no pictures of the other.
+    /// The templates of the given looks and kinds only, with the heads and the ice block they share, in the
+    /// current world: a scene paints and keeps no pictures of a light it does not show or a kind that does
+    /// not come.
     /// </summary>
-    public ZombieTemplateSet Build(IReadOnlyList<ZombieLook> looks)
+    public ZombieTemplateSet Build(IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds)
     {
         var ice = TemplateParts.Root("IceTrap");
         TemplateParts.Sprite(ice, pictures.IceBlock);
         var day = new SceneObject?[ZombieRoster.All.Count];
         var night = new SceneObject?[ZombieRoster.All.Count];
-        foreach (var kind in ZombieRoster.All)
+        foreach (var kind in kinds)
         {
             if (looks.Contains(ZombieLook.Day))
             {

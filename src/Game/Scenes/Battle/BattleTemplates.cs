@@ -39,9 +39,10 @@ internal sealed class BattleTemplates
 
     /// <param name="day">The light of the yard: its projectiles and chargers.</param>
     /// <param name="looks">The looks of the zombies that come.</param>
-    public static BattleTemplates Build(bool day, IReadOnlyList<ZombieLook> looks, AudioClip sunCollect, Vector3 counter, TextLanguage language)
+    /// <param name="kinds">The kinds of the zombies that come.</param>
+    public static BattleTemplates Build(bool day, IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds, AudioClip sunCollect, Vector3 counter, TextLanguage language)
     {
-        var templates = new BattleTemplates(BattleKits.Zombies.Build(looks), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
+        var templates = new BattleTemplates(BattleKits.Zombies.Build(looks, kinds), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
         templates.Add(SunTemplate.Build(ProjectileNames.Sun, BattleArt.Sun, sunCollect, counter, SunTemplate.Value));
         templates.Add(SunTemplate.Build(ProjectileNames.SmallSun, BattleArt.SmallSun, sunCollect, counter, SunTemplate.SmallValue));
         templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll(CardRoster.All);

@@ -3,6 +3,7 @@ using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
+using Keb.Platform.Services;
 
 namespace Keb.Game.Scenes.Battle;
 
@@ -17,8 +18,18 @@ namespace Keb.Game.Scenes.Battle;
 /// </summary>
 internal static class BattleWarmUp
 {
-    private static readonly Lazy<ParallelWarmUp> Run = new(() => new ParallelWarmUp("the battle's pictures, sounds and code", Jobs));
-    private static readonly Lazy<ParallelWarmUp> NightRun = new(() => new ParallelWarmUp("the night battle's pictures and music", NightJobs));
+    // The level and the language are read where the work is started, on the game's own thread.
+    private static readonly Lazy<ParallelWarmUp> Run = new(() =>
+    {
+        var (kinds, languages) = (LevelZombies.Of(CurrentLevel()), ExplosionLanguages());
+        return new ParallelWarmUp("the battle's pictures, sounds and code", () => Jobs(kinds, languages));
+    });
+
+    private static readonly Lazy<ParallelWarmUp> NightRun = new(() =>
+    {
+        var kinds = LevelZombies.Of(CurrentLevel());
+        return new ParallelWarmUp("the night battle's pictures and music", () => NightJobs(kinds));
+    });
 
     /// <summary>Starts the work unless it has started already (from any thread); the one run of the process.</summary>
     public static ParallelWarmUp Start() => Run.Value;
@@ -26,18 +37,49 @@ internal static class BattleWarmUp
     /// <summary>Starts the night's work unless it has started already (from any thread); the one night run of the process.</summary>
     public static ParallelWarmUp StartNight() => NightRun.Value;
 
+    /// <summary>
+    /// The zombies of the given kinds and looks that the runs so far have not made, made side by side now;
+    /// null when there are none. A level whose kinds the player had not reached when the work ahead began.
+    /// </summary>
+    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks)
+    {
+        var zombies = BattleKits.Zombies;
+        var jobs = new List<Action>();
+        foreach (var look in looks)
+        {
+            foreach (var kind in kinds)
+            {
+                if (!zombies.IsPrepared(kind, look))
+                {
+                    jobs.Add(() => zombies.Prepare(kind, look));
+                }
+            }
+        }
+        return jobs.Count == 0 ? null : new ParallelWarmUp("the level's zombies", () => jobs);
+    }
+
+    /// <summary>The level the player is at: the settings' once they exist, the first before.</summary>
+    private static int CurrentLevel() => Settings.control.Exists() ? Settings.control!.Level : 1;
+
+    /// <summary>The explosions' lettering in the languages the battle shows them in: the Chinese one of the language, and English.</summary>
+    private static TextLanguage[] ExplosionLanguages()
+    {
+        var language = Settings.control.Exists() ? TextLanguages.Of(Settings.control!.AssignLanguage) : TextLanguages.Of(DeviceLanguage.Current);
+        return [language == TextLanguage.TraditionalChinese ? language : TextLanguage.SimplifiedChinese, TextLanguage.English];
+    }
+
     /// <summary>The longest jobs first (the music, the zombies, the backgrounds), the short ones last to fill the gaps.</summary>
-    private static List<Action> Jobs()
+    private static List<Action> Jobs(IReadOnlyList<ZombieKind> kinds, TextLanguage[] languages)
     {
         var zombies = BattleKits.Zombies;
         List<Action> jobs =
         [
             () => _ = SoundLibrary.GetMusic(MusicMood.Day),
-            .. ZombieJobs(zombies, ZombieLook.Day),
+            .. ZombieJobs(zombies, kinds, ZombieLook.Day),
             .. BattleArt.PaintJobs(),
         ];
         var effects = BattleKits.Effects;
-        foreach (var language in Enum.GetValues<TextLanguage>())
+        foreach (var language in languages)
         {
             jobs.Add(() => _ = effects.Explosion(language));
         }
@@ -66,12 +108,12 @@ internal static class BattleWarmUp
     }
 
     /// <summary>The night's zombies are the day's pictures regraded; a day picture not made yet is made on the way.</summary>
-    private static List<Action> NightJobs()
+    private static List<Action> NightJobs(IReadOnlyList<ZombieKind> kinds)
     {
         List<Action> jobs =
         [
             () => _ = SoundLibrary.GetMusic(MusicMood.Night),
-            .. ZombieJobs(BattleKits.Zombies, ZombieLook.Night),
+            .. ZombieJobs(BattleKits.Zombies, kinds, ZombieLook.Night),
             () => _ = BattleArt.NightBackground,
         ];
         foreach (var name in ProjectileTemplates.PictureNames)
@@ -81,9 +123,9 @@ internal static class BattleWarmUp
         return jobs;
     }
 
-    private static IEnumerable<Action> ZombieJobs(ZombieTemplates zombies, ZombieLook look)
+    private static IEnumerable<Action> ZombieJobs(ZombieTemplates zombies, IReadOnlyList<ZombieKind> kinds, ZombieLook look)
     {
-        foreach (var kind in ZombieRoster.All)
+        foreach (var kind in kinds)
         {
             yield return () => zombies.Prepare(kind, look);
         }

@@ -138,12 +138,14 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         // Turned so that the rows run across the screen: world z to the right, x down.
         eye.Transform.Rotation = Angles.AboutY(-90f);
         eye.AddComponent<OwnFraming>();
-        return eye.AddComponent<Camera>(camera =>
+        var view = eye.AddComponent<Camera>(camera =>
         {
             camera.Plane = ViewPlane.XZ;
             camera.OrthographicSize = HobStage.ViewHalfHeight;
             camera.Background = Palette.ToColor(plan.Dusk ? Palette.NightLawnDark : Palette.LawnDark);
         });
+        eye.AddComponent<FitHobView>();
+        return view;
     }
 
     private void Ground(HobPictures pictures)

@@ -60,7 +60,7 @@ internal sealed class HobPictures
     /// <summary>Each unit's frames by state, named by the unit kind.</summary>
     public Dictionary<string, Dictionary<string, AnimalFrames>> UnitFrames { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Each unit's own picture for buttons and the pointer: a whole texture of its own.</summary>
+    /// <summary>Each unit's picture for buttons and the pointer: the animal's card portrait, drawn from its sheet.</summary>
     public Dictionary<string, Sprite> UnitIcons { get; } = new(StringComparer.Ordinal);
 
     public Sprite UnitShadow { get; private set; } = null!;
@@ -138,7 +138,7 @@ internal sealed class HobPictures
                 states[state] = AnimalArt.Frames(unit.Animal, state);
             }
             UnitFrames[unit.Name] = states;
-            UnitIcons[unit.Name] = WholePicture.Of(AnimalArt.Portrait(unit.Animal), "hob-icon-" + unit.Name);
+            UnitIcons[unit.Name] = AnimalArt.Portrait(unit.Animal);
             yield return 0.5f + (0.25f * (u + 1) / HobUnitKinds.All.Length);
         }
         UnitShadow = AnimalArt.Shadow();

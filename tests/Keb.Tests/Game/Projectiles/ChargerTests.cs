@@ -13,12 +13,7 @@ public sealed class ChargerTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    private NewZombieHealthy StillZombie(float x, int row = Row)
-    {
-        var zombie = lawn.Zombie(ZombieType.Zombie1, row, x);
-        zombie.GetComponent<NewZombieMove>()!.speed = 0f;
-        return zombie.GetComponent<NewZombieHealthy>()!;
-    }
+    private NewZombieHealthy StillZombie(float x, int row = Row) => lawn.StillZombie(row, x).GetComponent<NewZombieHealthy>()!;
 
     [Theory]
     [InlineData(ChargerRoster.Boar, 0.55f, true)]

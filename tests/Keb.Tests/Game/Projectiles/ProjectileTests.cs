@@ -15,12 +15,7 @@ public sealed class ProjectileTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    private NewZombieHealthy StillZombie(float x, int row = Row)
-    {
-        var zombie = lawn.Zombie(ZombieType.Zombie1, row, x);
-        zombie.GetComponent<NewZombieMove>()!.speed = 0f;
-        return zombie.GetComponent<NewZombieHealthy>()!;
-    }
+    private NewZombieHealthy StillZombie(float x, int row = Row) => lawn.StillZombie(row, x).GetComponent<NewZombieHealthy>()!;
 
     /// <summary>A pellet that has already flown this frame's step: it looks for zombies from <paramref name="x"/>.</summary>
     private Bullet Pellet(float x, int row = Row, float range = 0.25f)
@@ -52,8 +47,7 @@ public sealed class ProjectileTests : IDisposable
     public void A_long_frame_does_not_carry_a_pellet_through_a_zombie(bool rightward)
     {
         using var slow = new ZombieLawn(frameSeconds: 0.1f);
-        var zombie = slow.Zombie(ZombieType.Zombie1, Row, rightward ? 1.6f : 0.4f);
-        zombie.GetComponent<NewZombieMove>()!.speed = 0f;
+        var zombie = slow.StillZombie(Row, rightward ? 1.6f : 0.4f);
         var shot = slow.Fire(ProjectileNames.GreenPellet, ZombieLawn.InRow(Row, 1f), Row);
         var bullet = shot.GetComponent<Bullet>()!;
         bullet.range = 0.15f;

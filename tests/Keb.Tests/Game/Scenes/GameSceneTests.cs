@@ -26,6 +26,37 @@ public sealed class GameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(30)]
+    public void ALevelsRoundHasTemplatesForTheKindsOfItsWavesInItsLightOnly(int level)
+    {
+        using var round = new BattleRound();
+        round.Play(level);
+        var driver = round.Driver;
+        var coming = GameController.LoadWaves(WaveResources.NameOf(level)).Waves.SelectMany(w => w.zombieData).Select(d => d.zombieType).ToHashSet();
+        (ZombieType Type, SceneObject? Day, SceneObject? Night)[] templates =
+        [
+            (ZombieType.Zombie1, driver.DayZombie1, driver.NightZombie1),
+            (ZombieType.Zombie2, driver.DayZombie2, driver.NightZombie2),
+            (ZombieType.FlagZombie, driver.DaySciZombie, driver.NightSciZombie),
+            (ZombieType.ConeheadZombie, driver.DayMonsterZombie, driver.NightMonsterZombie),
+            (ZombieType.BucketheadZombie, driver.DayPanheadZombie, driver.NightPanheadZombie),
+            (ZombieType.NewspaperZombie, driver.DayMummyZombie, driver.NightMummyZombie),
+            (ZombieType.PoleVaultingZombie, driver.DayJumpZombie, driver.NightJumpZombie),
+        ];
+        var day = LevelSettings.IsDay(level);
+
+        Assert.NotEmpty(coming);
+        foreach (var (type, dayTemplate, nightTemplate) in templates)
+        {
+            Assert.Equal(coming.Contains(type) && day, dayTemplate is not null);
+            Assert.Equal(coming.Contains(type) && !day, nightTemplate is not null);
+        }
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Fact]
     public void AMissingWaveResourceShowsTheNoticeThenTheStartMenu()
     {

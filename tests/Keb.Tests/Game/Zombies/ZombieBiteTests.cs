@@ -16,8 +16,7 @@ public sealed class ZombieBiteTests : IDisposable
     /// <summary>A plain zombie standing still <paramref name="dx"/> right of column 3's defender spot.</summary>
     private (SceneObject Zombie, NewZombieAttack Attack) ZombieAt(float dx)
     {
-        var zombie = lawn.Zombie(ZombieType.Zombie1, Row, CellX(3) + dx);
-        zombie.GetComponent<NewZombieMove>()!.speed = 0f;
+        var zombie = lawn.StillZombie(Row, CellX(3) + dx);
         return (zombie, zombie.GetComponent<NewZombieAttack>()!);
     }
 

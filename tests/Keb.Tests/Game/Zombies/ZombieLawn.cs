@@ -88,6 +88,14 @@ internal sealed class ZombieLawn : IDisposable
         return zombie;
     }
 
+    /// <summary>A plain zombie brought in as <see cref="Zombie"/> does, that stands where it is put.</summary>
+    public SceneObject StillZombie(int row, float x)
+    {
+        var zombie = Zombie(ZombieType.Zombie1, row, x);
+        zombie.GetComponent<NewZombieMove>()!.speed = 0f;
+        return zombie;
+    }
+
     /// <summary>A defender on a cell: its health, standing at <paramref name="x"/> (the cell's own spot by default).</summary>
     public AnimalHealthy Defender(int row, int col, int hp = 300, string tag = SceneObject.Untagged, float? x = null)
     {
