@@ -22,12 +22,8 @@ internal static class HobLevelMenus
     public const int SelectionOrder = 40;
     public const int SpeedOrder = 15;
     public const int PauseOrder = 45;
-    public const int Columns = 4;
 
     public static readonly float[] Speeds = [1f, 2f, 3f];
-    public static readonly Vector2 SelectionPanel = new(1180f, 860f);
-    public static readonly Vector2 SlotSize = new(120f, 120f);
-    public static readonly Vector2 ActionSize = new(380f, 100f);
 
     public static void AddTo(SceneObject controller, AllUnits[] roster, int maxUnits, string levelScene)
     {
@@ -53,36 +49,33 @@ internal static class HobLevelMenus
         Selection(ui, selection, roster.Length);
     }
 
-    /// <summary>The chosen list across the top of a panel, the roster in rows of four under it, and the ready and back buttons.</summary>
+    /// <summary>The chosen list across the top of a panel, the roster in rows under it, and the ready and back buttons (see <see cref="UnitSelectionLayout"/>).</summary>
     private static void Selection(MenuUi ui, UnitSelection selection, int rosterLength)
     {
+        var layout = new UnitSelectionLayout(rosterLength, selection.maxUnits);
         var canvas = MenuUi.Screen("Unit Selection", SelectionOrder);
         MenuUi.Veil(canvas.Rect, 0.45f);
-        var panel = MenuUi.Sliced("Panel", canvas.Rect, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, SelectionPanel).Rect;
+        var panel = MenuUi.Sliced("Panel", canvas.Rect, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, layout.PanelSize).Rect;
         var plate = MenuUi.Sliced("TitlePlate", panel, ui.Pictures.TitlePlate, UiAnchors.Top, new Vector2(0f, -10f), new Vector2(620f, 120f)).Rect;
         ui.Caption(plate, HobMenuWords.ChooseUnits, 52f);
-        var chosenLabel = UiParts.Rect("ChosenLabel", panel, UiAnchors.Top, new Vector2(0f, -150f), new Vector2(900f, 50f));
+        var chosenLabel = UiParts.Rect("ChosenLabel", panel, UiAnchors.Top, new Vector2(0f, UnitSelectionLayout.ChosenLabelY), UnitSelectionLayout.LabelSize);
         ui.Caption(chosenLabel, HobMenuWords.YourUnits, 34f, default, MenuUi.Dark);
         var chosen = new SceneObject?[selection.maxUnits];
-        var rowLeft = -(chosen.Length - 1) * (SlotSize.X + 16f) / 2f;
         for (var i = 0; i < chosen.Length; i++)
         {
             var slot = i;
-            chosen[i] = ui.IconButton("Chosen " + i, panel, null, null, UiAnchors.Top, new Vector2(rowLeft + (i * (SlotSize.X + 16f)), -240f), () => selection.RemoveUnit(slot)).Object;
+            chosen[i] = ui.IconButton("Chosen " + i, panel, null, null, UiAnchors.Top, layout.ChosenCentre(i), () => selection.RemoveUnit(slot)).Object;
         }
-        var rosterLabel = UiParts.Rect("RosterLabel", panel, UiAnchors.Top, new Vector2(0f, -340f), new Vector2(900f, 50f));
+        var rosterLabel = UiParts.Rect("RosterLabel", panel, UiAnchors.Top, new Vector2(0f, UnitSelectionLayout.RosterLabelY), UnitSelectionLayout.LabelSize);
         ui.Caption(rosterLabel, HobMenuWords.PickFrom, 34f, default, MenuUi.Dark);
         var cells = new SceneObject?[rosterLength];
         for (var i = 0; i < cells.Length; i++)
         {
             var index = i;
-            var column = i % Columns;
-            var row = i / Columns;
-            var position = new Vector2((column - ((Columns - 1) / 2f)) * (SlotSize.X + 40f), -430f - (row * (SlotSize.Y + 24f)));
-            cells[i] = ui.IconButton("Roster " + i, panel, null, null, UiAnchors.Top, position, () => Choose(selection, index)).Object;
+            cells[i] = ui.IconButton("Roster " + i, panel, null, null, UiAnchors.Top, layout.RosterCentre(i), () => Choose(selection, index)).Object;
         }
-        ui.Button("Ready", panel, ui.Pictures.GreenButton!, HobMenuWords.Ready, 40f, UiAnchors.Bottom, new Vector2(210f, 80f), ActionSize, selection.StartGame);
-        ui.Button("Back", panel, ui.Pictures.OrangeButton!, HobMenuWords.Quit, 40f, UiAnchors.Bottom, new Vector2(-210f, 80f), ActionSize, () => Leave(selection));
+        ui.Button("Ready", panel, ui.Pictures.GreenButton!, HobMenuWords.Ready, 40f, UiAnchors.Bottom, layout.ReadyCentre, UnitSelectionLayout.ActionSize, selection.StartGame);
+        ui.Button("Back", panel, ui.Pictures.OrangeButton!, HobMenuWords.Quit, 40f, UiAnchors.Bottom, layout.BackCentre, UnitSelectionLayout.ActionSize, () => Leave(selection));
         selection.unitSelectionCanvas = canvas.Object;
         selection.buildListButtons = chosen;
         selection.gridButtons = cells;

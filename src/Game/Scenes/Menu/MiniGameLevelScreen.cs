@@ -11,6 +11,9 @@ internal static class MiniGameLevelScreen
 {
     private static readonly Vector2 TileSize = new(360f, 240f);
 
+    /// <summary>Two rows of tiles with their spacing and margins; low enough that the board clears the title with the best score under it.</summary>
+    private const float PanelHeight = 660f;
+
     public static SceneObject Build(MenuUi ui, StartControl control, LoadPlumbing plumbing)
     {
         var canvas = MenuUi.Screen("CanvasMiniGameLevel", 10);
@@ -26,7 +29,8 @@ internal static class MiniGameLevelScreen
         control.MiniGameCompletedCount = ui.Counter(screen, pictures.WinMark, "MiniGameCompletedCount");
 
         var panel = MenuUi.Sliced("Panel", screen, pictures.WoodPanel, UiAnchors.Bottom, Vector2.Zero, Vector2.Zero).Rect;
-        panel.Place(UiAnchors.Bottom, UiAnchors.Bottom, new Vector2(0f, 150f), new Vector2(LevelScreen.PanelWidth, 690f));
+        panel.Place(UiAnchors.Bottom, UiAnchors.Bottom, new Vector2(0f, StartControl.MiniGameLevelPanelBottom), new Vector2(LevelScreen.PanelWidth, PanelHeight));
+        control.MiniGameLevelPanel = panel;
         var grid = LevelGrid.Make(panel, TileSize, new Vector2(48f, 56f), 4);
         for (var level = 1; level <= MiniGame.LevelCount; level++)
         {

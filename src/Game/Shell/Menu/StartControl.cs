@@ -21,6 +21,9 @@ public sealed class StartControl : Component
     public const int RatingThreshold = 20;
     public const float PanelMargin = 10f;
 
+    /// <summary>The lowest the mini-game level board sits (canvas units over the bottom edge), whatever the banner.</summary>
+    public const float MiniGameLevelPanelBottom = 150f;
+
     public SceneObject? CanvasStart;
     public SceneObject? CanvasLevel;
     public SceneObject? CanvasOption;
@@ -36,6 +39,7 @@ public sealed class StartControl : Component
     public ITextLabel? MiniGameCompletedCount;
     public SceneObject? MiniGameHighScore;
     public ITextLabel? MiniGameHighScoreText;
+    public UiRect? MiniGameLevelPanel;
     public SceneObject? startButton;
     public SceneObject? miniGameButton;
     public UiRect? panelLevel;
@@ -149,6 +153,7 @@ public sealed class StartControl : Component
                 SetText(MiniGameHighScoreText, HighScoreText(World.Store.GetInt("MazeHighScores")));
             }
         }
+        PlaceMiniGameLevelPanel(key == MiniGames.Maze);
         // Shown afresh even when it was open, so its buttons take the new mini-game's pictures and marks.
         CanvasMiniGameLevel?.SetActive(false);
         ShowOnly(CanvasMiniGameLevel);
@@ -285,11 +290,35 @@ public sealed class StartControl : Component
         {
             return;
         }
-        var scale = CanvasPuzzleLevel?.GetComponent<UiCanvas>()?.ScaleFactor ?? 1f;
-        var bottom = (Advertising.BannerHeightInPixels(World) / scale) + PanelMargin;
+        var bottom = BottomClearOfBanner(CanvasPuzzleLevel);
         var left = panelLevel.Exists() ? OffsetMin(panelLevel).X : OffsetMin(panelPuzzleLevel).X;
         panelPuzzleLevel.AnchoredPosition = new Vector2(left, bottom) + (panelPuzzleLevel.SizeDelta * panelPuzzleLevel.Pivot);
     }
+
+    /// <summary>The maze's best score sits just above the banner and the board above it; other boards keep their place unless the banner reaches them.</summary>
+    private void PlaceMiniGameLevelPanel(bool withBestScore)
+    {
+        var bottom = BottomClearOfBanner(CanvasMiniGameLevel);
+        if (withBestScore && MiniGameHighScore?.GetComponent<UiRect>() is { } score)
+        {
+            SetBottom(score, bottom);
+            bottom += score.SizeDelta.Y + PanelMargin;
+        }
+        if (MiniGameLevelPanel.Exists())
+        {
+            SetBottom(MiniGameLevelPanel, MathF.Max(bottom, MiniGameLevelPanelBottom));
+        }
+    }
+
+    /// <summary>The height over the bottom edge, in the canvas's units, that clears the banner by a margin.</summary>
+    private float BottomClearOfBanner(SceneObject? canvas)
+    {
+        var scale = canvas?.GetComponent<UiCanvas>()?.ScaleFactor ?? 1f;
+        return (Advertising.BannerHeightInPixels(World) / scale) + PanelMargin;
+    }
+
+    private static void SetBottom(UiRect rect, float bottom) =>
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = bottom + (rect.SizeDelta.Y * rect.Pivot.Y) };
 
     /// <summary>The lower left corner's offset from the lower left anchor, in canvas units.</summary>
     public static Vector2 OffsetMin(UiRect rect) => rect.AnchoredPosition - (rect.SizeDelta * rect.Pivot);

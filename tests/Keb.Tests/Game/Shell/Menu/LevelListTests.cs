@@ -247,6 +247,48 @@ public sealed class LevelListTests
         Assert.Equal(MiniGames.Puzzle, menu.Settings.miniGame);
     }
 
+    public static TheoryData<int, int, bool, string> BoardShapes() => new()
+    {
+        { 1920, 1080, true, MiniGames.Maze },
+        { 1280, 720, true, MiniGames.Maze },
+        { 1024, 768, true, MiniGames.Maze },
+        { 2560, 1080, true, MiniGames.Maze },
+        { 1280, 1024, true, MiniGames.Maze },
+        { 1920, 1080, false, MiniGames.Maze },
+        { 1280, 720, true, MiniGames.Bowling },
+        { 1024, 768, true, MiniGames.SlotMachine },
+    };
+
+    [Theory]
+    [MemberData(nameof(BoardShapes))]
+    public void TheMiniGameBoardAndTheMazesBestScoreStayClearOfTheBannerAndOfEachOther(int width, int height, bool banner, string key)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        menu.Adverts.HasBanner = banner;
+        menu.Adverts.BannerHeightInPixels = MathF.Round(height * 0.09f);
+        var control = menu.Control;
+        control.GoMiniGameLevel(key);
+        menu.Host.Step();
+        var strip = banner ? menu.Adverts.BannerHeightInPixels : 0f;
+        var board = control.MiniGameLevelPanel!.ScreenRect;
+        var title = MenuHost.Child(control.CanvasMiniGameLevel!, "TitlePlate").GetComponent<UiRect>()!.ScreenRect;
+
+        var lowest = board.Bottom;
+        if (key == MiniGames.Maze)
+        {
+            var score = control.MiniGameHighScore!.GetComponent<UiRect>()!.ScreenRect;
+            Assert.True(score.Top <= board.Bottom, $"the best score ({score}) reaches into the board ({board})");
+            lowest = score.Bottom;
+        }
+        Assert.True(lowest >= strip, $"the lowest piece starts at {lowest}, inside the banner's {strip} pixels");
+        Assert.True(board.Top <= title.Bottom, $"the board ({board}) covers the title ({title})");
+        for (var level = 1; level <= MiniGame.LevelCount; level++)
+        {
+            var tile = MiniTile(control, level).GetComponent<UiRect>()!.ScreenRect;
+            Assert.True(tile.Bottom >= board.Bottom && tile.Top <= board.Top, $"tile {level} ({tile}) is outside the board ({board})");
+        }
+    }
+
     [Fact]
     public void ThePuzzleListCountsAndMarksSolvedLevelsAndPlaysTheChosenOne()
     {
