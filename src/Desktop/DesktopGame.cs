@@ -29,6 +29,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly HostFailures hostFailures = new();
     private readonly SdlButtonEvents? buttonEvents;
     private readonly Action<string> queueCapture;
+    private readonly ReleaseAfterLoads releases;
     private FontLibrary? fonts;
     private DrawListRenderer? renderer;
     private Rectangle windowed;
@@ -60,6 +61,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
+        releases = new ReleaseAfterLoads(world);
         Deactivated += (_, _) => LoseFocus();
         Window.KeyDown += (_, key) => KeyDown(key.Key);
         Window.KeyUp += (_, key) => fullScreenShortcut.KeyUp(key.Key);
@@ -126,6 +128,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             hostFailures.Report("a frame", failure);
         }
+        releases.AfterStep();
         if (Application.QuitRequested)
         {
             Exit();

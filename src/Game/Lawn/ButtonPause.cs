@@ -10,6 +10,9 @@ public sealed class ButtonPause : Component
     public AudioClip? pauseSound;
     public AudioManager? audioManager;
 
+    // The quick-zombie round runs at double speed: a pause must not cost it that.
+    private float speedBeforePause = 1f;
+
     protected override void OnCreate() => audioManager = AudioManager.GetInstance();
 
     public void pauseGame()
@@ -18,13 +21,14 @@ public sealed class ButtonPause : Component
         sound.PauseAllSounds();
         // The click starts before the clock stops: the manager starts nothing at time scale 0.
         sound.PlaySound(pauseSound);
+        if (World.Time.TimeScale > 0f) speedBeforePause = World.Time.TimeScale;
         World.Time.TimeScale = 0f;
         sound.PauseMusic();
     }
 
     public void resumeGame()
     {
-        World.Time.TimeScale = 1f;
+        World.Time.TimeScale = speedBeforePause;
         var sound = Sound;
         sound.ResumeAllSounds();
         sound.PlaySound(pauseSound);

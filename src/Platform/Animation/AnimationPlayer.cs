@@ -208,19 +208,7 @@ public sealed class AnimationPlayer : Component
         }
     }
 
-    private SpriteRenderer? FrameRenderer()
-    {
-        var configured = TargetRenderer;
-        if (configured is not null)
-        {
-            return configured.Exists() ? configured : null;
-        }
-        if (!ownRenderer.Exists())
-        {
-            ownRenderer = GetComponent<SpriteRenderer>();
-        }
-        return ownRenderer;
-    }
+    private SpriteRenderer? FrameRenderer() => FrameRenderers.Resolve(this, TargetRenderer, ref ownRenderer);
 
     /// <summary>One rig over every clip's motion targets, so that changing clips takes the old motions off smoothly.</summary>
     private void BuildRig()

@@ -340,19 +340,7 @@ public sealed class Animator : Component
         rig!.Apply(Transform, clip.MotionArray, state.MotionSlots, new MotionTime(clip.NormalizedAt(time), (float)time, clip.Length));
     }
 
-    private SpriteRenderer? FrameRenderer()
-    {
-        var configured = TargetRenderer;
-        if (configured is not null)
-        {
-            return configured.Exists() ? configured : null;
-        }
-        if (!ownRenderer.Exists())
-        {
-            ownRenderer = GetComponent<SpriteRenderer>();
-        }
-        return ownRenderer;
-    }
+    private SpriteRenderer? FrameRenderer() => FrameRenderers.Resolve(this, TargetRenderer, ref ownRenderer);
 
     private AnimatorStateInfo InfoOf(AnimatorState state)
     {

@@ -98,13 +98,7 @@ internal sealed class BattleHud
     private static SceneObject Progress(Transform parent, Vector2 at)
     {
         var pictures = BattleArt.ProgressBar;
-        var bar = Piece("ProgressBar", parent, at, pictures.Frame, BattleOrder.Hud);
-        var full = Piece("full", bar.Transform, Vector2.Zero, pictures.Fill, BattleOrder.Hud + 1);
-        var fill = full.GetComponent<SpriteRenderer>()!;
-        // The fill grows from the bar's right end: drawn mirrored, its revealed left part lies at the right.
-        fill.FlipX = true;
-        fill.Material.SetFloat(Material.ProgressName, 0f);
-        Piece("head", bar.Transform, new Vector2(Keb.Game.Lawn.ProgressBar.RightX, 0.03f), pictures.Head, BattleOrder.Hud + 3);
+        var bar = BarPieces(parent, at, BattleOrder.Hud, pictures.Head);
         var flag = new SceneObject("Flag") { Tag = "Flag" }.MakeTemplate();
         flag.AddComponent<SpriteRenderer>(r =>
         {
@@ -112,6 +106,23 @@ internal sealed class BattleHud
             r.SortingOrder = BattleOrder.Hud + 2;
         });
         bar.AddComponent<ProgressBar>(p => p.flagPrefab = flag);
+        return bar;
+    }
+
+    /// <summary>
+    /// The progress bar's pictures from <paramref name="order"/> up: the frame at <paramref name="at"/>, the fill growing from its
+    /// right end, and <paramref name="head"/> at that end, over the place the flags take; returns the frame.
+    /// </summary>
+    public static SceneObject BarPieces(Transform parent, Vector2 at, int order, Sprite? head)
+    {
+        var pictures = BattleArt.ProgressBar;
+        var bar = Piece("ProgressBar", parent, at, pictures.Frame, order);
+        var full = Piece("full", bar.Transform, Vector2.Zero, pictures.Fill, order + 1);
+        var fill = full.GetComponent<SpriteRenderer>()!;
+        // The fill grows from the bar's right end: drawn mirrored, its revealed left part lies at the right.
+        fill.FlipX = true;
+        fill.Material.SetFloat(Material.ProgressName, 0f);
+        Piece("head", bar.Transform, new Vector2(Keb.Game.Lawn.ProgressBar.RightX, 0.03f), head, order + 3);
         return bar;
     }
 

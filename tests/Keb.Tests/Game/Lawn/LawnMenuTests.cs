@@ -21,13 +21,15 @@ public sealed class LawnMenuTests
 {
     private static readonly AudioClip Click = new("pause click", new float[441], 44100);
 
-    [Fact]
-    public void PausingStopsTheClockAndTheMusicAndResumingRestartsBothAtNormalSpeed()
+    [Theory]
+    [InlineData("Game", 1f)]
+    [InlineData("MiniQuickZombie", 2f)]
+    public void PausingStopsTheClockAndTheMusicAndResumingRestartsBothAtTheRoundsSpeed(string scene, float speed)
     {
-        using var stage = new LawnStage("MiniQuickZombie");
+        using var stage = new LawnStage(scene);
         var button = new SceneObject("Pause").AddComponent<ButtonPause>(b => b.pauseSound = Click);
         var sound = AudioManager.GetInstance();
-        stage.World.Time.TimeScale = 2f;
+        stage.World.Time.TimeScale = speed;
         var effect = sound.PlaySound(Click, true);
         var clicks = stage.TimesPlayed(Click);
         button.pauseGame();
@@ -38,8 +40,9 @@ public sealed class LawnMenuTests
         var elapsed = stage.World.Time.Time;
         stage.Seconds(1f);
         Assert.Equal(elapsed, stage.World.Time.Time);
+        button.pauseGame();
         button.resumeGame();
-        Assert.Equal(1f, stage.World.Time.TimeScale);
+        Assert.Equal(speed, stage.World.Time.TimeScale);
         Assert.True(effect.IsPlaying);
         Assert.True(sound.MusicSource.IsPlaying);
         Assert.Equal(Click.Name, stage.World.Audio.RecentlyPlayed[^2]);
