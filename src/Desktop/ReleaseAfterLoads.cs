@@ -21,6 +21,9 @@ internal sealed class ReleaseAfterLoads
         world.Scenes.Loaded += _ => releaseAt = world.Time.FrameCount + SettleFrames;
     }
 
+    /// <summary>How many times memory has been given back.</summary>
+    public int Count { get; private set; }
+
     /// <summary>Called after each frame's step.</summary>
     public void AfterStep()
     {
@@ -29,6 +32,7 @@ internal sealed class ReleaseAfterLoads
             return;
         }
         releaseAt = -1;
+        Count++;
         var took = MemoryRelease.AfterBurst();
         Log.Info($"Memory given back once '{world.Scenes.ActiveSceneName}' settled: {took.TotalMilliseconds:0} ms.");
     }

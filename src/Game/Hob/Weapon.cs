@@ -32,6 +32,7 @@ public sealed class Weapon : Component
     [NotCopied] private float burstTimer;
     [NotCopied] private int shotsFired;
     [NotCopied] private float shotTimer = 0.5f;
+    [NotCopied] private CopyPool? pool;
     [NotCopied] private SceneObject? target;
 
     public SceneObject? Target => target.Exists() ? target : null;
@@ -169,7 +170,8 @@ public sealed class Weapon : Component
 
     private SceneObject Launch(Vector3 position, Quaternion rotation)
     {
-        var copy = World.Instantiate(shot!, position, rotation);
+        pool = pool.Exists() ? pool : CopyPool.Of(World);
+        var copy = pool.Take(shot!, position, rotation);
         var flying = copy.GetComponent<Shot>();
         if (flying is not null)
         {

@@ -19,6 +19,18 @@ internal static class StageWaveDesign
         ZombieType.PoleVaultingZombie, ZombieType.NewspaperZombie, ZombieType.BucketheadZombie,
     ];
 
+    /// <summary>
+    /// The waves of the first levels, which teach the game, as (point of the progress, weight): single
+    /// zombies, the first alone for a while, so that a newcomer who is slow to collect sun still gets a
+    /// shooter into each row they take; only the closing huge waves of levels 2 and 3 bring a few at once.
+    /// </summary>
+    private static readonly (float Percentage, int Weight)[][] TeachingWaves =
+    [
+        [(0f, 1), (0.5f, 1), (0.75f, 1), (1f, 1)],
+        [(0f, 1), (1f / 3f, 1), (2f / 3f, 1), (1f, 3)],
+        [(0f, 1), (0.2f, 1), (0.4f, 1), (0.6f, 2), (0.8f, 2), (1f, 3)],
+    ];
+
     /// <summary>The first level each kind walks in.</summary>
     public static int FirstLevelOf(ZombieType type) => type switch
     {
@@ -50,18 +62,19 @@ internal static class StageWaveDesign
 
     public static SaveWave Build(int level)
     {
-        var count = Math.Clamp((int)MathF.Round(LevelSettings.PlayTimeOf(level) / 20f) + 2, 4, 28);
+        var teaching = level <= TeachingWaves.Length ? TeachingWaves[level - 1] : null;
+        var count = teaching?.Length ?? Math.Clamp((int)MathF.Round(LevelSettings.PlayTimeOf(level) / 20f) + 2, 4, 28);
         var huge = HugeWaveCount(level);
         var waves = new Wave[count];
         for (var i = 0; i < count; i++)
         {
-            var progress = (float)i / (count - 1);
+            var progress = teaching?[i].Percentage ?? (float)i / (count - 1);
             var isLarge = IsHugeWaveIndex(i, count, huge);
             waves[i] = new Wave
             {
                 isLargeWave = isLarge,
                 percentage = progress,
-                zombieData = Compose(level, i, Budget(level, progress, isLarge), isLarge),
+                zombieData = Compose(level, i, teaching?[i].Weight ?? Budget(level, progress, isLarge), isLarge),
             };
         }
         return new SaveWave { waves = waves };

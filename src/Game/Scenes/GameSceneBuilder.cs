@@ -27,6 +27,12 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// <summary>Seconds between two suns from the sky in day rounds.</summary>
     public const float SkySunInterval = 9f;
 
+    /// <summary>Seconds between two suns from the sky in the first levels, where a newcomer learns to collect them.</summary>
+    public const float TeachingSkySunInterval = 4f;
+
+    /// <summary>The last level of those that teach the game.</summary>
+    public const int LastTeachingLevel = 3;
+
     /// <summary>The first level whose rows have chargers.</summary>
     public const int FirstGuardedLevel = 2;
 
@@ -184,7 +190,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             d.sunLabel = hud.SunLabel;
             d.shovelBg = hud.ShovelBg;
             d.sunPrefab = templates.Sun;
-            d.sunInterval = SkySunInterval;
+            d.sunInterval = miniGame is null && level <= LastTeachingLevel ? TeachingSkySunInterval : SkySunInterval;
             // The round shows the yard in the level's light only.
             d.dayBackground = day ? BattleArt.DayBackground : null;
             d.nightBackground = day ? null : BattleArt.NightBackground;

@@ -71,7 +71,8 @@ internal static class MazeHud
 
         var title = pictures.Titles[Shell.TextLanguages.ArtName(ui.Language)];
         MenuUi.Picture("Title", screen, title, UiAnchors.TopRight, new Vector2(-168f, -250f), new Vector2(320f, 72f));
-        var fruits = FruitShelf(pictures, cameraAt);
+        var (shelf, fruits) = FruitShelf(pictures, cameraAt);
+        canvas.Object.AddComponent<FitMazeToScreen>(f => f.Shelf = shelf.Transform);
         return canvas.Object.AddComponent<UIScript>(u =>
         {
             u.progressBar = fill;
@@ -94,7 +95,7 @@ internal static class MazeHud
     /// The shelf under the maze with a dim place for each level's fruit and the fruit itself, shown
     /// once eaten; it rides on a holder that keeps with the camera.
     /// </summary>
-    private static List<SceneObject> FruitShelf(MazePictures pictures, Vector3 cameraAt)
+    private static (SceneObject Shelf, List<SceneObject> Fruits) FruitShelf(MazePictures pictures, Vector3 cameraAt)
     {
         var holder = new SceneObject("Camera Follower");
         holder.Transform.Position = cameraAt with { Z = 0f };
@@ -117,7 +118,7 @@ internal static class MazeHud
             lit.Add(icon);
         }
         holder.AddComponent<FollowWithCameraMaze>(f => f.ProgressBar = shelf);
-        return lit;
+        return (shelf, lit);
     }
 
     private static SceneObject Icon(SceneObject shelf, string name, Sprite sprite, float x, Color colour)
@@ -135,7 +136,7 @@ internal static class MazeHud
         return icon;
     }
 
-    /// <summary>The pad and the joystick in the bottom left corner, and the switch button above them.</summary>
+    /// <summary>The pad and the joystick in the bottom left corner, and the switch button beside them (placed by <see cref="FitMazeToScreen"/>).</summary>
     public static MazeControls Controls(MenuUi ui, MazePictures pictures)
     {
         var canvas = MenuUi.Screen("Controls", Order + 1);
@@ -165,9 +166,9 @@ internal static class MazeHud
         button.Clicked += switcher.ClickButton;
         var hint = UiParts.Rect("KeysHint", screen, UiAnchors.BottomRight, new Vector2(-168f, 50f), new Vector2(320f, 80f));
         ui.Caption(hint, MazeWords.Keys, 26f, default, Blue);
-        return new MazeControls(joystick, buttons);
+        return new MazeControls(joystick, buttons, switcher);
     }
 }
 
 /// <summary>The on-screen controls the runner is steered with: the joystick and the pad's four keys.</summary>
-internal sealed record MazeControls(SingleJoystick Joystick, List<DirectionPadButton> PadKeys);
+internal sealed record MazeControls(SingleJoystick Joystick, List<DirectionPadButton> PadKeys, SwitchControl Switch);

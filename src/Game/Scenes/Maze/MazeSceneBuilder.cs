@@ -59,8 +59,9 @@ internal sealed class MazeSceneBuilder : SceneBuilder
         var dots = MazeBoard.Dots(pictures);
         var menu = MazeScreens.Menu(ui, audio, sound.Click);
         var readyScreen = MazeScreens.ReadyAndGameOver(ui, menu);
-        MazeHud.ScoreBar(ui, pictures, dots, CameraAt);
+        var scoreBar = MazeHud.ScoreBar(ui, pictures, dots, CameraAt);
         var controls = MazeHud.Controls(ui, pictures);
+        scoreBar.GetComponent<FitMazeToScreen>()!.Switch = controls.Switch;
 
         // The tile graph comes first: each chaser's logic takes it when it is made.
         var manager = new SceneObject(GameManager.ObjectName);

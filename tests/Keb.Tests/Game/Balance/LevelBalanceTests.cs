@@ -7,7 +7,8 @@ namespace Keb.Tests.Game.Balance;
 /// <summary>
 /// The levels played to their end in the real lawn scene: a sensible player wins the first ten whatever
 /// rows the zombies happen to take, and every later level with the first seed's rows (what it planted is
-/// written to the test output); a player who does nothing loses every level.
+/// written to the test output); a clumsy newcomer wins each of the first levels on most seeds; a player
+/// who does nothing loses every level.
 /// </summary>
 public sealed class LevelBalanceTests(ITestOutputHelper output)
 {
@@ -18,6 +19,11 @@ public sealed class LevelBalanceTests(ITestOutputHelper output)
     private const float AfterPlayTime = 300f;
 
     private const int FirstLevels = 10;
+
+    /// <summary>The clumsy player tries each teaching level with this many seeds, and must win most of them.</summary>
+    private const int ClumsySeeds = 10;
+
+    private const int ClumsyWinsNeeded = 7;
 
     /// <summary>Each seed sends the zombies down other rows.</summary>
     private static readonly int[] Seeds = [1, 2, 3];
@@ -69,6 +75,27 @@ public sealed class LevelBalanceTests(ITestOutputHelper output)
         output.WriteLine($"Level {level}: {outcome} after {round.World.Time.Time:0} s with {string.Join(", ", player.Chosen)}; {player.Planted} planted, {player.SunsTapped} suns tapped; {player.Describe()}");
         Assert.True(outcome == RoundOutcome.Won, $"Level {level}: {outcome} after {round.World.Time.Time:0} s; {player.Describe()}");
         Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AClumsyNewcomerWinsTheTeachingLevelsOnMostSeeds(int level)
+    {
+        var results = new List<string>();
+        var wins = 0;
+        for (var seed = 1; seed <= ClumsySeeds; seed++)
+        {
+            using var round = Start(level, seed);
+            var player = new ClumsyPlayer(round, seed);
+            var outcome = player.Play(Limit(level));
+            wins += outcome == RoundOutcome.Won ? 1 : 0;
+            results.Add($"seed {seed}: {outcome} after {round.World.Time.Time:0} s, {player.Planted} planted, {player.SunsTapped} suns tapped; {new LawnSurvey().Describe()}");
+            Assert.Empty(BattleRound.Errors());
+        }
+        output.WriteLine(string.Join("\n", results));
+        Assert.True(wins >= ClumsyWinsNeeded, $"Level {level}: the clumsy player won {wins} of {ClumsySeeds}:\n{string.Join("\n", results)}");
     }
 
     private static BattleRound Start(int level, int seed)

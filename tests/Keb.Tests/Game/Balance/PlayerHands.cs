@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Lawn;
+using Keb.Game.Shell;
 using Keb.Platform.Core;
 using Keb.Platform.Input;
 using Keb.Platform.UI;
@@ -14,9 +15,33 @@ internal sealed class PlayerHands(BattleRound round)
     private readonly List<Keb.Game.Lawn.Sun> suns = [];
     private readonly HashSet<Keb.Game.Lawn.Sun> tapped = [];
 
+    private int level;
+
     public int SunsTapped { get; private set; }
 
     public int Planted { get; private set; }
+
+    /// <summary>Acts until the settings' level is won or lost, for at most so many seconds of game time.</summary>
+    public RoundOutcome Run(float gameSeconds, Action act)
+    {
+        level = Settings.control!.Level;
+        var end = round.World.Time.Time + gameSeconds;
+        // Game time stands still while the round is paused: a pause nobody lifts ends the run too.
+        var lastFrame = round.World.Time.FrameCount + (int)(2f * gameSeconds / round.Host.FrameSeconds);
+        while (Outcome() is null && round.World.Time.Time < end && round.World.Time.FrameCount < lastFrame)
+        {
+            act();
+        }
+        return Outcome() ?? RoundOutcome.Undecided;
+    }
+
+    /// <summary>The round has been won or lost.</summary>
+    public bool IsOver => Outcome() is not null;
+
+    private RoundOutcome? Outcome() =>
+        round.Driver.isGameOver ? RoundOutcome.Lost
+        : Settings.control!.levelCompleted[level - 1] == 1 ? RoundOutcome.Won
+        : null;
 
     /// <summary>Waits for the card selection and lets its cards come in.</summary>
     public void OpenDialog()
@@ -78,21 +103,38 @@ internal sealed class PlayerHands(BattleRound round)
             {
                 break;
             }
-            if (sun.Object.IsTemplate || tapped.Contains(sun) || sun.Transform.Position.Y > StageMap.Top + 0.4f)
-            {
-                continue;
-            }
-            var before = round.Model.sun;
-            var at = sun.Transform.Position;
-            round.ClickWorld(new Vector2(at.X, at.Y));
-            PutTheShovelBack();
-            if (round.Model.sun > before)
+            if (!tapped.Contains(sun) && IsInView(sun) && Tap(sun))
             {
                 tapped.Add(sun);
-                SunsTapped++;
             }
         }
         tapped.RemoveWhere(sun => !sun.Object.Exists());
+    }
+
+    /// <summary>The suns (and coins) that have come down onto the screen, templates left out; the list is reused.</summary>
+    public List<Keb.Game.Lawn.Sun> SunsInView()
+    {
+        suns.Clear();
+        round.World.Objects.FindComponents(suns);
+        suns.RemoveAll(sun => !IsInView(sun));
+        return suns;
+    }
+
+    private static bool IsInView(Keb.Game.Lawn.Sun sun) => !sun.Object.IsTemplate && sun.Transform.Position.Y <= StageMap.Top + 0.4f;
+
+    /// <summary>Clicks the sun; true when it was collected.</summary>
+    public bool Tap(Keb.Game.Lawn.Sun sun)
+    {
+        var before = round.Model.sun;
+        var at = sun.Transform.Position;
+        round.ClickWorld(new Vector2(at.X, at.Y));
+        PutTheShovelBack();
+        if (round.Model.sun <= before)
+        {
+            return false;
+        }
+        SunsTapped++;
+        return true;
     }
 
     /// <summary>Picks the card and clicks the cell; true when the card's defender stands there.</summary>

@@ -40,11 +40,11 @@ internal sealed class ScriptedPlayer(BattleRound round)
         level = Settings.control!.Level;
         ChooseCards();
         var plan = new PlantingPlan(lawn, bar, LevelSettings.IsDay(level));
-        return Run(gameSeconds, () =>
+        return hands.Run(gameSeconds, () =>
         {
             hands.TapSuns();
             // A tap takes frames, in which the round may end.
-            if (Outcome() is null && plan.Next(round.Model.sun) is { } planting && hands.Plant(planting))
+            if (!hands.IsOver && plan.Next(round.Model.sun) is { } planting && hands.Plant(planting))
             {
                 return;
             }
@@ -58,28 +58,11 @@ internal sealed class ScriptedPlayer(BattleRound round)
         level = Settings.control!.Level;
         hands.OpenDialog();
         round.Click(round.Named("Submit"));
-        return Run(gameSeconds, () => round.Host.Step(ThinkFrames));
+        return hands.Run(gameSeconds, () => round.Host.Step(ThinkFrames));
     }
 
     /// <summary>The lawn now, for a message about the round.</summary>
     public string Describe() => lawn.Describe();
-
-    private RoundOutcome Run(float gameSeconds, Action act)
-    {
-        var end = round.World.Time.Time + gameSeconds;
-        // Game time stands still while the round is paused: a pause nobody lifts ends the run too.
-        var lastFrame = round.World.Time.FrameCount + (int)(2f * gameSeconds / round.Host.FrameSeconds);
-        while (Outcome() is null && round.World.Time.Time < end && round.World.Time.FrameCount < lastFrame)
-        {
-            act();
-        }
-        return Outcome() ?? RoundOutcome.Undecided;
-    }
-
-    private RoundOutcome? Outcome() =>
-        round.Driver.isGameOver ? RoundOutcome.Lost
-        : Settings.control!.levelCompleted[level - 1] == 1 ? RoundOutcome.Won
-        : null;
 
     private void ChooseCards()
     {

@@ -13,9 +13,6 @@ namespace Keb.Tests.Game.Puzzle;
 /// </summary>
 public sealed class PuzzleLayoutTests
 {
-    /// <summary>Screen pixels two pieces may share at their edges through rounding.</summary>
-    private const float Tolerance = 0.5f;
-
     /// <summary>The board's visible cells in the world (row 0 and 6 and the widest boards' outer columns are hidden walls).</summary>
     private static readonly Vector2 CellsMin = new(-1.9f, -2.6f);
     private static readonly Vector2 CellsMax = new(5.3f, 2.4f);
@@ -45,17 +42,17 @@ public sealed class PuzzleLayoutTests
         stage.Host.Step();
 
         var camera = Camera.Main!;
-        var cells = World(camera, CellsMin, CellsMax);
-        var pieces = new List<(string Name, Box Box)> { ("the bar", Sprite(camera, UI_Level.control!.progressBar!)) };
+        var cells = ScreenBox.World(camera, CellsMin, CellsMax);
+        var pieces = new List<(string Name, ScreenBox Box)> { ("the bar", ScreenBox.Sprite(camera, UI_Level.control!.progressBar!)) };
         foreach (var name in StatusNames)
         {
-            pieces.Add((name, Screen(stage.World.Find(name)!)));
+            pieces.Add((name, ScreenBox.Of(stage.World.Find(name)!)));
         }
-        pieces.Add(("the pad", Screen(stage.Control.ControlPad!)));
-        pieces.Add(("the solve button", Screen(stage.Control.ButtonSolve!)));
-        pieces.Add(("the undo button", Screen(stage.Control.ButtonUndo!)));
+        pieces.Add(("the pad", ScreenBox.Of(stage.Control.ControlPad!)));
+        pieces.Add(("the solve button", ScreenBox.Of(stage.Control.ButtonSolve!)));
+        pieces.Add(("the undo button", ScreenBox.Of(stage.Control.ButtonUndo!)));
 
-        var window = new Box(0f, 0f, width, height);
+        var window = new ScreenBox(0f, 0f, width, height);
         Assert.True(window.Contains(cells), $"the board {cells} is cut off by the window at {width}×{height}");
         for (var i = 0; i < pieces.Count; i++)
         {
@@ -93,8 +90,8 @@ public sealed class PuzzleLayoutTests
 
         stage.World.Screen.Resize(800, 1000);
         stage.Host.Step();
-        var cells = World(Camera.Main!, CellsMin, CellsMax);
-        Assert.True(Screen(plate.Object).Bottom >= cells.Top - Tolerance, "the level plate is not over the board");
+        var cells = ScreenBox.World(Camera.Main!, CellsMin, CellsMax);
+        Assert.True(ScreenBox.Of(plate.Object).Bottom >= cells.Top - ScreenBox.Tolerance, "the level plate is not over the board");
 
         stage.World.Screen.Resize(1280, 720);
         stage.Host.Step();
@@ -112,40 +109,5 @@ public sealed class PuzzleLayoutTests
 
         Assert.True(float.IsFinite(layout.CameraSize) && layout.CameraSize > 0f);
         Assert.True(float.IsFinite(layout.CameraCentre.X) && float.IsFinite(layout.CameraCentre.Y));
-    }
-
-    private static Box Screen(SceneObject piece)
-    {
-        var box = piece.GetComponent<UiRect>()!.ScreenRect;
-        return new Box(box.Left, box.Bottom, box.Right, box.Top);
-    }
-
-    /// <summary>Where a world sprite is drawn on the screen, its whole picture.</summary>
-    private static Box Sprite(Camera camera, SceneObject piece)
-    {
-        var renderer = piece.GetComponent<SpriteRenderer>()!;
-        var size = renderer.Size;
-        var pivot = renderer.Sprite!.Pivot;
-        var at = piece.Transform.Position;
-        var min = new Vector2(at.X - (pivot.X * size.X), at.Y - (pivot.Y * size.Y));
-        return World(camera, min, min + size);
-    }
-
-    private static Box World(Camera camera, Vector2 min, Vector2 max)
-    {
-        var low = camera.WorldToScreenPoint(new Vector3(min, 0f));
-        var high = camera.WorldToScreenPoint(new Vector3(max, 0f));
-        return new Box(low.X, low.Y, high.X, high.Y);
-    }
-
-    private readonly record struct Box(float Left, float Bottom, float Right, float Top)
-    {
-        public bool Overlaps(Box other) =>
-            Left < other.Right - Tolerance && other.Left < Right - Tolerance && Bottom < other.Top - Tolerance && other.Bottom < Top - Tolerance;
-
-        public bool Contains(Box other) =>
-            other.Left >= Left - Tolerance && other.Right <= Right + Tolerance && other.Bottom >= Bottom - Tolerance && other.Top <= Top + Tolerance;
-
-        public override string ToString() => $"({Left:0}, {Bottom:0})–({Right:0}, {Top:0})";
     }
 }
