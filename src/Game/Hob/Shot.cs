@@ -9,8 +9,9 @@ namespace Keb.Game.Hob;
 /// A shot: it flies straight or homes in on its target, hurts what it touches on its target layers,
 /// pushes it back, and may leave a hit effect and a sticky blob. A shot with a line renderer is an
 /// instant beam instead: it hurts its target once, as it appears, and then only shows until it fades.
+/// Its copies and those of its effects come from the scene's <see cref="CopyPool"/> and go back to it.
 /// </summary>
-public sealed class Shot : Component, IContactStayHandler3D
+public sealed class Shot : Component, IContactStayHandler3D, IRearmable
 {
     public const string MainColorProperty = Material.MainColorName;
 
@@ -32,17 +33,38 @@ public sealed class Shot : Component, IContactStayHandler3D
     // steps a fast frame runs before it is gone.
     [NotCopied] private long spentAtStep = -1;
 
+    // A reused copy begins its life again at its first frame, as a new one does at its start.
+    [NotCopied] private bool begun;
+    [NotCopied] private Reusable? reusable;
+    [NotCopied] private CopyPool? pool;
+
     public bool IsSpent => spentAtStep >= 0;
 
-    protected override void OnStart()
+    private CopyPool Pool => pool.Exists() ? pool : pool = CopyPool.Of(World);
+
+    protected override void OnStart() => Begin();
+
+    /// <summary>Takes the template's values again and forgets its last life: no target, not spent, not begun.</summary>
+    public void Rearm(SceneObject template)
     {
+        var original = template.GetComponent<Shot>()!;
+        (speed, damage, pushBack, removeAfter, effect) = (original.speed, original.damage, original.pushBack, original.removeAfter, original.effect);
+        (homing, rotateSpeed, homingTarget, lookAtEnemy) = (original.homing, original.rotateSpeed, original.homingTarget, original.lookAtEnemy);
+        (sticky, hitEffect, validTargets, dieOnHit) = (original.sticky, original.hitEffect, original.validTargets, original.dieOnHit);
+        (spentAtStep, begun, Enabled) = (-1, false, original.Enabled);
+    }
+
+    private void Begin()
+    {
+        begun = true;
+        reusable = GetComponent<Reusable>();
         if (removeAfter > 0f)
         {
-            Object.Destroy(removeAfter);
+            Reusable.Remove(Object, reusable, removeAfter);
         }
         if (effect.Exists())
         {
-            World.Instantiate(effect, Transform.Position, Transform.Rotation);
+            Pool.Take(effect, Transform.Position, Transform.Rotation);
         }
         if (!homing || !homingTarget.Exists())
         {
@@ -86,7 +108,7 @@ public sealed class Shot : Component, IContactStayHandler3D
         }
         if (hitEffect.Exists())
         {
-            var made = World.Instantiate(hitEffect, target.Position, Quaternion.Identity);
+            var made = Pool.Take(hitEffect, target.Position, Quaternion.Identity);
             var shot = made.GetComponent<Shot>();
             if (shot is not null)
             {
@@ -94,11 +116,18 @@ public sealed class Shot : Component, IContactStayHandler3D
             }
         }
         Enabled = false;
-        World.Destroy(this);
     }
 
     protected override void OnFrame()
     {
+        if (!begun)
+        {
+            Begin();
+            if (!Enabled)
+            {
+                return;
+            }
+        }
         var delta = World.Time.DeltaTime;
         Transform.Translate(Vector3.UnitZ * (speed * delta));
         if (homing && homingTarget.Exists())
@@ -145,7 +174,7 @@ public sealed class Shot : Component, IContactStayHandler3D
         hit.Transform.TranslateInWorld(new Vector3(0f, 0f, pushBack * Keb.Platform.Timing.GameTime.PhysicsStep));
         if (hitEffect.Exists())
         {
-            World.Instantiate(hitEffect, Transform.Position, Quaternion.Identity);
+            Pool.Take(hitEffect, Transform.Position, Quaternion.Identity);
         }
         if (sticky.Exists() && enemy is not null && !enemy.attachedSticky.Exists())
         {
@@ -160,7 +189,7 @@ public sealed class Shot : Component, IContactStayHandler3D
         }
         if (dieOnHit)
         {
-            Object.Destroy();
+            Reusable.Remove(Object, reusable);
             if (!IsSpent)
             {
                 spentAtStep = World.Time.PhysicsStepCount;

@@ -153,6 +153,11 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         var garden = new SceneObject("Garden");
         garden.Transform.Position = new Vector3(HobStage.ViewTop + (HobStage.ViewHeight / 2f), -1f, HobStage.ViewLeft + (HobStage.ViewWidth / 2f));
         garden.AddComponent<SpriteRenderer>(renderer => (renderer.Sprite, renderer.Upright, renderer.SortingOrder) = (plan.Dusk ? pictures.GroundDusk : pictures.GroundDay, true, -10_000));
+        // Behind it, the coarse surround that windows wider or taller than the design frame show.
+        var frame = HobPictures.SurroundFrame;
+        var surround = new SceneObject("Garden Surround");
+        surround.Transform.Position = new Vector3(frame.Top + (frame.Height / 2f), -1.01f, frame.Left + (frame.Width / 2f));
+        surround.AddComponent<SpriteRenderer>(renderer => (renderer.Sprite, renderer.Upright, renderer.SortingOrder) = (plan.Dusk ? pictures.SurroundDusk : pictures.SurroundDay, true, -10_001));
         for (var row = 0; row < HobStage.Rows; row++)
         {
             for (var column = 0; column < HobStage.Columns; column++)

@@ -19,16 +19,16 @@ internal static class HobMenuWords
     public static readonly Words Ready = new("开战！", "開戰！", "Ready!");
 
     public static readonly Words Rules = new(
-        "守住院子！\n\n开始前，从名单里挑选本关要用的单位（必选的单位已经放好）。点“Ready To Begin!”开战。\n\n"
+        "守住院子！\n\n开始前，从名单里挑选本关要用的单位（必选的单位已经放好）。点“开战！”开始。\n\n"
             + "点下方的单位按钮，再点草地上的空格就能摆放；金币会从敌人和聚宝单位身上掉出来，点一下就能收下。\n\n"
             + "敌人沿着路线前进：别让它们越过防线。守住的东西越多，得到的星星越多，下一关也随之开启。\n\n"
             + "底部的 << 和 >> 调整速度，ll 暂停并打开菜单。",
-        "守住院子！\n\n開始前，從名單裡挑選本關要用的單位（必選的單位已經放好）。點「Ready To Begin!」開戰。\n\n"
+        "守住院子！\n\n開始前，從名單裡挑選本關要用的單位（必選的單位已經放好）。點「開戰！」開始。\n\n"
             + "點下方的單位按鈕，再點草地上的空格就能擺放；金幣會從敵人和聚寶單位身上掉出來，點一下就能收下。\n\n"
             + "敵人沿著路線前進：別讓它們越過防線。守住的東西越多，得到的星星越多，下一關也隨之開啟。\n\n"
             + "底部的 << 和 >> 調整速度，ll 暫停並打開選單。",
         "Keep the yard!\n\nBefore a level, pick the units you want from its roster (the ones it cannot do without are already in). "
-            + "Press \"Ready To Begin!\" to start.\n\n"
+            + "Press \"Ready!\" to start.\n\n"
             + "Press a unit's button below, then a free square of grass to place it. Coins drop from enemies and from money makers: "
             + "press them to collect.\n\n"
             + "Enemies march along their lanes: keep them from crossing the line. The more you keep safe, the more stars you earn, "

@@ -50,8 +50,17 @@ internal sealed class HobPictures
 
     public static HobPictures? Painted { get; private set; }
 
+    /// <summary>The coarse surround behind the ground picture: wide enough for 32:9 and tall enough for a 9:16 window's grown camera.</summary>
+    public static readonly FieldFrame SurroundFrame = new(HobStage.ViewLeft - 8f, HobStage.ViewTop - 5f, HobStage.ViewWidth + 16f, HobStage.ViewHeight + 10f, SurroundPixelsPerUnit);
+
+    public const float SurroundPixelsPerUnit = 30f;
+
     public Sprite GroundDay { get; private set; } = null!;
     public Sprite GroundDusk { get; private set; } = null!;
+
+    public Sprite SurroundDay { get; private set; } = null!;
+
+    public Sprite SurroundDusk { get; private set; } = null!;
     public Sprite Pot { get; private set; } = null!;
     public Sprite[] PotWilting { get; private set; } = [];
 
@@ -121,6 +130,8 @@ internal sealed class HobPictures
         GroundDay = PictureMaker.Sprite("hob-garden-day", Frame.PixelWidth, Frame.PixelHeight, PictureMaker.Centre, p => HobFieldArt.Ground(p, Frame, HobStage.Rows, HobStage.Columns, dusk: false), GroundPixelsPerUnit);
         yield return 0.08f;
         GroundDusk = PictureMaker.Sprite("hob-garden-dusk", Frame.PixelWidth, Frame.PixelHeight, PictureMaker.Centre, p => HobFieldArt.Ground(p, Frame, HobStage.Rows, HobStage.Columns, dusk: true), GroundPixelsPerUnit);
+        SurroundDay = PictureMaker.Sprite("hob-surround-day", SurroundFrame.PixelWidth, SurroundFrame.PixelHeight, PictureMaker.Centre, p => HobFieldArt.Surround(p, SurroundFrame, HobStage.Rows, HobStage.Columns, dusk: false), SurroundPixelsPerUnit);
+        SurroundDusk = PictureMaker.Sprite("hob-surround-dusk", SurroundFrame.PixelWidth, SurroundFrame.PixelHeight, PictureMaker.Centre, p => HobFieldArt.Surround(p, SurroundFrame, HobStage.Rows, HobStage.Columns, dusk: true), SurroundPixelsPerUnit);
         Pot = PictureMaker.Sprite("hob-pot", 110, 130, new Vector2(0.5f, 0.06f), p => HobFieldArt.Pot(p, SKColor.Parse("#F06AA0"), 0f), 150f);
         yield return 0.15f;
         // One step a zombie kind and a unit, so that a load in the background never stalls a frame long.

@@ -196,7 +196,7 @@ public sealed class ShotTests : IDisposable
         Assert.Equal(38.7f, changer.healthLost, 0.001f);
         Assert.Equal(new Vector3(0f, 0f, reach), line.GetPosition(1));
         Assert.Equal(enemy.Transform.Position, battle.World.Objects.Find("Spark")!.Transform.Position);
-        Assert.Null(zap.GetComponent<Shot>());
+        Assert.False(zap.GetComponent<Shot>()!.Enabled);
         Assert.Equal(new Vector3(2f, 0.5f, 1f), zap.Transform.Position);
 
         battle.Seconds(0.3f);

@@ -10,14 +10,29 @@ public sealed class WeaponTests : IDisposable
 
     private readonly BattleField battle = new(frameSeconds: Frame);
 
+    /// <summary>How many times a kept copy of a pea has been taken back for a new shot.</summary>
+    private int reusedPeas;
+
     public void Dispose() => battle.Dispose();
 
-    private SceneObject Pea(Action<Shot>? setUp = null) =>
-        battle.Field.Template<Shot>("Pea", shot =>
+    private SceneObject Pea(Action<Shot>? setUp = null)
+    {
+        var pea = battle.Field.Template<Shot>("Pea", shot =>
         {
             (shot.speed, shot.removeAfter) = (0f, 0.1f);
             setUp?.Invoke(shot);
         });
+        pea.AddComponent<ReuseCounter>(counter => counter.reused = () => reusedPeas++);
+        return pea;
+    }
+
+    /// <summary>Tells the test each time a kept copy of its template is taken back.</summary>
+    private sealed class ReuseCounter : Component, IRearmable
+    {
+        public Action? reused;
+
+        public void Rearm(SceneObject template) => reused?.Invoke();
+    }
 
     private Weapon Gun(Vector3 at, Action<Weapon>? setUp = null)
     {
@@ -30,7 +45,7 @@ public sealed class WeaponTests : IDisposable
         });
     }
 
-    /// <summary>Game times (from now) at which new shots were made, over <paramref name="seconds"/>.</summary>
+    /// <summary>Game times (from now) at which shots were made, new or reused, over <paramref name="seconds"/>.</summary>
     private List<double> ShotTimes(float seconds)
     {
         var start = battle.World.Time.Time;
@@ -41,7 +56,12 @@ public sealed class WeaponTests : IDisposable
         var frames = (int)MathF.Ceiling(seconds / Frame);
         for (var i = 0; i < frames; i++)
         {
+            var reusedBefore = reusedPeas;
             battle.Step();
+            for (var r = reusedBefore; r < reusedPeas; r++)
+            {
+                times.Add(battle.World.Time.Time - start);
+            }
             for (var k = 0; k < battle.World.Objects.Count; k++)
             {
                 if (battle.World.Objects[k] is { IsTemplate: false } made && made.GetComponent<Shot>() is { } shot && seen.Add(shot))

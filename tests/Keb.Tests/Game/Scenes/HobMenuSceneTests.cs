@@ -7,6 +7,7 @@ using Keb.Platform.Core;
 using Keb.Platform.Gui;
 using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
+using Keb.Platform.Services;
 using Keb.Tests.Game.Lawn;
 
 namespace Keb.Tests.Game.Scenes;
@@ -84,6 +85,13 @@ public sealed class HobMenuSceneTests : IDisposable
         Click(Width * 0.5f, Height - 35f);
         Assert.Equal(HobScenes.StartMenu, Scene);
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    [InlineData(SystemLanguage.English)]
+    public void TheInfoPageNamesTheUnitChoicesStartButtonAsItReads(SystemLanguage language) =>
+        Assert.Contains(HobMenuWords.Ready.In(language), HobMenuWords.Rules.In(language), StringComparison.Ordinal);
 
     [Fact]
     public void AllGamesGoesBackToTheGamesListOfTheStartMenu()

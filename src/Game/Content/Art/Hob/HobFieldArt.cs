@@ -103,6 +103,32 @@ internal static class HobFieldArt
         HedgeBand(p, new SKRect(0f, lawn.Bottom, p.Width, p.Height), down: false, dusk);
     }
 
+    /// <summary>
+    /// The coarse surround behind the ground picture, for windows that show past it: hedge all round with
+    /// bushes across it, and the gravel path carried on to the right along the path's rows.
+    /// </summary>
+    public static void Surround(Painter p, FieldFrame frame, int rows, int columns, bool dusk)
+    {
+        var colour = dusk ? Palette.Darken(Hedge, 0.3f) : Hedge;
+        using (var body = Shapes.Rect(new SKRect(0f, 0f, p.Width, p.Height)))
+        {
+            p.Fill(body, colour);
+        }
+        var step = frame.PixelsPerUnit * 0.9f;
+        var bushes = new Random(5);
+        for (var y = step / 2f; y < p.Height + step; y += step * 0.8f)
+        {
+            for (var x = (float)bushes.NextDouble() * step; x < p.Width + step; x += step)
+            {
+                p.Circle(new SKPoint(x, y), step * 0.45f, Palette.Darken(colour, 0.08f + ((float)bushes.NextDouble() * 0.08f)));
+                p.Circle(new SKPoint(x - (step * 0.12f), y - (step * 0.12f)), step * 0.1f, Palette.Lighten(colour, 0.2f));
+            }
+        }
+        var path = frame.Cells(-0.5f, columns - 0.5f, rows - 0.5f, frame.Left + frame.Width);
+        using var gravel = Shapes.Rect(path);
+        p.Fill(gravel, dusk ? Palette.Darken(Gravel, 0.35f) : Gravel);
+    }
+
     private static void HedgeBand(Painter p, SKRect band, bool down, bool dusk)
     {
         var colour = dusk ? Palette.Darken(Hedge, 0.3f) : Hedge;
