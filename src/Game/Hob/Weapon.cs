@@ -35,10 +35,14 @@ public sealed class Weapon : Component
     [NotCopied] private CopyPool? pool;
     [NotCopied] private SceneObject? target;
 
+    // Shots made hidden that show once their attack clip has played, with the game time they show at.
+    [NotCopied] private readonly List<(SceneObject Shot, double ShowsAt)> held = [];
+
     public SceneObject? Target => target.Exists() ? target : null;
 
     protected override void OnFrame()
     {
+        ShowHeldShots();
         var delta = World.Time.DeltaTime;
         if (burstDelay > burstTimer)
         {
@@ -164,7 +168,7 @@ public sealed class Weapon : Component
         if (last is not null)
         {
             last.SetActive(false);
-            StartRoutine(DelayForSeconds(last, seconds));
+            held.Add((last, World.Time.Time + seconds));
         }
     }
 
@@ -184,16 +188,24 @@ public sealed class Weapon : Component
         return copy;
     }
 
-    private IEnumerator<Wait> DelayForSeconds(SceneObject copy, float seconds)
+    private void ShowHeldShots()
     {
-        yield return Wait.ForSeconds(seconds);
-        if (copy.Exists())
+        for (var i = held.Count - 1; i >= 0; i--)
         {
-            copy.SetActive(true);
-        }
-        if (oneShot)
-        {
-            Object.Destroy();
+            var (copy, showsAt) = held[i];
+            if (World.Time.Time < showsAt)
+            {
+                continue;
+            }
+            held.RemoveAt(i);
+            if (copy.Exists())
+            {
+                copy.SetActive(true);
+            }
+            if (oneShot)
+            {
+                Object.Destroy();
+            }
         }
     }
 }
