@@ -6,13 +6,14 @@ using Keb.Platform.Physics;
 using Keb.Platform.Rendering;
 using Keb.Platform.Routines;
 using Keb.Platform.Services;
+using Keb.Platform.UI;
 
 namespace Keb.Game.Cards;
 
 /// <summary>
 /// The slot machine of the slot-machine round, on the round driver's object: a press on the machine
 /// pulls the handle and spins the three reels; two or three equal symbols pay that symbol's prize
-/// once or three times, a free card dropped into the card area or a coin on the lawn.
+/// once or three times, a free card dropped into the won cards' area left of the lawn or a coin on the lawn.
 /// </summary>
 public sealed class HandleForSlotMachine : Component
 {
@@ -224,8 +225,13 @@ public sealed class HandleForSlotMachine : Component
             Log.Error($"The slot machine found no '{MenuName}' to drop its card in.");
             return;
         }
-        var x = 100f + (500f * random.NextSingle());
-        var y = 300f * random.NextSingle();
-        FreeCards.Deal(World, prize, menu.Transform, new Vector2(x, y), CardSize);
+        var area = menu.GetComponent<UiRect>();
+        if (area is null)
+        {
+            Log.Error($"The slot machine's '{MenuName}' is no screen area; it cannot drop its card there.");
+            return;
+        }
+        var size = WonCardArea.CardSizeIn(area);
+        FreeCards.Deal(World, prize, menu.Transform, WonCardArea.PlaceFor(area, size, random), size);
     }
 }

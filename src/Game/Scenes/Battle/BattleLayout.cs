@@ -79,6 +79,8 @@ internal readonly record struct BattleLayout
         ColumnCentre = Margin + (columnWidth / 2f);
         ColumnRight = Margin + columnWidth;
         BarCentreFromTop = barTop + (sizes.Tray.Y * BarScale / 2f);
+        FreeColumnTop = barTop;
+        FreeColumnWidth = MathF.Max(counter.X, gutter - (2f * Margin));
         CounterX = -HalfWidth + (ColumnCentre / UnitsPerWorld);
 
         var pauseLeft = HudSizes.PauseFromCorner.X + (HudSizes.PauseSize / 2f);
@@ -122,6 +124,14 @@ internal readonly record struct BattleLayout
 
     /// <summary>How far under the canvas's top the card bar's middle lies.</summary>
     public float BarCentreFromTop { get; }
+
+    /// <summary>
+    /// The room under the counter, between the screen's left edge and the lawn, with margins: how far under the
+    /// canvas's top it begins, and how wide it is. A round without the card bar hands out its cards there.
+    /// </summary>
+    public float FreeColumnTop { get; }
+
+    public float FreeColumnWidth { get; }
 
     /// <summary>The shovel's box: its x from the camera's, world units, and its scale.</summary>
     public float ShovelX { get; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Cards;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -20,6 +21,9 @@ public sealed class FitBattleToScreen : Component
     public UiRect? Column;
     public UiRect? Bar;
     public UiRect? Dialog;
+
+    /// <summary>In a round without the card bar that hands out cards: the room under the counter where they lie.</summary>
+    public UiRect? WonCards;
 
     /// <summary>The panels over the round, each shrunk to the screen when it would not fit.</summary>
     public UiRect[] Panels = [];
@@ -80,6 +84,12 @@ public sealed class FitBattleToScreen : Component
             Column.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, Vector2.Zero, new Vector2(2f * (layout.ColumnCentre - x), 2f * layout.BarCentreFromTop));
             Bar.AnchoredPosition = new Vector2(x, 0f);
             Bar.Transform.LocalScale = new Vector3(layout.BarScale, layout.BarScale, 1f);
+        }
+        if (WonCards.Exists())
+        {
+            var top = layout.FreeColumnTop;
+            WonCards.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, new Vector2(BattleLayout.Margin, -top), new Vector2(layout.FreeColumnWidth, BattleLayout.CanvasHeight - top - BattleLayout.Margin));
+            WonCardArea.KeepInside(WonCards);
         }
         if (Dialog.Exists())
         {

@@ -47,8 +47,10 @@ internal sealed class SlotMachineScene() : GoalScene(MiniGames.SlotMachine)
     protected override void AddOwnParts(MiniGameSceneParts parts, UiRect screen)
     {
         base.AddOwnParts(parts, screen);
-        var canvas = UiParts.Canvas("SlotCardCanvas", BattleCards.CanvasOrder);
-        UiParts.Rect(HandleForSlotMachine.MenuName, canvas.Rect, UiAnchors.BottomLeft, new Vector2(0f, 150f), Vector2.Zero);
+        var canvas = BattleCanvas.Make("SlotCardCanvas", BattleCards.CanvasOrder);
+        // The won cards lie under the counter, left of the lawn, where the screen's layout places the room.
+        var wonCards = UiParts.Rect(HandleForSlotMachine.MenuName, canvas.Rect, UiAnchors.TopLeft, Vector2.Zero, Vector2.Zero);
+        parts.Hud.Root.GetComponent<FitBattleToScreen>()!.WonCards = wonCards;
         var coin = SunTemplate.Build(Coin, new FrameSet(Coin, [MiniGamePictures.Coin], 1f, true), parts.Sounds.SunCollect, parts.Hud.CounterInWorld, CoinValue);
         var handles = MiniGamePictures.SlotMachine;
         var machine = Machine(parts.Hud, handles[0], out var reels);

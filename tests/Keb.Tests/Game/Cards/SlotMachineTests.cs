@@ -21,10 +21,13 @@ internal sealed class SlotStage : IDisposable
 {
     public static readonly Sprite Lone = Picture("lone"), A = Picture("a"), B = Picture("b"), CardSymbol = Picture("card"), CoinSymbol = Picture("coin");
 
-    public SlotStage(int level = 1)
+    /// <summary>The won cards' room of the stage, a column wider and taller than a card.</summary>
+    public static readonly Vector2 Room = new(300f, 800f);
+
+    public SlotStage(int level = 1, Vector2? room = null)
     {
         Host = new HeadlessHost(frameSeconds: 0.01f);
-        Host.World.Scenes.Register(new TestScene("MiniSlotMachine", _ => Build(level)));
+        Host.World.Scenes.Register(new TestScene("MiniSlotMachine", _ => Build(level, room ?? Room)));
         Host.World.Scenes.Load("MiniSlotMachine");
         Host.Step(2);
     }
@@ -58,7 +61,7 @@ internal sealed class SlotStage : IDisposable
 
     private static Sprite Picture(string name) => new(new Texture(name, 4, 4, new byte[64]), 100f);
 
-    private void Build(int level)
+    private void Build(int level, Vector2 room)
     {
         var settings = new SceneObject("Settings").AddComponent<Settings>();
         settings.SlotMachineLevel = level;
@@ -66,7 +69,7 @@ internal sealed class SlotStage : IDisposable
         eye.Transform.Position = new Vector3(0f, 0f, -10f);
         eye.AddComponent<Camera>(c => c.OrthographicSize = 3f);
         var canvas = new SceneObject("Canvas").AddComponent<UiCanvas>();
-        Menu = UiParts.Rect(HandleForSlotMachine.MenuName, canvas.Rect, UiAnchors.BottomLeft, Vector2.Zero, Vector2.Zero).Object;
+        Menu = UiParts.Rect(HandleForSlotMachine.MenuName, canvas.Rect, UiAnchors.TopLeft, new Vector2(12f, -200f), room).Object;
         Machine = new SceneObject("SlotMachine");
         Machine.Transform.Position = new Vector3(0f, 2f, 0f);
         Machine.AddComponent<SpriteRenderer>();
@@ -141,22 +144,33 @@ public sealed class SlotMachineTests
         Assert.False(stage.Handle.isSpinning);
     }
 
-    [Fact]
-    public void ASingleSymbolSetStopsOnItAndPaysItsPrizeThreeTimes()
+    /// <summary>Rooms for the won cards, and the share of a full card's size a card takes in each.</summary>
+    public static TheoryData<float, float, float> Rooms => new()
     {
-        using var stage = new SlotStage();
+        { 300f, 800f, 1f },
+        { 180f, 108f, 1f },
+        { 90f, 800f, 0.5f },
+        { 360f, 54f, 0.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void ASingleSymbolSetStopsOnItAndPaysItsPrizeThreeTimesEachCardWholeInTheRoom(float width, float height, float share)
+    {
+        using var stage = new SlotStage(room: new Vector2(width, height));
         Assert.All(stage.Reels, reel => Assert.Same(SlotStage.Lone, reel.Sprite));
         stage.Pull();
         stage.Host.StepSeconds(2f);
         var cards = stage.Cards();
         Assert.Equal(3, cards.Count);
+        var room = stage.Menu.GetComponent<UiRect>()!.ScreenRect;
         foreach (var card in cards)
         {
             Assert.Equal(Card.MiniGameTag, card.Tag);
             var rect = card.GetComponent<UiRect>()!;
-            Assert.InRange(rect.AnchoredPosition.X, 100f, 600f);
-            Assert.InRange(rect.AnchoredPosition.Y, 0f, 300f);
-            Assert.Equal(HandleForSlotMachine.CardSize, rect.SizeDelta);
+            Assert.Equal(HandleForSlotMachine.CardSize * share, rect.SizeDelta);
+            var box = rect.ScreenRect;
+            Assert.True(box.Left >= room.Left - 0.01f && box.Right <= room.Right + 0.01f && box.Bottom >= room.Bottom - 0.01f && box.Top <= room.Top + 0.01f, $"a card at {box} sticks out of its room {room}");
         }
     }
 

@@ -92,6 +92,59 @@ public sealed class BattleLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void TheSlotMachinesWonCardsLieWholeInARoomClearOfTheLawnAndTheOtherPieces(int width, int height)
+    {
+        using var round = new BattleRound(scene: "MiniSlotMachine", width: width, height: height);
+        var machine = round.Driver.GetComponent<Keb.Game.Cards.HandleForSlotMachine>()!;
+        Assert.True(round.Host.StepUntil(() => machine.slotMachine!.ActiveSelf, 30 * 30));
+        var room = round.Named(Keb.Game.Cards.HandleForSlotMachine.MenuName);
+        for (var pull = 0; pull < 40 && room.Transform.ChildCount < 2; pull++)
+        {
+            var at = machine.slotMachine!.Transform.Position;
+            round.ClickWorld(new Vector2(at.X, at.Y));
+            round.Seconds(1.7f);
+        }
+        Assert.True(room.Transform.ChildCount > 0, $"forty pulls won no card at {width}×{height}");
+        AssertWonCardsClear(round, machine);
+
+        // A window turned to another shape mid-round keeps the cards in their room.
+        var (otherWidth, otherHeight) = width > height ? (864, 1080) : (2560, 1080);
+        round.World.Screen.Resize(otherWidth, otherHeight);
+        round.Host.Step(2);
+        AssertWonCardsClear(round, machine);
+    }
+
+    private static void AssertWonCardsClear(BattleRound round, Keb.Game.Cards.HandleForSlotMachine machine)
+    {
+        var shape = $"{round.World.Screen.Width}×{round.World.Screen.Height}";
+        var room = round.Named(Keb.Game.Cards.HandleForSlotMachine.MenuName);
+        var roomBox = Screen(room.GetComponent<UiRect>()!);
+        AssertInside(round, "the won cards' room", roomBox);
+        var lawn = World(round, new Vector2(StageMap.Left, StageMap.Bottom), new Vector2(StageMap.Right, StageMap.Top));
+        var pieces = new List<(string Name, Bounds Box)>
+        {
+            ("the lawn", lawn),
+            ("the sun counter", Sprite(round, round.Driver.sunLabel!)),
+            ("the shovel", Sprite(round, round.Driver.shovelBg!)),
+            ("the progress bar", Sprite(round, round.Driver.progressBar!)),
+            ("the pause button", Screen(round.Named("ButtonPause").GetComponent<UiRect>()!)),
+            ("the slot machine", Sprite(round, machine.slotMachine!)),
+            ("the title", Screen(round.Driver.miniGameLabel!.GetComponent<UiRect>()!)),
+        };
+        foreach (var (name, box) in pieces)
+        {
+            Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers {name} at {box} at {shape}");
+        }
+        foreach (var card in room.Transform.Children)
+        {
+            var box = Screen(card.Object.GetComponent<UiRect>()!);
+            Assert.True(roomBox.Contains(box), $"a won card at {box} sticks out of its room {roomBox} at {shape}");
+            Assert.True(box.Width > 0f, $"a won card at {shape} has no size");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void ThePanelsOverTheRoundFitOnTheScreen(int width, int height)
     {
         using var round = new BattleRound(width: width, height: height);
