@@ -22,7 +22,7 @@ internal static class PuzzleLevelScreen
         control.PuzzleCompletedCount = ui.Counter(screen, pictures.WinMark, "PuzzleCompletedCount");
 
         var panel = MenuUi.Sliced("panelPuzzleLevel", screen, pictures.WoodPanel, UiAnchors.Bottom, Vector2.Zero, Vector2.Zero).Rect;
-        panel.Place(UiAnchors.Bottom, UiAnchors.Bottom, new Vector2(0f, StartControl.PanelMargin), new Vector2(LevelScreen.PanelWidth, 820f));
+        panel.Place(UiAnchors.Bottom, UiAnchors.Bottom, new Vector2(0f, StartControl.PanelMargin), new Vector2(LevelScreen.PanelWidth, 790f));
         control.panelPuzzleLevel = panel;
         var grid = LevelGrid.Make(panel, new Vector2(88f, 88f), new Vector2(14f, 44f), 16);
         for (var level = 1; level <= goToPuzzleLevel.LevelCount; level++)

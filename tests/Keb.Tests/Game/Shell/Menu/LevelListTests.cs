@@ -289,6 +289,25 @@ public sealed class LevelListTests
         }
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    public void ThePuzzleBoardLiftedOverTheBannerStaysUnderTheTitle(int width, int height)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        menu.Adverts.BannerHeightInPixels = MathF.Round(height * 0.09f);
+        menu.Control.GoPuzzleLevel();
+        menu.Host.Step();
+        var board = menu.Control.panelPuzzleLevel!.ScreenRect;
+        var title = MenuHost.Child(menu.Control.CanvasPuzzleLevel!, "TitlePlate").GetComponent<UiRect>()!.ScreenRect;
+
+        Assert.True(board.Bottom >= menu.Adverts.BannerHeightInPixels, $"the board ({board}) reaches into the banner");
+        Assert.True(board.Top <= title.Bottom, $"the board ({board}) covers the title ({title})");
+        Assert.True(PuzzleTile(menu.Control, 1).GetComponent<UiRect>()!.ScreenRect.Top <= board.Top, "the first row sticks out of the board");
+    }
+
     [Fact]
     public void ThePuzzleListCountsAndMarksSolvedLevelsAndPlaysTheChosenOne()
     {
