@@ -158,13 +158,19 @@ internal static class DayScene
         p.OutlinedShape(crown, TreeLeaves, size * 0.09f);
     }
 
-    public static void Lawn(Painter p, float w, float h, float top)
+    public static void Lawn(Painter p, float w, float h, float top) => Lawn(p, w, h, top, h);
+
+    /// <summary>
+    /// The lawn laid out for a picture <paramref name="h"/> high and painted on down to <paramref name="reach"/>,
+    /// its stripes running on towards the viewer, for a picture that goes on below its design.
+    /// </summary>
+    public static void Lawn(Painter p, float w, float h, float top, float reach)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, top + 10f);
         builder.QuadTo(w * 0.5f, top - 14f, w, top + 10f);
-        builder.LineTo(w, h);
-        builder.LineTo(0, h);
+        builder.LineTo(w, reach);
+        builder.LineTo(0, reach);
         builder.Close();
         using var lawn = builder.Detach();
         p.Fill(lawn, Palette.LawnLight);
@@ -176,40 +182,46 @@ internal static class DayScene
         const int stripes = 13;
         var stripeWidth = (w * 1.3f) / stripes;
         var left = (w * 0.5f) - (w * 0.65f);
+        // How much wider a stripe is at the reach than at the design's foot.
+        var spread = (reach - vanish.Y) / (h - vanish.Y);
         for (var i = 0; i < stripes; i += 2)
         {
             var x0 = left + (i * stripeWidth);
             ReadOnlySpan<SKPoint> band =
             [
                 vanish,
-                new SKPoint(x0, h),
-                new SKPoint(x0 + stripeWidth, h),
+                new SKPoint(vanish.X + ((x0 - vanish.X) * spread), reach),
+                new SKPoint(vanish.X + ((x0 + stripeWidth - vanish.X) * spread), reach),
             ];
             using var stripe = Shapes.Polygon(band);
             p.Fill(stripe, Palette.LawnDark);
         }
-        using (var haze = Shapes.Rect(new SKRect(0, top - 20f, w, h)))
+        using (var haze = Shapes.Rect(new SKRect(0, top - 20f, w, reach)))
         {
             p.LinearGradient(haze, new SKPoint(0, top), new SKPoint(0, h),
                 [SkyHorizon.WithAlpha(90), SkyHorizon.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(40)],
                 [0f, 0.3f, 0.7f, 1f]);
         }
-        GrassSpeckles(p, w, h, top);
+        GrassSpeckles(p, w, top + 20f, h + 10f, 5f, 18f, 200, 7);
+        if (reach > h + 10f)
+        {
+            GrassSpeckles(p, w, h + 10f, reach, 18f, 24f, (int)(200f * (reach - h) / (h - top)), 11);
+        }
         p.Canvas.Restore();
     }
 
     /// <summary>Small pale blade pairs scattered over the lawn, larger towards the front, so it reads as grass.</summary>
-    private static void GrassSpeckles(Painter p, float w, float h, float top)
+    private static void GrassSpeckles(Painter p, float w, float fromY, float toY, float farSize, float nearSize, int count, int seed)
     {
-        var random = new Random(7);
+        var random = new Random(seed);
         var light = Palette.Lighten(Palette.LawnLight, 0.25f).WithAlpha(150);
         var dark = Palette.Darken(Palette.LawnDark, 0.15f).WithAlpha(120);
-        for (var i = 0; i < 200; i++)
+        for (var i = 0; i < count; i++)
         {
             var depth = MathF.Pow(random.NextSingle(), 0.8f);
-            var y = top + 20f + (depth * (h - top - 10f));
+            var y = fromY + (depth * (toY - fromY));
             var x = random.NextSingle() * w;
-            var size = 5f + (depth * 13f);
+            var size = farSize + (depth * (nearSize - farSize));
             var colour = i % 3 == 0 ? dark : light;
             p.Line(new SKPoint(x, y), new SKPoint(x - (size * 0.35f), y - size), colour, 1.5f + (depth * 1.5f));
             p.Line(new SKPoint(x, y), new SKPoint(x + (size * 0.3f), y - (size * 0.85f)), colour, 1.5f + (depth * 1.5f));

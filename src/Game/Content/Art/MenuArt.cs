@@ -23,7 +23,10 @@ public sealed class MenuArt
 {
     public const float PixelsPerUnit = 100f;
 
-    /// <summary>The garden behind the title screen, 1920×1080; its middle and sky are kept calm for the menu.</summary>
+    /// <summary>
+    /// The garden behind the title screen, designed at 1920×1080 and painted on at the sides and above and
+    /// below for wide and tall windows; its middle and sky are kept calm for the menu.
+    /// </summary>
     public Sprite Backdrop() => Whole("menu-backdrop", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.Draw);
 
     /// <summary>

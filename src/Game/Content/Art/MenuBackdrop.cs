@@ -11,11 +11,19 @@ internal static class MenuBackdrop
 {
     /// <summary>The design's own width, what a 16:9 window shows; the picture goes on past it at both sides for wider windows (21:9).</summary>
     public const int DesignWidth = 1920;
-    public const int Height = 1080;
+
+    /// <summary>The design's own height; the sky goes on above it and the lawn below it for tall windows (4:5).</summary>
+    public const int DesignHeight = 1080;
+
+    /// <summary>The sky above the design, and as much lawn below it: a 4:5 window showing the design's width sees 2400 high.</summary>
+    public const int Above = 660;
+
     public const int Width = 2600;
+    public const int Height = DesignHeight + (2 * Above);
 
     private const float FenceFoot = 700f;
 
+    private static readonly SKColor SkyHigh = SKColor.Parse("#3474C4");
     private static readonly SKColor SkyTop = SKColor.Parse("#4C8ED6");
     private static readonly SKColor SkyMiddle = SKColor.Parse("#8FC3EA");
     private static readonly SKColor SkyWarm = SKColor.Parse("#FFD9A8");
@@ -37,9 +45,9 @@ internal static class MenuBackdrop
     public static void Draw(Painter p)
     {
         float w = DesignWidth;
-        float h = p.Height;
+        float h = DesignHeight;
         var m = (p.Width - w) / 2f;
-        p.Canvas.Translate(m, 0f);
+        p.Canvas.Translate(m, Above);
 
         Sky(p, w, h, m);
         Clouds(p, w);
@@ -48,7 +56,7 @@ internal static class MenuBackdrop
         HedgeBehindFence(p, w, m);
         p.Canvas.Save();
         p.Canvas.Translate(-m, 0f);
-        DayScene.Lawn(p, w + (2f * m), h, FenceFoot - 6f);
+        DayScene.Lawn(p, w + (2f * m), h, FenceFoot - 6f, h + Above);
         p.Canvas.Restore();
         House(p);
         Fence(p, w, m);
@@ -73,9 +81,11 @@ internal static class MenuBackdrop
 
     private static void Sky(Painter p, float w, float h, float m)
     {
-        using var sky = Shapes.Rect(new SKRect(-m, 0, w + m, FenceFoot + 20f));
-        p.LinearGradient(sky, new SKPoint(0, 0), new SKPoint(0, FenceFoot),
-            [SkyTop, SkyMiddle, SkyWarm, SkyGlow], [0f, 0.42f, 0.8f, 1f]);
+        // Above the design the sky deepens towards the zenith.
+        using var sky = Shapes.Rect(new SKRect(-m, -Above, w + m, FenceFoot + 20f));
+        const float span = Above + FenceFoot;
+        p.LinearGradient(sky, new SKPoint(0, -Above), new SKPoint(0, FenceFoot),
+            [SkyHigh, SkyTop, SkyMiddle, SkyWarm, SkyGlow], [0f, Above / span, (Above + (0.42f * FenceFoot)) / span, (Above + (0.8f * FenceFoot)) / span, 1f]);
 
         // The sun sinks behind the trees on the right, warming the sky around it.
         var sun = new SKPoint(w * 0.8f, h * 0.47f);
@@ -97,6 +107,10 @@ internal static class MenuBackdrop
         // Past the design's edges, for wide windows.
         Cloud(p, new SKRect(-290f, 150f, -90f, 225f));
         Cloud(p, new SKRect(w + 80f, 110f, w + 300f, 190f));
+        // Above the design, for tall windows.
+        Cloud(p, new SKRect(150f, -520f, 480f, -400f));
+        Cloud(p, new SKRect(w - 520f, -330f, w - 220f, -220f));
+        Cloud(p, new SKRect(760f, -170f, 960f, -95f));
     }
 
     /// <summary>A cloud lit from above with a peach underside from the low sun.</summary>
@@ -432,7 +446,7 @@ internal static class MenuBackdrop
     /// <summary>The low sun's warmth over the whole garden, strongest on the right.</summary>
     private static void WarmLight(Painter p, float w, float h, float m)
     {
-        using var all = Shapes.Rect(new SKRect(-m, 0, w + m, h));
+        using var all = Shapes.Rect(new SKRect(-m, -Above, w + m, h + Above));
         p.LinearGradient(all, new SKPoint(0, 0), new SKPoint(w, 0),
             [SKColor.Parse("#FF9A3C").WithAlpha(0), SKColor.Parse("#FF9A3C").WithAlpha(26), SKColor.Parse("#FF8A3C").WithAlpha(46)], [0.2f, 0.6f, 1f]);
     }
@@ -445,12 +459,19 @@ internal static class MenuBackdrop
         DayScene.Daisy(p, new SKPoint(w * 0.585f, h * 1.0f), 36f, Palette.Sun);
         DayScene.Tulip(p, new SKPoint(w * 0.04f, h * 0.99f), 40f, SKColor.Parse("#F28BB8"));
         DayScene.GrassTuft(p, new SKPoint(w * 0.95f, h * 0.99f), 44f);
+        // The lawn below the design, for tall windows.
+        DayScene.GrassTuft(p, new SKPoint(w * 0.18f, h + 190f), 52f);
+        DayScene.Daisy(p, new SKPoint(w * 0.27f, h + 300f), 40f, SKColors.White);
+        DayScene.Tulip(p, new SKPoint(w * 0.74f, h + 240f), 46f, Palette.Danger);
+        DayScene.GrassTuft(p, new SKPoint(w * 0.82f, h + 420f), 56f);
+        DayScene.Daisy(p, new SKPoint(w * 0.55f, h + 500f), 44f, Palette.Sun);
+        DayScene.GrassTuft(p, new SKPoint(w * 0.08f, h + 560f), 58f);
     }
 
     /// <summary>A soft darkening towards the corners keeps the eye on the middle.</summary>
     private static void Vignette(Painter p, float w, float h, float m)
     {
-        using var all = Shapes.Rect(new SKRect(-m, 0, w + m, h));
+        using var all = Shapes.Rect(new SKRect(-m, -Above, w + m, h + Above));
         p.RadialGradient(all, new SKPoint(w / 2f, h * 0.45f), w * 0.72f,
             [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColor.Parse("#2A1A10").WithAlpha(70)], [0f, 0.6f, 1f]);
     }

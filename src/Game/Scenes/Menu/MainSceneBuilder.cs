@@ -52,6 +52,12 @@ internal sealed class MainSceneBuilder : SceneBuilder
         var ui = new MenuUi(pictures!, title, Language);
         var camera = SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
         camera.AddComponent<OwnFraming>();
+        camera.AddComponent<FitGardenToWindow>(f =>
+        {
+            f.Height = MenuBackdrop.DesignHeight / ScenePictures.LawnCameraPixelsPerUnit;
+            f.GardenWidth = MenuBackdrop.DesignWidth / ScenePictures.LawnCameraPixelsPerUnit;
+            f.PictureHeight = MenuBackdrop.Height / ScenePictures.LawnCameraPixelsPerUnit;
+        });
         new SceneObject("Background").AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = ScenePictures.AtPixelsPerUnit(pictures!.Backdrop!, ScenePictures.LawnCameraPixelsPerUnit);

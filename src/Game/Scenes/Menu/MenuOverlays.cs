@@ -16,7 +16,7 @@ internal static class MenuOverlays
     /// <summary>The status bar over a veil that takes every click while a game loads; hidden until a level is chosen.</summary>
     public static LoadPlumbing Plumbing(MenuUi ui, AudioClip click)
     {
-        var canvas = MenuUi.Screen("StatusBar", StatusOrder);
+        var canvas = MenuUi.Screen("StatusBar", StatusOrder, narrowWidth: 1140f);
         var screen = canvas.Rect;
         MenuUi.Veil(screen);
         var plate = MenuUi.Sliced("Plate", screen, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, new Vector2(1060f, 270f)).Rect;
@@ -37,7 +37,7 @@ internal static class MenuOverlays
 
     private static MenuNotice Notice(MenuUi ui)
     {
-        var canvas = MenuUi.Screen("Notice", NoticeOrder);
+        var canvas = MenuUi.Screen("Notice", NoticeOrder, narrowWidth: 1200f);
         var notice = canvas.Object.AddComponent<MenuNotice>();
         var panel = UiParts.Button("Panel", canvas.Rect, UiAnchors.Center, new Vector2(0f, -300f), new Vector2(1120f, 150f), ui.Pictures.CreamPanel!, notice.Hide);
         ((UiImage)panel.Target!).Kind = UiImageKind.Sliced;

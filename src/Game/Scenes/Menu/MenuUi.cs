@@ -23,11 +23,14 @@ internal sealed class MenuUi(MenuPictures pictures, Sprite? title, SystemLanguag
 
     public SystemLanguage Language { get; } = language;
 
-    /// <summary>A screen of its own, hidden until the menu shows it.</summary>
-    public static UiCanvas Screen(string name, int order)
+    /// <summary>
+    /// A screen of its own, hidden until the menu shows it; a screen whose content is narrower than the design
+    /// gives its width, which a tall window fits across.
+    /// </summary>
+    public static UiCanvas Screen(string name, int order, float narrowWidth = 0f)
     {
         var canvas = UiParts.Canvas(name, order);
-        canvas.Object.AddComponent<FitWholeDesign>();
+        canvas.Object.AddComponent<FitWholeDesign>(f => f.NarrowWidth = narrowWidth);
         return canvas;
     }
 

@@ -21,7 +21,7 @@ internal static class OptionsDialog
     /// <param name="compactSound">Takes the compact panel's switches, likewise.</param>
     public static SceneObject Build(MenuUi ui, StartControl control, AudioControl fullSound, AudioControl compactSound)
     {
-        var canvas = MenuUi.Screen("CanvasOption", 20);
+        var canvas = MenuUi.Screen("CanvasOption", 20, narrowWidth: 1120f);
         var screen = canvas.Rect;
         MenuUi.Veil(screen);
         var dialog = MenuUi.Sliced("Dialog", screen, ui.Pictures.CreamPanel, UiAnchors.Center, new Vector2(0f, 0f), new Vector2(1040f, 860f)).Rect;

@@ -10,7 +10,7 @@ internal static class RatePrompt
 {
     public static SceneObject Build(MenuUi ui, StartControl control)
     {
-        var canvas = MenuUi.Screen("CanvasRate", 30);
+        var canvas = MenuUi.Screen("CanvasRate", 30, narrowWidth: 1080f);
         var screen = canvas.Rect;
         var pictures = ui.Pictures;
         MenuUi.Veil(screen);

@@ -13,7 +13,7 @@ internal static class StartScreen
 
     public static SceneObject Build(MenuUi ui, StartControl control)
     {
-        var canvas = MenuUi.Screen("CanvasStart", 10);
+        var canvas = MenuUi.Screen("CanvasStart", 10, narrowWidth: 1240f);
         var screen = canvas.Rect;
         var pictures = ui.Pictures;
         MenuUi.Picture("Title", screen, ui.Title, UiAnchors.Top, new Vector2(0f, -210f), new Vector2(1060f, 250f));

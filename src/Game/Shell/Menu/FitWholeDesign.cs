@@ -1,3 +1,4 @@
+using System.Numerics;
 using Keb.Platform.Core;
 using Keb.Platform.UI;
 
@@ -6,15 +7,26 @@ namespace Keb.Game.Shell.Menu;
 /// <summary>
 /// Keeps a canvas's whole reference design on screen whatever the window's shape: a window narrower
 /// than the design scales by its width, a wider one by its height, so nothing is cut off at the sides.
+/// A screen whose buttons take less than the design's width sets <see cref="NarrowWidth"/>: a tall window
+/// then scales towards fitting that width across (fully at 4:5), so its buttons stay large enough to read
+/// and press; windows of 4:3 and wider are not affected.
 /// </summary>
 public sealed class FitWholeDesign : Component
 {
+    /// <summary>The canvas units that must fit across a 4:5 window; 0 keeps the design's width.</summary>
+    public float NarrowWidth;
+
     [NotCopied] private UiCanvas? canvas;
+    [NotCopied] private Vector2 design;
     [NotCopied] private float fittedAspect = -1f;
 
     protected override void OnCreate()
     {
         canvas = GetComponent<UiCanvas>();
+        if (canvas.Exists())
+        {
+            design = canvas.ReferenceSize;
+        }
         Fit();
     }
 
@@ -28,7 +40,8 @@ public sealed class FitWholeDesign : Component
             return;
         }
         fittedAspect = aspect;
-        var design = canvas.ReferenceSize;
+        var narrow = NarrowWidth > 0f ? MathF.Min(NarrowWidth, design.X) : design.X;
+        canvas.ReferenceSize = new Vector2(TallWindow.Blend(aspect, design.X, narrow), design.Y);
         canvas.MatchWidthOrHeight = aspect < design.X / design.Y ? 0f : 1f;
     }
 }

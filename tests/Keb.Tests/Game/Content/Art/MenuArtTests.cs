@@ -131,7 +131,7 @@ public sealed class MenuArtTests : IClassFixture<MenuPictures>
         MenuPictures.Names.Concat(MenuPictures.ButtonNames.SelectMany(name => new[] { name + " normal", name + " pressed" }));
 
     [Theory]
-    [InlineData("backdrop", 2600, 1080)]
+    [InlineData("backdrop", 2600, 2400)]
     [InlineData("button Green normal", 460, 120)]
     [InlineData("button Red pressed", 460, 120)]
     [InlineData("icon button Blue normal", 120, 120)]
