@@ -50,6 +50,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
     private readonly Func<ParallelWarmUp> startWarmUp;
     private readonly Func<ParallelWarmUp> startNightWarmUp;
+    private readonly Func<ParallelWarmUp> startMiniGameMusic;
     private readonly MiniGameScene? miniGame;
     private BattleSounds? sounds;
 
@@ -65,10 +66,11 @@ internal sealed class GameSceneBuilder : SceneBuilder
     }
 
     /// <summary>A builder that waits for other work ahead than the battle's own (tests make it fail).</summary>
-    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp, Func<ParallelWarmUp> startNightWarmUp, MiniGameScene? miniGame = null)
+    internal GameSceneBuilder(Func<ParallelWarmUp> startWarmUp, Func<ParallelWarmUp> startNightWarmUp, MiniGameScene? miniGame = null, Func<ParallelWarmUp>? startMiniGameMusic = null)
     {
         this.startWarmUp = startWarmUp;
         this.startNightWarmUp = startNightWarmUp;
+        this.startMiniGameMusic = startMiniGameMusic ?? BattleWarmUp.StartMiniGameMusic;
         this.miniGame = miniGame;
     }
 
@@ -76,19 +78,28 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
     /// <summary>
     /// Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not),
-    /// and for the night's when the scene shows the night, then takes the sounds.
+    /// for the night's when the scene shows the night and for the mini-games' music in a mini-game, then
+    /// takes the sounds.
     /// </summary>
     public override IEnumerable<float> Prepare()
     {
         var level = Settings.control.Exists() ? Settings.control!.Level : 1;
         var looks = Looks(level);
-        var warmUps = looks.Contains(ZombieLook.Night) ? new[] { startWarmUp(), startNightWarmUp() } : [startWarmUp()];
-        for (var i = 0; i < warmUps.Length; i++)
+        var warmUps = new List<ParallelWarmUp>(3) { startWarmUp() };
+        if (looks.Contains(ZombieLook.Night))
+        {
+            warmUps.Add(startNightWarmUp());
+        }
+        if (miniGame is not null)
+        {
+            warmUps.Add(startMiniGameMusic());
+        }
+        for (var i = 0; i < warmUps.Count; i++)
         {
             var warmUp = warmUps[i];
             while (!warmUp.Wait(StepWait))
             {
-                yield return (i + warmUp.Progress) / warmUps.Length * WarmUpShare;
+                yield return (i + warmUp.Progress) / warmUps.Count * WarmUpShare;
             }
             warmUp.ThrowIfFailed();
         }

@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Keb.Game.Content.Art;
 
-/// <summary>The sunny garden behind the loading screen: sky, sun, clouds, hills, hedge and a striped lawn.</summary>
+/// <summary>
+/// The sunny garden behind the loading screen: sky, sun, clouds, hills, hedge and a striped lawn. The sun,
+/// clouds and flowers keep their places in the 1920-wide design; sky, hills, hedge and lawn go on past it
+/// at both sides of a wider picture, for windows wider than 16:9.
+/// </summary>
 internal static class DayScene
 {
+    public const int DesignWidth = 1920;
+
     private static readonly SKColor SkyTop = SKColor.Parse("#4FB0E6");
     private static readonly SKColor SkyHorizon = SKColor.Parse("#DDF4FC");
     private static readonly SKColor FarHill = SKColor.Parse("#A9D9A0");
@@ -15,18 +21,24 @@ internal static class DayScene
 
     public static void Draw(Painter p)
     {
-        float w = p.Width;
+        float full = p.Width;
+        float w = MathF.Min(full, DesignWidth);
         float h = p.Height;
+        var margin = (full - w) / 2f;
         var horizon = h * 0.60f;
 
-        Sky(p, w, horizon);
+        Sky(p, full, horizon);
+        p.Canvas.Save();
+        p.Canvas.Translate(margin, 0f);
         Sun(p, new SKPoint(w * 0.11f, h * 0.15f), h * 0.085f);
         Clouds(p, w, h);
-        FarHills(p, w, horizon);
-        NearHills(p, w, horizon);
+        p.Canvas.Restore();
+        FarHills(p, full, horizon);
+        NearHills(p, full, horizon);
         var lawnTop = horizon + (h * 0.05f);
-        Lawn(p, w, h, lawnTop);
-        HedgeRow(p, w, lawnTop);
+        Lawn(p, full, h, lawnTop);
+        HedgeRow(p, full, lawnTop);
+        p.Canvas.Translate(margin, 0f);
         Flowers(p, w, h);
     }
 
@@ -219,7 +231,8 @@ internal static class DayScene
     private static void HedgeRow(Painter p, float w, float lawnTop)
     {
         var baseY = lawnTop + 6f;
-        const int bumps = 16;
+        // About 120 pixels a bump, whatever the picture's width.
+        var bumps = (int)MathF.Round(w / 120f);
         var step = (w + 40f) / bumps;
         using var top = new SKPathBuilder();
         top.MoveTo(-20f, baseY);

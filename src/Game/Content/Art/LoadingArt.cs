@@ -22,9 +22,15 @@ public sealed class LoadingArt
     {
     }
 
-    /// <summary>The sunny garden filling the screen: 1920×1080 px = 17.78×10 units, pivot centre.</summary>
+    /// <summary>
+    /// The sunny garden filling the screen: 2600×1080 px = 24.07×10 units, pivot centre; a 16:9 window shows
+    /// the 1920 px of the design in its middle, windows up to 21:9 the rest.
+    /// </summary>
     public Sprite Background() =>
-        PictureMaker.Sprite("loading-background", 1920, 1080, PictureMaker.Centre, DayScene.Draw);
+        PictureMaker.Sprite("loading-background", Width, 1080, PictureMaker.Centre, DayScene.Draw);
+
+    /// <summary>The background's width in pixels.</summary>
+    public const int Width = 2600;
 
     /// <summary>The "KEB Studio" emblem: 540×324 px = 5×3 units, pivot centre.</summary>
     public Sprite StudioLogo()

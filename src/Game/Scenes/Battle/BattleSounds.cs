@@ -24,7 +24,8 @@ internal sealed record BattleSounds(
 {
     /// <summary>
     /// The effects first (quick), then the music loops of the given lights (a round plays its light's),
-    /// each a step of its own; the mini-game loop only for a mini-game.
+    /// each a step of its own; the mini-game loop only for a mini-game (made ahead on a worker, see
+    /// <see cref="BattleWarmUp.StartMiniGameMusic"/>, so that here it is only looked up).
     /// </summary>
     public static IEnumerable<float> Make(Action<BattleSounds> made, IReadOnlyList<ZombieLook> lights, bool miniGame = false)
     {

@@ -13,7 +13,8 @@ namespace Keb.Game.Scenes.Battle;
 /// would otherwise wait for. The start menu starts it, so that the player's clicks through the menu and the
 /// level list cover the wait; the battle's load waits for what is left. The night's pictures and music are
 /// a second run (<see cref="StartNight"/>), started by the load of a scene that shows the night, so that
-/// day rounds keep none of them. Everything lands in the caches the battle's builder reads, so its build
+/// day rounds keep none of them; the lawn mini-games' music is a third (<see cref="StartMiniGameMusic"/>),
+/// so that a player who plays none keeps none of it. Everything lands in the caches the battle's builder reads, so its build
 /// paints nothing.
 /// </summary>
 internal static class BattleWarmUp
@@ -31,11 +32,22 @@ internal static class BattleWarmUp
         return new ParallelWarmUp("the night battle's pictures and music", () => NightJobs(kinds));
     });
 
+    /// <summary>The lawn mini-games' own music loop, one job on one worker; made only for a player who heads for them.</summary>
+    private static readonly Lazy<ParallelWarmUp> MiniGameMusicRun = new(() =>
+        new ParallelWarmUp("the lawn mini-games' music", () => [() => _ = SoundLibrary.GetMusic(MusicMood.MiniGame)], workers: 1));
+
     /// <summary>Starts the work unless it has started already (from any thread); the one run of the process.</summary>
     public static ParallelWarmUp Start() => Run.Value;
 
     /// <summary>Starts the night's work unless it has started already (from any thread); the one night run of the process.</summary>
     public static ParallelWarmUp StartNight() => NightRun.Value;
+
+    /// <summary>
+    /// Starts the lawn mini-games' music unless it has started already (from any thread): the menu starts it
+    /// when the player picks a lawn mini-game, so that the level list covers the wait; a mini-game's load
+    /// starts it otherwise. The one run of the process.
+    /// </summary>
+    public static ParallelWarmUp StartMiniGameMusic() => MiniGameMusicRun.Value;
 
     /// <summary>
     /// The zombies of the given kinds and looks that the runs so far have not made, made side by side now;

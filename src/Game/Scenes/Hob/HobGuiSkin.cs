@@ -39,7 +39,7 @@ internal static class HobGuiSkin
 
     private static GuiStyle Bar(string name, Texture picture, bool withText)
     {
-        var style = new GuiStyle(name) { Border = GuiEdges.All(8f), FontSize = withText ? 12f : 1f, Alignment = TextAnchor.MiddleCenter, Font = FontStyle.Bold };
+        var style = new GuiStyle(name) { Border = GuiEdges.All(8f), FontSize = withText ? 20f : 1f, Alignment = TextAnchor.MiddleCenter, Font = FontStyle.Bold };
         style.Normal.Background = picture;
         return style;
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Keb.Game.Scenes.Battle;
+using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -40,7 +42,8 @@ internal static class MiniGameListScreen
         foreach (var game in MiniGames.All)
         {
             var key = game.Key;
-            Entry(ui, list, "Entry" + key, pictures.MiniGameCards[game.PictureIndex], Words.Row(game.TitleRow), () => control.GoMiniGameLevel(key));
+            Action chosen = IsLawnRound(key) ? () => ChooseLawnRound(control, key) : () => control.GoMiniGameLevel(key);
+            Entry(ui, list, "Entry" + key, pictures.MiniGameCards[game.PictureIndex], Words.Row(game.TitleRow), chosen);
         }
         Entry(ui, list, "EntryPuzzle", pictures.PuzzleCard, MenuWords.Puzzle, control.GoPuzzleLevel);
         var towers = Entry(ui, list, "EntryTowerDefence", pictures.TowerDefenceCard, MenuWords.TowerDefence, null);
@@ -51,6 +54,25 @@ internal static class MiniGameListScreen
         });
         towers.Clicked += mode.GoToMode;
         return canvas.Object;
+    }
+
+    private static bool IsLawnRound(string key)
+    {
+        foreach (var scene in MiniGameScene.All)
+        {
+            if (scene.Game.Key == key)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A lawn mini-game's level list; its music is made meanwhile, so that the round's load finds it made.</summary>
+    private static void ChooseLawnRound(StartControl control, string key)
+    {
+        BattleWarmUp.StartMiniGameMusic();
+        control.GoMiniGameLevel(key);
     }
 
     /// <summary>One entry: its picture as the button and its name under it.</summary>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Keb.Game.Content.Art;
 using Keb.Game.Scenes;
 using Keb.Game.Scenes.Battle;
+using Keb.Game.Scenes.LawnModes;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Services;
 using Keb.Tests.Game.Shell.Menu;
@@ -18,15 +19,18 @@ public sealed class BattleWarmUpTests
     {
         var started = new ConcurrentBag<ParallelWarmUp>();
         var startedNight = new ConcurrentBag<ParallelWarmUp>();
+        var startedMusic = new ConcurrentBag<ParallelWarmUp>();
         Parallel.For(0, 8, _ =>
         {
             started.Add(BattleWarmUp.Start());
             startedNight.Add(BattleWarmUp.StartNight());
+            startedMusic.Add(BattleWarmUp.StartMiniGameMusic());
         });
         var warmUp = Assert.Single(started.Distinct());
         var nightWarmUp = Assert.Single(startedNight.Distinct());
-        Assert.NotSame(warmUp, nightWarmUp);
-        foreach (var run in new[] { warmUp, nightWarmUp })
+        var musicWarmUp = Assert.Single(startedMusic.Distinct());
+        Assert.Equal(3, new[] { warmUp, nightWarmUp, musicWarmUp }.Distinct().Count());
+        foreach (var run in new[] { warmUp, nightWarmUp, musicWarmUp })
         {
             Assert.True(run.Wait(Patience));
             run.ThrowIfFailed();
@@ -40,6 +44,7 @@ public sealed class BattleWarmUpTests
 
         Assert.Same(warmUp, BattleWarmUp.Start());
         Assert.Same(nightWarmUp, BattleWarmUp.StartNight());
+        Assert.Same(musicWarmUp, BattleWarmUp.StartMiniGameMusic());
         Assert.Equal(painted, PictureMaker.Painted);
         Assert.Empty(BattleRound.Errors());
     }
@@ -59,6 +64,27 @@ public sealed class BattleWarmUpTests
 
         Assert.True(Log.Contains("Loading scene 'Game' failed"));
         Assert.True(Log.Contains("Making the test's pictures failed: the font file is damaged"));
+        Assert.True(control.Notice!.IsShown);
+        Assert.Equal("MainScene", menu.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void AMiniGamesLoadWaitsForItsMusicMadeAheadAndAFailureThereKeepsTheListWithTheNotice()
+    {
+        var failing = new ParallelWarmUp("the test's music", () => [() => throw new InvalidDataException("the song is damaged")]);
+        Assert.True(failing.Wait(Patience));
+        var slots = MiniGameScene.All.Single(scene => scene.Game.Key == MiniGames.SlotMachine);
+        using var menu = new MenuHost(games: new GameSceneBuilder(BattleWarmUp.Start, BattleWarmUp.StartNight, slots, () => failing));
+        var control = menu.Control;
+        control.GoMiniGame();
+        menu.Host.Step(2);
+        menu.Click(MenuHost.Child(control.CanvasMiniGame!, "Panel/Games/Entry" + MiniGames.SlotMachine + "/Card"));
+        menu.Host.Step();
+
+        menu.Click(MenuHost.Child(control.CanvasMiniGameLevel!, "Panel/Levels/" + LevelButtonName.For(1)));
+        Assert.True(menu.Host.StepUntil(() => Log.Contains("Loading scene '" + slots.Game.Scene + "' failed"), 30 * 600));
+
+        Assert.True(Log.Contains("Making the test's music failed: the song is damaged"));
         Assert.True(control.Notice!.IsShown);
         Assert.Equal("MainScene", menu.World.Scenes.ActiveSceneName);
     }

@@ -99,3 +99,29 @@ public sealed class LoadingSceneTests : IDisposable
         Assert.Equal("LoadScene", host.World.Scenes.ActiveSceneName);
     }
 }
+
+public sealed class LoadingSceneFramingTests
+{
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void TheGardenFillsTheWholeWindowAtEveryShape(int width, int height)
+    {
+        using var host = new HeadlessHost(width: width, height: height);
+        Assert.Null(GameSetup.Configure(host.World, new GameOptions { Language = "en" }));
+        host.Step();
+
+        var camera = Camera.Main!;
+        var halfView = new Vector2(camera.OrthographicSize * width / height, camera.OrthographicSize);
+        var garden = host.World.Find("Background")!;
+        var halfGarden = garden.GetComponent<SpriteRenderer>()!.Sprite!.WorldSize / 2f;
+        var centre = garden.Transform.Position;
+        var cameraAt = camera.Transform.Position;
+
+        Assert.True(centre.X - halfGarden.X <= cameraAt.X - halfView.X && centre.X + halfGarden.X >= cameraAt.X + halfView.X, $"the garden is {halfGarden.X * 2f} wide, the view {halfView.X * 2f}");
+        Assert.True(centre.Y - halfGarden.Y <= cameraAt.Y - halfView.Y && centre.Y + halfGarden.Y >= cameraAt.Y + halfView.Y, $"the garden is {halfGarden.Y * 2f} high, the view {halfView.Y * 2f}");
+    }
+}
