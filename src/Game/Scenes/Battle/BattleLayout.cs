@@ -49,6 +49,9 @@ internal readonly record struct BattleLayout
     /// <summary>World units from the screen's right edge to the shovel's middle, where it is clear of the pause button.</summary>
     private const float ShovelFromRight = 1.63f;
 
+    /// <summary>World units from the row chargers' middle to past their pictures' left edge.</summary>
+    private const float ChargerReach = 0.45f;
+
     /// <summary>The least the card bar shrinks to.</summary>
     private const float SmallestBar = 0.3f;
 
@@ -80,7 +83,9 @@ internal readonly record struct BattleLayout
         ColumnRight = Margin + columnWidth;
         BarCentreFromTop = barTop + (sizes.Tray.Y * BarScale / 2f);
         FreeColumnTop = barTop;
-        FreeColumnWidth = MathF.Max(counter.X, gutter - (2f * Margin));
+        // Left of the row chargers where there is room for them, at least as wide as the counter where there is not.
+        var besideChargers = (HalfWidth - (BattleHud.CameraHome.X - (Keb.Game.Projectiles.ProjectileTemplateSet.ChargerX - ChargerReach))) * UnitsPerWorld;
+        FreeColumnWidth = MathF.Max(counter.X, MathF.Min(gutter, besideChargers) - (2f * Margin));
         CounterX = -HalfWidth + (ColumnCentre / UnitsPerWorld);
 
         var pauseLeft = HudSizes.PauseFromCorner.X + (HudSizes.PauseSize / 2f);
@@ -126,7 +131,8 @@ internal readonly record struct BattleLayout
     public float BarCentreFromTop { get; }
 
     /// <summary>
-    /// The room under the counter, between the screen's left edge and the lawn, with margins: how far under the
+    /// The room under the counter, between the screen's left edge and the row chargers (never narrower than the
+    /// counter, never reaching the lawn), with margins: how far under the
     /// canvas's top it begins, and how wide it is. A round without the card bar hands out its cards there.
     /// </summary>
     public float FreeColumnTop { get; }

@@ -135,6 +135,18 @@ public sealed class BattleLayoutTests
         {
             Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers {name} at {box} at {shape}");
         }
+        // Where the window leaves more room than the counter's width, the cards lie clear of the row chargers too.
+        if (roomBox.Width > pieces[1].Box.Width + Tolerance)
+        {
+            var chargers = new List<Keb.Game.Projectiles.RowCharger>();
+            round.World.Objects.FindComponents(chargers);
+            Assert.NotEmpty(chargers);
+            foreach (var charger in chargers)
+            {
+                var box = Sprite(round, charger.Object);
+                Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers a row charger at {box} at {shape}");
+            }
+        }
         foreach (var card in room.Transform.Children)
         {
             var box = Screen(card.Object.GetComponent<UiRect>()!);

@@ -57,6 +57,24 @@ public sealed class GameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    [Theory]
+    [InlineData("en", "-en")]
+    [InlineData("zh-CN", "-cn")]
+    [InlineData("zh-TW", "-tw")]
+    [InlineData("ja", "-en")]
+    public void ARoundHoldsTheTipsOfItsLanguageOnly(string language, string suffix)
+    {
+        using var round = new BattleRound(language: language);
+        var tips = round.Named("GameLabel").GetComponent<GameTips>()!;
+        Sprite?[] held =
+        [
+            .. tips.startLabels, .. tips.startLabelsTW, .. tips.startLabelsEN,
+            tips.approachingLabel, tips.approachingLabelTW, tips.approachingLabelEN,
+            tips.finalLabel, tips.finalLabelTW, tips.finalLabelEN,
+        ];
+        Assert.All(held, sprite => Assert.EndsWith(suffix, sprite!.Name));
+    }
+
     [Fact]
     public void AMissingWaveResourceShowsTheNoticeThenTheStartMenu()
     {
