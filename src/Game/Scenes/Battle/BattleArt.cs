@@ -90,9 +90,10 @@ internal static class BattleArt
     /// <summary>
     /// One job for each picture group of the day's battle, to paint them side by side on worker threads;
     /// each paints what is not painted yet, on any thread. The card faces come after the animals, whose
-    /// portraits they show. The night's background is made by the night's work ahead.
+    /// portraits they show. The night's background is made by the night's work ahead; the tips are painted
+    /// in <paramref name="language"/>, the language shown, only.
     /// </summary>
-    public static IEnumerable<Action> PaintJobs()
+    public static IEnumerable<Action> PaintJobs(TextLanguage language)
     {
         yield return () => _ = DayBackground;
         yield return () => _ = SmallSun;
@@ -106,10 +107,7 @@ internal static class BattleArt
         yield return () => _ = CardBar;
         yield return () => _ = Dialog;
         yield return () => _ = Boards;
-        foreach (var tips in Tips)
-        {
-            yield return () => _ = tips.Value;
-        }
+        yield return () => _ = TipsIn(language);
         foreach (var name in AnimalArt.Names)
         {
             yield return () => _ = AnimalArt.Texture(name);

@@ -84,20 +84,13 @@ internal sealed class BattleScreens
         holder.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         var label = UiParts.Image("GameLabel", holder, UiAnchors.Center, Vector2.Zero, Vector2.Zero, null);
         label.RaycastTarget = false;
-        var english = BattleArt.TipsIn(TextLanguage.English);
-        var simplified = BattleArt.TipsIn(TextLanguage.SimplifiedChinese);
-        var traditional = BattleArt.TipsIn(TextLanguage.TraditionalChinese);
+        // The tips are painted in the language shown only, which cannot change during a round; the tips pick by language, so each slot holds it.
+        var tips = BattleArt.TipsIn(LawnLanguage.Current);
         label.Object.AddComponent<GameTips>(t =>
         {
-            t.startLabels = simplified.Start;
-            t.startLabelsTW = traditional.Start;
-            t.startLabelsEN = english.Start;
-            t.approachingLabel = simplified.HugeWave;
-            t.approachingLabelTW = traditional.HugeWave;
-            t.approachingLabelEN = english.HugeWave;
-            t.finalLabel = simplified.FinalWave;
-            t.finalLabelTW = traditional.FinalWave;
-            t.finalLabelEN = english.FinalWave;
+            (t.startLabels, t.startLabelsTW, t.startLabelsEN) = (tips.Start, tips.Start, tips.Start);
+            (t.approachingLabel, t.approachingLabelTW, t.approachingLabelEN) = (tips.HugeWave, tips.HugeWave, tips.HugeWave);
+            (t.finalLabel, t.finalLabelTW, t.finalLabelEN) = (tips.FinalWave, tips.FinalWave, tips.FinalWave);
         });
         return label.Object;
     }
