@@ -5,6 +5,7 @@ using Keb.Game.Content.Sound;
 using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Loading;
+using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
 using Keb.Platform.Audio;
 using Keb.Platform.Core;
@@ -29,6 +30,17 @@ internal sealed class LoadSceneBuilder : SceneBuilder
     private AudioClip? music;
 
     private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>The share of the title's picture its widest lettering takes, with room at either side.</summary>
+    public const float TitleLetteringShare = 0.8f;
+
+    /// <summary>The canvas units a 4:5 window fits across: the start button with room at its sides.</summary>
+    public const float CanvasNarrowWidth = 1240f;
+
+    /// <summary>The start button's lower edge over the window's, in canvas units, where the banner leaves room.</summary>
+    public const float StartButtonBottom = 165f;
+
+    private static readonly Vector2 StartButtonSize = new(520f, 130f);
 
     public override string Name => SceneName;
 
@@ -74,6 +86,7 @@ internal sealed class LoadSceneBuilder : SceneBuilder
         // Built active so its canvas lays out, then hidden until the logo is done.
         var layer = new SceneObject("LoadingLayer");
         var titleObject = Sprite("Title", layer.Transform, title, new Vector3(0f, 3.3f, 0f), 20);
+        titleObject.AddComponent<FitAcrossView>(f => f.Width = (title?.WorldSize.X ?? 0f) * TitleLetteringShare);
         var barObject = new SceneObject("LoadBar");
         barObject.Transform.SetParent(layer.Transform, keepWorldPlace: false);
         barObject.Transform.LocalPosition = new Vector3(0f, -0.7f, 0f);
@@ -91,7 +104,13 @@ internal sealed class LoadSceneBuilder : SceneBuilder
         });
 
         var canvas = UiParts.Canvas("Canvas", 0, layer.Transform);
-        var startButton = UiParts.Button("StartButton", canvas.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(520f, 130f), button!.Normal);
+        canvas.Object.AddComponent<FitWholeDesign>(f => f.NarrowWidth = CanvasNarrowWidth);
+        var startButton = UiParts.Button("StartButton", canvas.Rect, new Vector2(0.5f, 0f), new Vector2(0f, StartButtonBottom + (StartButtonSize.Y / 2f)), StartButtonSize, button!.Normal);
+        startButton.Object.AddComponent<KeepAboveBanner>(k =>
+        {
+            k.Bottom = StartButtonBottom;
+            k.Canvas = canvas;
+        });
         var captionLift = (65f - button.CaptionCentre.Y);
         var caption = UiParts.Label("Text", startButton.Object.GetComponent<UiRect>()!, TextLanguages.Pick(DeviceLanguage.Current, "加载中…", "載入中…", "Loading…"), 56f, Color.White, new Vector2(0f, captionLift));
 

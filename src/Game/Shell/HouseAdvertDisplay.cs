@@ -22,12 +22,12 @@ public sealed class HouseAdvertDisplay : Component
 
     public HouseAdvertMode[] modes = [];
     public SceneObject? bannerRoot;
+    public UiCanvas? bannerCanvas;
     public UiRect? bannerStrip;
     public UiImage? bannerCard;
     public UiText? bannerName;
     public UiText? bannerLine;
     public SceneObject? fullRoot;
-    public UiCanvas? fullCanvas;
     public UiImage? poster;
     public UiText? posterName;
     public UiText? posterLine;
@@ -103,7 +103,8 @@ public sealed class HouseAdvertDisplay : Component
             SetText(bannerName, shownMode.Name);
             SetText(bannerLine, shownMode.Line);
         }
-        var height = house.BannerHeightInPixels / CanvasScale();
+        // The strip is measured in its own canvas's units, which need not scale as the full-screen advert's.
+        var height = house.BannerHeightInPixels / ScaleOf(bannerCanvas);
         if (bannerStrip.Exists() && MathF.Abs(height - shownHeight) > 0.01f)
         {
             shownHeight = height;
@@ -161,7 +162,7 @@ public sealed class HouseAdvertDisplay : Component
         }
     }
 
-    private float CanvasScale() => fullCanvas.Exists() && fullCanvas.ScaleFactor > 0f ? fullCanvas.ScaleFactor : 1f;
+    private static float ScaleOf(UiCanvas? canvas) => canvas.Exists() && canvas.ScaleFactor > 0f ? canvas.ScaleFactor : 1f;
 
     private static void SetText(UiText? label, string text)
     {

@@ -68,6 +68,7 @@ internal static class AdvertGlue
         var play = MenuUi.PictureButton("Play", strip.Rect, pictures.Play, UiAnchors.Right, new Vector2(-170f, 0f), new Vector2(260f, 76f), display.ClickBanner);
         MenuUi.Text(play.Rect, "Caption", HouseAdvertWords.Play.In(language), 34f, MenuUi.FaceLift(pictures.Play));
         display.bannerRoot = canvas.Object;
+        display.bannerCanvas = canvas;
         display.bannerStrip = strip.Rect;
         display.bannerCard = card;
         display.bannerName = name;
@@ -107,7 +108,6 @@ internal static class AdvertGlue
         var close = MenuUi.PictureButton("Close", panel, pictures.Close, UiAnchors.TopRight, new Vector2(-200f, -60f), new Vector2(340f, 84f), display.CloseAdvert);
         var closeCaption = MenuUi.Text(close.Rect, "Caption", HouseAdvertWords.Close.In(language), 32f, MenuUi.FaceLift(pictures.Close));
         display.fullRoot = canvas.Object;
-        display.fullCanvas = canvas;
         display.poster = poster;
         display.posterName = name;
         display.posterLine = line;

@@ -53,13 +53,15 @@ internal static class BattleWarmUp
     public static ParallelWarmUp StartMiniGameMusic() => MiniGameMusicRun.Value;
 
     /// <summary>
-    /// The zombies of the given kinds and looks that the runs so far have not made, made side by side now;
-    /// null when there are none. A level whose kinds the player had not reached when the work ahead began.
+    /// The zombies of the given kinds and looks that the runs so far have not made, made side by side now,
+    /// with the night yard's pictures when <paramref name="nightYard"/>; null when there is nothing to make.
+    /// A level whose kinds the player had not reached when the work ahead began, or a mini-game, whose
+    /// zombies come in both looks while it plays its own music, not the night's.
     /// </summary>
-    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks)
+    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, bool nightYard = false)
     {
         var zombies = BattleKits.Zombies;
-        var jobs = new List<Action>();
+        var jobs = nightYard ? NightYardJobs() : [];
         foreach (var look in looks)
         {
             foreach (var kind in kinds)
@@ -143,8 +145,15 @@ internal static class BattleWarmUp
         [
             () => _ = SoundLibrary.GetMusic(MusicMood.Night),
             .. ZombieJobs(BattleKits.Zombies, kinds, ZombieLook.Night),
-            () => _ = BattleArt.NightBackground,
         ];
+        jobs.AddRange(NightYardJobs());
+        return jobs;
+    }
+
+    /// <summary>The night yard's own pictures: its background and its projectiles.</summary>
+    private static List<Action> NightYardJobs()
+    {
+        List<Action> jobs = [() => _ = BattleArt.NightBackground];
         foreach (var name in ProjectileTemplates.PictureNames)
         {
             jobs.Add(() => BattleKits.NightProjectiles.Prepare(name));

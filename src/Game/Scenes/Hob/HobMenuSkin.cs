@@ -38,7 +38,7 @@ internal static class HobMenuSkin
         return skin;
     }
 
-    /// <summary>A new skin (styles change at draw time, so each scene gets its own); Chinese captions are set a size smaller to fit 20 pixels a character.</summary>
+    /// <summary>A new skin (styles change at draw time, so each scene gets its own); Chinese captions get a larger size, as the face draws its Chinese glyphs at about two thirds of the size asked for, so that they read as large as the English ones and still fit 20 pixels a character.</summary>
     public static GuiSkin Make(HobMenuPictures pictures, SystemLanguage language)
     {
         var chinese = language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional or SystemLanguage.Chinese;
@@ -51,7 +51,7 @@ internal static class HobMenuSkin
         button.Active.TextColor = new Color(0.92f, 0.95f, 0.9f);
         button.Border = GuiEdges.All(16f);
         button.Padding = new GuiEdges(4f, 2f, 4f, 6f);
-        button.FontSize = chinese ? 18f : 20f;
+        button.FontSize = chinese ? 24f : 20f;
         button.Font = FontStyle.Bold;
         button.Alignment = TextAnchor.MiddleCenter;
         button.OutlineWidth = 1.5f;

@@ -34,18 +34,8 @@ public sealed class GameSceneTests
     {
         using var round = new BattleRound();
         round.Play(level);
-        var driver = round.Driver;
-        var coming = GameController.LoadWaves(WaveResources.NameOf(level)).Waves.SelectMany(w => w.zombieData).Select(d => d.zombieType).ToHashSet();
-        (ZombieType Type, SceneObject? Day, SceneObject? Night)[] templates =
-        [
-            (ZombieType.Zombie1, driver.DayZombie1, driver.NightZombie1),
-            (ZombieType.Zombie2, driver.DayZombie2, driver.NightZombie2),
-            (ZombieType.FlagZombie, driver.DaySciZombie, driver.NightSciZombie),
-            (ZombieType.ConeheadZombie, driver.DayMonsterZombie, driver.NightMonsterZombie),
-            (ZombieType.BucketheadZombie, driver.DayPanheadZombie, driver.NightPanheadZombie),
-            (ZombieType.NewspaperZombie, driver.DayMummyZombie, driver.NightMummyZombie),
-            (ZombieType.PoleVaultingZombie, driver.DayJumpZombie, driver.NightJumpZombie),
-        ];
+        var coming = BattleRound.Coming(WaveResources.NameOf(level));
+        var templates = round.ZombieTemplates();
         var day = LevelSettings.IsDay(level);
 
         Assert.NotEmpty(coming);
