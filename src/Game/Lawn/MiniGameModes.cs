@@ -110,6 +110,21 @@ internal static class MiniGameModes
         return WaveResources.NameOf(round >= 0 && round < rounds.Length ? rounds[round] : FallbackStage);
     }
 
+    /// <summary>Every wave resource the mode plays at <paramref name="level"/>: each round's for the last stand, the one level's for the others.</summary>
+    public static IReadOnlyList<string> WavesPlayed(Mode mode, int level)
+    {
+        if (mode.Name != MiniGames.LastStand)
+        {
+            return [mode.WavesAt(level)];
+        }
+        var rounds = new string[LastStandRoundCount(level)];
+        for (var round = 0; round < rounds.Length; round++)
+        {
+            rounds[round] = LastStandRoundWaves(level, round);
+        }
+        return rounds;
+    }
+
     /// <summary>One mini-game: its key, level field, and the waves its levels play.</summary>
     public sealed record Mode(string Name, int[] Stages, int FallbackStage, float SecondsPerWave, bool Day)
     {
@@ -119,10 +134,9 @@ internal static class MiniGameModes
         public int Level(Settings settings) => Game.LevelOf(settings);
 
         /// <summary>The wave resource of the mode at its level in the settings.</summary>
-        public string WavesOf(Settings settings)
-        {
-            var level = Level(settings);
-            return WaveResources.NameOf(IsLevel(level) && Stages.Length == LevelCount ? Stages[level - 1] : FallbackStage);
-        }
+        public string WavesOf(Settings settings) => WavesAt(Level(settings));
+
+        /// <summary>The wave resource of the mode at <paramref name="level"/>.</summary>
+        public string WavesAt(int level) => WaveResources.NameOf(IsLevel(level) && Stages.Length == LevelCount ? Stages[level - 1] : FallbackStage);
     }
 }

@@ -78,15 +78,16 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
     /// <summary>
     /// Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not),
-    /// for the night's when the scene shows the night and for the mini-games' music in a mini-game, then
-    /// takes the sounds.
+    /// for the night's when a level shows the night and for the mini-games' music in a mini-game, then takes
+    /// the sounds. A mini-game makes its zombies of both looks and, by night, the night yard's pictures
+    /// itself, leaving out the night's music.
     /// </summary>
     public override IEnumerable<float> Prepare()
     {
         var level = Settings.control.Exists() ? Settings.control!.Level : 1;
         var looks = Looks(level);
-        var warmUps = new List<ParallelWarmUp>(3) { startWarmUp() };
-        if (looks.Contains(ZombieLook.Night))
+        var warmUps = new List<ParallelWarmUp>(2) { startWarmUp() };
+        if (miniGame is null && looks.Contains(ZombieLook.Night))
         {
             warmUps.Add(startNightWarmUp());
         }
@@ -103,8 +104,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
             }
             warmUp.ThrowIfFailed();
         }
-        // Kinds the work ahead did not make: the player picked a level beyond the one it was started for.
-        if (BattleWarmUp.StartMissing(Kinds(level), looks) is { } missing)
+        // Kinds the work ahead did not make: the player picked a level beyond the one it was started for, or a mini-game.
+        if (BattleWarmUp.StartMissing(Kinds(level), looks, nightYard: miniGame is { Day: false }) is { } missing)
         {
             while (!missing.Wait(StepWait))
             {
@@ -119,8 +120,17 @@ internal sealed class GameSceneBuilder : SceneBuilder
         }
     }
 
-    /// <summary>The zombie kinds a round brings: a mini-game's may be any, a level's are those of its waves.</summary>
-    private IReadOnlyList<ZombieKind> Kinds(int level) => miniGame is not null ? ZombieRoster.All : LevelZombies.Of(level);
+    /// <summary>The zombie kinds a round brings: those of the waves it plays, a mini-game's at its own level.</summary>
+    private IReadOnlyList<ZombieKind> Kinds(int level)
+    {
+        if (miniGame is null)
+        {
+            return LevelZombies.Of(level);
+        }
+        var mode = MiniGameModes.Find(miniGame.Game.Key)!;
+        var miniGameLevel = Settings.control.Exists() ? mode.Level(Settings.control!) : 1;
+        return LevelZombies.OfWaves(MiniGameModes.WavesPlayed(mode, miniGameLevel));
+    }
 
     /// <summary>The zombies' looks a round shows: a mini-game's come in both, a level's in its own light.</summary>
     private IReadOnlyList<ZombieLook> Looks(int level)
@@ -161,13 +171,15 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
-        var templates = BattleTemplates.Build(day, looks, Kinds(level), sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        // A level's round makes the cards it offers only; a mini-game may hand out any.
+        var offered = miniGame is null ? NewCardSelect.LevelOffer(level) : CardRoster.All;
+        var templates = BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {
             templates.PlaceChargers(day);
         }
-        var cards = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
+        var cards = BattleCards.Build(offered, templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>
         {
@@ -234,6 +246,6 @@ internal sealed class GameSceneBuilder : SceneBuilder
             return null;
         }
         var card = CardRoster.All[level + 1];
-        return new NewCardPicture(BattleArt.CardFaces[card.Name].Enabled, card.Price, BattleArt.Card.PriceCentre);
+        return new NewCardPicture(BattleArt.CardFaces(card.Name).Enabled, card.Price, BattleArt.Card.PriceCentre);
     }
 }

@@ -38,6 +38,26 @@ internal sealed class BattleRound : IDisposable
 
     public SceneObject Named(string name) => World.Find(name) ?? throw new InvalidOperationException($"No active object '{name}'.");
 
+    /// <summary>The round driver's zombie templates of every type, by day and by night.</summary>
+    public (ZombieType Type, SceneObject? Day, SceneObject? Night)[] ZombieTemplates()
+    {
+        var driver = Driver;
+        return
+        [
+            (ZombieType.Zombie1, driver.DayZombie1, driver.NightZombie1),
+            (ZombieType.Zombie2, driver.DayZombie2, driver.NightZombie2),
+            (ZombieType.FlagZombie, driver.DaySciZombie, driver.NightSciZombie),
+            (ZombieType.ConeheadZombie, driver.DayMonsterZombie, driver.NightMonsterZombie),
+            (ZombieType.BucketheadZombie, driver.DayPanheadZombie, driver.NightPanheadZombie),
+            (ZombieType.NewspaperZombie, driver.DayMummyZombie, driver.NightMummyZombie),
+            (ZombieType.PoleVaultingZombie, driver.DayJumpZombie, driver.NightJumpZombie),
+        ];
+    }
+
+    /// <summary>The zombie types the waves of the named resources bring.</summary>
+    public static HashSet<ZombieType> Coming(params string[] resources) =>
+        resources.SelectMany(r => GameController.LoadWaves(r).Waves).SelectMany(w => w.zombieData).Select(d => d.zombieType).ToHashSet();
+
     /// <summary>The level <paramref name="level"/> loaded afresh, as the level list loads it.</summary>
     public void Play(int level)
     {

@@ -34,18 +34,8 @@ public sealed class GameSceneTests
     {
         using var round = new BattleRound();
         round.Play(level);
-        var driver = round.Driver;
-        var coming = GameController.LoadWaves(WaveResources.NameOf(level)).Waves.SelectMany(w => w.zombieData).Select(d => d.zombieType).ToHashSet();
-        (ZombieType Type, SceneObject? Day, SceneObject? Night)[] templates =
-        [
-            (ZombieType.Zombie1, driver.DayZombie1, driver.NightZombie1),
-            (ZombieType.Zombie2, driver.DayZombie2, driver.NightZombie2),
-            (ZombieType.FlagZombie, driver.DaySciZombie, driver.NightSciZombie),
-            (ZombieType.ConeheadZombie, driver.DayMonsterZombie, driver.NightMonsterZombie),
-            (ZombieType.BucketheadZombie, driver.DayPanheadZombie, driver.NightPanheadZombie),
-            (ZombieType.NewspaperZombie, driver.DayMummyZombie, driver.NightMummyZombie),
-            (ZombieType.PoleVaultingZombie, driver.DayJumpZombie, driver.NightJumpZombie),
-        ];
+        var coming = BattleRound.Coming(WaveResources.NameOf(level));
+        var templates = round.ZombieTemplates();
         var day = LevelSettings.IsDay(level);
 
         Assert.NotEmpty(coming);
@@ -54,6 +44,19 @@ public sealed class GameSceneTests
             Assert.Equal(coming.Contains(type) && day, dayTemplate is not null);
             Assert.Equal(coming.Contains(type) && !day, nightTemplate is not null);
         }
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(28)]
+    public void ALevelsRoundMakesTheCardsItOffersOnly(int level)
+    {
+        using var round = new BattleRound();
+        round.Play(level);
+        var offered = Keb.Game.Cards.CardRoster.All.Take(level + 1).Select(c => c.Name);
+        Assert.Equal(offered, Keb.Game.Cards.AllAnimalCards.control!.allCards.Select(c => c.Name));
         Assert.Empty(BattleRound.Errors());
     }
 

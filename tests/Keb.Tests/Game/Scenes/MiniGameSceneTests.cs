@@ -31,6 +31,30 @@ public sealed class MiniGameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    /// <summary>Zombies come in either look at random, so both are made, and only for the kinds of the waves the level plays.</summary>
+    [Theory]
+    [InlineData("MiniLastStand", "LastStand", 1, new[] { "Stage7", "Stage8", "Stage17" })]
+    [InlineData("MiniLastStand", "LastStand", 6, new[] { "Stage20", "Stage25", "Stage26", "Stage27", "Stage28" })]
+    [InlineData("MiniQuickZombie", "ZombieQuick", 1, new[] { "Stage8" })]
+    [InlineData("MiniSlotMachine", "SlotMachine", 3, new[] { "Stage16" })]
+    [InlineData("MiniSeeingStar", "SeeingStar", 9, new[] { "Stage5" })]
+    public void AMiniGameHasTemplatesInBothLooksForTheKindsOfTheWavesItPlaysOnly(string scene, string mode, int level, string[] resources)
+    {
+        using var round = new BattleRound(scene: scene);
+        MiniGames.Find(mode)!.ChooseLevel(Settings.control!, level);
+        round.World.Scenes.Load(scene);
+        round.Host.Step(2);
+        var coming = BattleRound.Coming(resources);
+
+        Assert.NotEmpty(coming);
+        foreach (var (type, dayTemplate, nightTemplate) in round.ZombieTemplates())
+        {
+            Assert.Equal(coming.Contains(type), dayTemplate is not null);
+            Assert.Equal(coming.Contains(type), nightTemplate is not null);
+        }
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Theory]
     [InlineData("en", "Zombie Quick 1")]
     [InlineData("zh-CN", "快速作战 1")]
