@@ -84,7 +84,7 @@ internal static class LawnStressScene
         var model = GameModel.Instance;
         model.InitRound();
         model.inDay = true;
-        var templates = BattleTemplates.Build(day: true, [ZombieLook.Day], ZombieRoster.All, SoundLibrary.Get(SoundId.SunCollect), hud.CounterInWorld, TextLanguage.English);
+        var templates = BattleTemplates.Build(day: true, [ZombieLook.Day], ZombieRoster.All, Keb.Game.Cards.CardRoster.All, SoundLibrary.Get(SoundId.SunCollect), hud.CounterInWorld, TextLanguage.English);
         templates.PlaceChargers(day: true);
 
         var treadmill = new SceneObject(world, "Treadmill").AddComponent<Treadmill>();

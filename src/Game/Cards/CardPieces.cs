@@ -88,13 +88,14 @@ public static class CardPieces
     }
 
     /// <summary>
-    /// The templates of every card of the roster, in its unlock order; the description is the card's
-    /// name over its blurb.
+    /// The templates of <paramref name="cards"/> (the roster's, in its unlock order, unless given); the
+    /// description is the card's name over its blurb.
     /// </summary>
-    public static List<SceneObject> MakeRosterTemplates(Func<DefenderCard, CardFace> faceOf, Func<DefenderCard, SceneObject?> animalOf)
+    public static List<SceneObject> MakeRosterTemplates(Func<DefenderCard, CardFace> faceOf, Func<DefenderCard, SceneObject?> animalOf, IReadOnlyList<DefenderCard>? cards = null)
     {
-        var templates = new List<SceneObject>(CardRoster.All.Count);
-        foreach (var entry in CardRoster.All)
+        cards ??= CardRoster.All;
+        var templates = new List<SceneObject>(cards.Count);
+        foreach (var entry in cards)
         {
             templates.Add(MakeTemplate(
                 entry.Name,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
@@ -81,18 +82,20 @@ public sealed class NewCardSelect : Component
         FindObjects();
         var level = Math.Max(1, Settings.control.Exists() ? Settings.control.Level : 1);
         var scene = World.Scenes.ActiveSceneName;
-        if (level <= LastGrowingLevel && scene == GameController.OrdinarySceneName)
-        {
-            maxCardNumber = cardSlotsByLevel[level - 1];
-            offeredCount = level + 1;
-        }
-        else
-        {
-            maxCardNumber = FullSlots;
-            offeredCount = scene.Contains("LastStand") ? LastStandOffer : FullOffer;
-        }
+        maxCardNumber = Grows(level, scene) ? cardSlotsByLevel[level - 1] : FullSlots;
+        offeredCount = OfferedCount(level, scene);
         Offer();
     }
+
+    /// <summary>How many cards of the roster, from the first, the dialog offers at <paramref name="level"/> in <paramref name="scene"/>.</summary>
+    public static int OfferedCount(int level, string scene) =>
+        Grows(Math.Max(1, level), scene) ? Math.Max(1, level) + 1 : scene.Contains("LastStand") ? LastStandOffer : FullOffer;
+
+    /// <summary>The cards a level's round offers (the lawn's own scene), in their unlock order.</summary>
+    public static IReadOnlyList<DefenderCard> LevelOffer(int level) =>
+        [.. CardRoster.All.Take(Math.Min(CardRoster.All.Count, OfferedCount(level, GameController.OrdinarySceneName)))];
+
+    private static bool Grows(int level, string scene) => level <= LastGrowingLevel && scene == GameController.OrdinarySceneName;
 
     private void FindObjects()
     {

@@ -8,21 +8,21 @@ namespace Keb.Game.Cards;
 
 /// <summary>
 /// The conveyor of the little-zombie, invisible-zombie and bowling rounds: at a fixed interval it
-/// delivers a random free card from the level's deck at the bottom of the screen's left edge; the cards
+/// delivers a random free card from the level's deck at the bottom of the belt (the menu, 1080 units high); the cards
 /// rise to the top, and one placed on the lawn leaves the queue so those behind move up.
 /// </summary>
 public sealed class RandomSendCards : Component, IWaitingCards
 {
     public const string MenuName = "MiniGameMenu";
 
-    /// <summary>Screens at most this wide for their height are narrow: the conveyor sits further in.</summary>
-    public const float NarrowAspect = 1.41f;
-
     public const float TopPlace = 486f;
     public const float PlaceHeight = 108f;
     public const float NewCardY = -594f;
     public const float RisePerFrame = 2f;
     public const int MostWaiting = 11;
+
+    /// <summary>A card on the belt, whose middle it climbs.</summary>
+    public static readonly Vector2 CardSize = new(180f, PlaceHeight);
 
     public static RandomSendCards? control;
 
@@ -36,8 +36,6 @@ public sealed class RandomSendCards : Component, IWaitingCards
     public float sendTimer;
     public float sendCardPeriod = 8f;
 
-    [NotCopied] private bool narrow;
-
     /// <summary>The height of waiting place <paramref name="index"/>, 0 at the top.</summary>
     public static float PlaceY(int index) => TopPlace - (PlaceHeight * index);
 
@@ -45,17 +43,9 @@ public sealed class RandomSendCards : Component, IWaitingCards
 
     protected override void OnEnable()
     {
-        narrow = (float)World.Screen.Width / Math.Max(1, World.Screen.Height) <= NarrowAspect;
-        if (!cardPanel.Exists())
+        if (cardPanel.Exists())
         {
-            return;
-        }
-        cardPanel.SetActive(true);
-        var rect = cardPanel.GetComponent<UiRect>();
-        if (rect is not null)
-        {
-            rect.AnchoredPosition = new Vector2(narrow ? -625f : -725f, 0f);
-            rect.SizeDelta = new Vector2(narrow ? 190f : 210f, 1080f);
+            cardPanel.SetActive(true);
         }
     }
 
@@ -154,8 +144,6 @@ public sealed class RandomSendCards : Component, IWaitingCards
         {
             return;
         }
-        var position = new Vector2(narrow ? -627f : -727f, NewCardY);
-        var size = new Vector2(narrow ? 160f : 180f, PlaceHeight);
-        randomCards.Add(FreeCards.Deal(World, template, menu.Transform, position, size));
+        randomCards.Add(FreeCards.Deal(World, template, menu.Transform, new Vector2(0f, NewCardY), CardSize));
     }
 }

@@ -171,13 +171,15 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
-        var templates = BattleTemplates.Build(day, looks, Kinds(level), sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        // A level's round makes the cards it offers only; a mini-game may hand out any.
+        var offered = miniGame is null ? NewCardSelect.LevelOffer(level) : CardRoster.All;
+        var templates = BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {
             templates.PlaceChargers(day);
         }
-        var cards = BattleCards.Build(templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
+        var cards = BattleCards.Build(offered, templates.Defenders, withBar: miniGame?.SkipsCardSelection != true);
         var controller = new SceneObject(GameController.ObjectName);
         var placement = controller.AddComponent<AnimalHandler>(h =>
         {
@@ -244,6 +246,6 @@ internal sealed class GameSceneBuilder : SceneBuilder
             return null;
         }
         var card = CardRoster.All[level + 1];
-        return new NewCardPicture(BattleArt.CardFaces[card.Name].Enabled, card.Price, BattleArt.Card.PriceCentre);
+        return new NewCardPicture(BattleArt.CardFaces(card.Name).Enabled, card.Price, BattleArt.Card.PriceCentre);
     }
 }

@@ -51,7 +51,8 @@ internal static class BattleArt
         Menu.Checkbox(),
         Menu.Slider()));
     private static readonly Lazy<TipPictures>[] Tips = [Tip(TextLanguage.SimplifiedChinese), Tip(TextLanguage.TraditionalChinese), Tip(TextLanguage.English)];
-    private static readonly Lazy<IReadOnlyDictionary<string, CardFacePictures>> Faces = new(PaintFaces);
+    private static readonly Lazy<CardFaceArt> FaceArt = new(() => new CardFaceArt(Card));
+    private static readonly Dictionary<string, Lazy<CardFacePictures>> Faces = FacesByName();
 
     public static Sprite DayBackground => DayBackgroundPicture.Value;
 
@@ -82,8 +83,8 @@ internal static class BattleArt
 
     public static BoardSprites Boards => BoardPictures.Value;
 
-    /// <summary>Every card's two faces, by the card's animal.</summary>
-    public static IReadOnlyDictionary<string, CardFacePictures> CardFaces => Faces.Value;
+    /// <summary>The two faces of the card of <paramref name="animal"/>, painted the first time they are asked for.</summary>
+    public static CardFacePictures CardFaces(string animal) => Faces[animal].Value;
 
     public static TipPictures TipsIn(TextLanguage language) => Tips[(int)language].Value;
 
@@ -91,9 +92,10 @@ internal static class BattleArt
     /// One job for each picture group of the day's battle, to paint them side by side on worker threads;
     /// each paints what is not painted yet, on any thread. The card faces come after the animals, whose
     /// portraits they show. The night's background is made by the night's work ahead; the tips are painted
-    /// in <paramref name="language"/>, the language shown, only.
+    /// in <paramref name="language"/>, the language shown, only; the animals of the <paramref name="offered"/>
+    /// cards only, and their faces with that of the <paramref name="next"/> card, which a won round shows.
     /// </summary>
-    public static IEnumerable<Action> PaintJobs(TextLanguage language)
+    public static IEnumerable<Action> PaintJobs(TextLanguage language, IReadOnlyList<string> offered, string? next)
     {
         yield return () => _ = DayBackground;
         yield return () => _ = SmallSun;
@@ -108,11 +110,21 @@ internal static class BattleArt
         yield return () => _ = Dialog;
         yield return () => _ = Boards;
         yield return () => _ = TipsIn(language);
-        foreach (var name in AnimalArt.Names)
+        foreach (var name in offered)
         {
             yield return () => _ = AnimalArt.Texture(name);
         }
-        yield return () => _ = CardFaces;
+        yield return () =>
+        {
+            foreach (var name in offered)
+            {
+                _ = CardFaces(name);
+            }
+            if (next is not null)
+            {
+                _ = CardFaces(next);
+            }
+        };
     }
 
     /// <summary>The same picture with its pivot <see cref="TopRoom"/> below its top edge, in the middle across.</summary>
@@ -125,15 +137,14 @@ internal static class BattleArt
     private static Lazy<TipPictures> Tip(TextLanguage language) => new(() =>
         new TipPictures([.. TipLettering.StartCountdown(language)], TipLettering.HugeWave(language), TipLettering.FinalWave(language)));
 
-    private static IReadOnlyDictionary<string, CardFacePictures> PaintFaces()
+    private static Dictionary<string, Lazy<CardFacePictures>> FacesByName()
     {
-        var faces = new CardFaceArt(Card);
-        var painted = new Dictionary<string, CardFacePictures>(StringComparer.Ordinal);
+        var faces = new Dictionary<string, Lazy<CardFacePictures>>(StringComparer.Ordinal);
         foreach (var name in AnimalArt.Names)
         {
-            painted[name] = faces.Face(name, AnimalArt.Portrait(name));
+            faces[name] = new(() => FaceArt.Value.Face(name, AnimalArt.Portrait(name)));
         }
-        return painted;
+        return faces;
     }
 }
 

@@ -9,7 +9,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.Battle;
 
 /// <summary>
-/// The cards of the round: a card for every defender of the roster, the list of them all, the wooden bar
+/// The cards of the round: a card for every defender the round offers, the list of them, the wooden bar
 /// at the left that the choice fills, and the selection dialog the round driver shows after the opening.
 /// </summary>
 internal static class BattleCards
@@ -22,9 +22,9 @@ internal static class BattleCards
     /// column, which the round driver and the layout take. A round that hands its cards out otherwise
     /// (<paramref name="withBar"/> false) gets only the list.
     /// </summary>
-    public static BattleCardSet Build(IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
+    public static BattleCardSet Build(IReadOnlyList<DefenderCard> offered, IReadOnlyDictionary<string, SceneObject> defenders, bool withBar = true)
     {
-        var templates = CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name));
+        var templates = CardPieces.MakeRosterTemplates(Face, card => defenders.GetValueOrDefault(card.Name), offered);
         CardPieces.MakeList(templates);
         var byName = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
         foreach (var template in templates)
@@ -58,7 +58,7 @@ internal static class BattleCards
 
     private static CardFace Face(DefenderCard card)
     {
-        var pictures = BattleArt.CardFaces[card.Name];
+        var pictures = BattleArt.CardFaces(card.Name);
         return new CardFace(pictures.Enabled, pictures.Disabled);
     }
 }

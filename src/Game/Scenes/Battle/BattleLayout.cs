@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Actions;
 
@@ -52,12 +53,18 @@ internal readonly record struct BattleLayout
     /// <summary>World units from the row chargers' middle to past their pictures' left edge.</summary>
     private const float ChargerReach = 0.45f;
 
+    /// <summary>World x left of which the row chargers' pictures leave the yard clear.</summary>
+    private const float ChargersLeft = Keb.Game.Projectiles.ProjectileTemplateSet.ChargerX - ChargerReach;
+
     /// <summary>The least the card bar shrinks to.</summary>
     private const float SmallestBar = 0.3f;
 
+    /// <summary>The least the conveyor belt shrinks to; the camera shows more of the yard where it would shrink further.</summary>
+    private const float SmallestBelt = 0.6f;
+
     private readonly HudSizes sizes;
 
-    private BattleLayout(HudSizes sizes, float aspect)
+    private BattleLayout(HudSizes sizes, float aspect, bool withBelt)
     {
         this.sizes = sizes;
         Aspect = aspect;
@@ -65,7 +72,9 @@ internal readonly record struct BattleLayout
         // Across, the camera must show the counter's column left of the lawn and the whole lawn.
         var counterNeed = (BattleHud.CameraHome.X - StageMap.Left + sizes.Counter.X) / (aspect - (2f * Margin / (CanvasHeight / 2f)));
         var lawnNeed = (StageMap.Right + RoomRightOfLawn - BattleHud.CameraHome.X) / aspect;
-        CameraSize = MathF.Max(fit.Size, MathF.Max(counterNeed, lawnNeed));
+        // A round with the conveyor needs it whole left of the row chargers.
+        var beltNeed = withBelt ? (BattleHud.CameraHome.X - ChargersLeft) / (aspect - (((SmallestBelt * MiniGameArt.ConveyorWidth) + (2f * Margin)) / (CanvasHeight / 2f))) : 0f;
+        CameraSize = MathF.Max(MathF.Max(fit.Size, beltNeed), MathF.Max(counterNeed, lawnNeed));
         TopY = fit.TopYAt(CameraSize);
         BottomY = fit.BottomYAt(CameraSize);
         CanvasWidth = CanvasHeight * aspect;
@@ -84,8 +93,9 @@ internal readonly record struct BattleLayout
         BarCentreFromTop = barTop + (sizes.Tray.Y * BarScale / 2f);
         FreeColumnTop = barTop;
         // Left of the row chargers where there is room for them, at least as wide as the counter where there is not.
-        var besideChargers = (HalfWidth - (BattleHud.CameraHome.X - (Keb.Game.Projectiles.ProjectileTemplateSet.ChargerX - ChargerReach))) * UnitsPerWorld;
+        var besideChargers = (HalfWidth - (BattleHud.CameraHome.X - ChargersLeft)) * UnitsPerWorld;
         FreeColumnWidth = MathF.Max(counter.X, MathF.Min(gutter, besideChargers) - (2f * Margin));
+        BeltScale = Math.Clamp((besideChargers - (2f * Margin)) / MiniGameArt.ConveyorWidth, 0f, 1f);
         CounterX = -HalfWidth + (ColumnCentre / UnitsPerWorld);
 
         var pauseLeft = HudSizes.PauseFromCorner.X + (HudSizes.PauseSize / 2f);
@@ -139,6 +149,9 @@ internal readonly record struct BattleLayout
 
     public float FreeColumnWidth { get; }
 
+    /// <summary>The conveyor belt's scale; it stands on the canvas's bottom edge, a margin in from the left, clear of the row chargers.</summary>
+    public float BeltScale { get; }
+
     /// <summary>The shovel's box: its x from the camera's, world units, and its scale.</summary>
     public float ShovelX { get; }
 
@@ -152,7 +165,7 @@ internal readonly record struct BattleLayout
 
     public Vector2 DialogCentre { get; }
 
-    public static BattleLayout For(float aspect, HudSizes sizes) => new(sizes, aspect);
+    public static BattleLayout For(float aspect, HudSizes sizes, bool withBelt = false) => new(sizes, aspect, withBelt);
 
     /// <summary>The scale that fits a panel of this size on the canvas with a margin all round; 1 when it fits as it is.</summary>
     public float PanelScale(Vector2 size) => MathF.Min(1f, MathF.Min((CanvasWidth - (2f * Margin)) / size.X, (CanvasHeight - (2f * Margin)) / size.Y));

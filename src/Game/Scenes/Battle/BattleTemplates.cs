@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Defenders;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Projectiles;
 using Keb.Game.Shell;
@@ -34,18 +35,19 @@ internal sealed class BattleTemplates
     /// <summary>The suns of both sizes, which fly to the counter.</summary>
     public IEnumerable<Sun> SunTemplates => [byName[ProjectileNames.Sun].GetComponent<Sun>()!, byName[ProjectileNames.SmallSun].GetComponent<Sun>()!];
 
-    /// <summary>Every card's defender, by the card's name.</summary>
+    /// <summary>The defender of every card offered, by the card's name.</summary>
     public IReadOnlyDictionary<string, SceneObject> Defenders { get; private set; } = new Dictionary<string, SceneObject>();
 
     /// <param name="day">The light of the yard: its projectiles and chargers.</param>
     /// <param name="looks">The looks of the zombies that come.</param>
     /// <param name="kinds">The kinds of the zombies that come.</param>
-    public static BattleTemplates Build(bool day, IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds, AudioClip sunCollect, Vector3 counter, TextLanguage language)
+    /// <param name="offered">The cards the round offers, whose defenders it makes.</param>
+    public static BattleTemplates Build(bool day, IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds, IReadOnlyList<DefenderCard> offered, AudioClip sunCollect, Vector3 counter, TextLanguage language)
     {
         var templates = new BattleTemplates(BattleKits.Zombies.Build(looks, kinds), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
         templates.Add(SunTemplate.Build(ProjectileNames.Sun, BattleArt.Sun, sunCollect, counter, SunTemplate.Value));
         templates.Add(SunTemplate.Build(ProjectileNames.SmallSun, BattleArt.SmallSun, sunCollect, counter, SunTemplate.SmallValue));
-        templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll(CardRoster.All);
+        templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll(offered);
         return templates;
     }
 

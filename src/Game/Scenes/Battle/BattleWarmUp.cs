@@ -1,3 +1,4 @@
+using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
 using Keb.Game.Projectiles;
 using Keb.Game.Shell;
@@ -22,8 +23,10 @@ internal static class BattleWarmUp
     // The level and the language are read where the work is started, on the game's own thread.
     private static readonly Lazy<ParallelWarmUp> Run = new(() =>
     {
-        var (kinds, language) = (LevelZombies.Of(CurrentLevel()), ShownLanguage());
-        return new ParallelWarmUp("the battle's pictures, sounds and code", () => Jobs(kinds, language));
+        var (level, language) = (CurrentLevel(), ShownLanguage());
+        var kinds = LevelZombies.Of(level);
+        var (offered, next) = Cards(level);
+        return new ParallelWarmUp("the battle's pictures, sounds and code", () => Jobs(kinds, language, offered, next));
     });
 
     private static readonly Lazy<ParallelWarmUp> NightRun = new(() =>
@@ -75,6 +78,19 @@ internal static class BattleWarmUp
     /// <summary>The level the player is at: the settings' once they exist, the first before.</summary>
     private static int CurrentLevel() => Settings.control.Exists() ? Settings.control!.Level : 1;
 
+    /// <summary>The names of the cards the level offers, and of the card its win brings (none after the roster's last).</summary>
+    private static (string[] Offered, string? Next) Cards(int level)
+    {
+        var offered = NewCardSelect.LevelOffer(level);
+        var names = new string[offered.Count];
+        for (var i = 0; i < names.Length; i++)
+        {
+            names[i] = offered[i].Name;
+        }
+        var next = level + 1 < CardRoster.All.Count ? CardRoster.All[level + 1].Name : null;
+        return (names, next);
+    }
+
     /// <summary>The language the battle is shown in: the settings' once they exist, the device's before.</summary>
     private static TextLanguage ShownLanguage() =>
         TextLanguages.Of(Settings.control.Exists() ? Settings.control!.AssignLanguage : DeviceLanguage.Current);
@@ -84,14 +100,14 @@ internal static class BattleWarmUp
         [language == TextLanguage.TraditionalChinese ? language : TextLanguage.SimplifiedChinese, TextLanguage.English];
 
     /// <summary>The longest jobs first (the music, the zombies, the backgrounds), the short ones last to fill the gaps.</summary>
-    private static List<Action> Jobs(IReadOnlyList<ZombieKind> kinds, TextLanguage language)
+    private static List<Action> Jobs(IReadOnlyList<ZombieKind> kinds, TextLanguage language, IReadOnlyList<string> offered, string? next)
     {
         var zombies = BattleKits.Zombies;
         List<Action> jobs =
         [
             () => _ = SoundLibrary.GetMusic(MusicMood.Day),
             .. ZombieJobs(zombies, kinds, ZombieLook.Day),
-            .. BattleArt.PaintJobs(language),
+            .. BattleArt.PaintJobs(language, offered, next),
         ];
         var effects = BattleKits.Effects;
         foreach (var lettering in ExplosionLanguages(language))

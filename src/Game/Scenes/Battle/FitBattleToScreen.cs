@@ -25,6 +25,9 @@ public sealed class FitBattleToScreen : Component
     /// <summary>In a round without the card bar that hands out cards: the room under the counter where they lie.</summary>
     public UiRect? WonCards;
 
+    /// <summary>In a round with the conveyor: the belt, which its cards climb.</summary>
+    public UiRect? Belt;
+
     /// <summary>The panels over the round, each shrunk to the screen when it would not fit.</summary>
     public UiRect[] Panels = [];
 
@@ -51,7 +54,7 @@ public sealed class FitBattleToScreen : Component
         }
         fittedWidth = World.Screen.Width;
         fittedHeight = World.Screen.Height;
-        Apply(BattleLayout.For(World.Screen.Aspect, Sizes));
+        Apply(BattleLayout.For(World.Screen.Aspect, Sizes, Belt.Exists()));
     }
 
     internal void Apply(BattleLayout layout)
@@ -90,6 +93,11 @@ public sealed class FitBattleToScreen : Component
             var top = layout.FreeColumnTop;
             WonCards.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, new Vector2(BattleLayout.Margin, -top), new Vector2(layout.FreeColumnWidth, BattleLayout.CanvasHeight - top - BattleLayout.Margin));
             WonCardArea.KeepInside(WonCards);
+        }
+        if (Belt.Exists())
+        {
+            Belt.Place(UiAnchors.BottomLeft, UiAnchors.BottomLeft, new Vector2(BattleLayout.Margin, 0f), Belt.SizeDelta);
+            Belt.Transform.LocalScale = new Vector3(layout.BeltScale, layout.BeltScale, 1f);
         }
         if (Dialog.Exists())
         {

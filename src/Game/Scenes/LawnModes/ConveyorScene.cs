@@ -10,7 +10,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.LawnModes;
 
 /// <summary>
-/// A round whose free cards come up a conveyor at the screen's left edge instead of from the card
+/// A round whose free cards come up a conveyor at the screen's left edge, left of the row chargers, instead of from the card
 /// selection: no sun, no prices, a deck of cards per pair of levels.
 /// </summary>
 internal abstract class ConveyorScene(string key) : MiniGameScene(key)
@@ -29,12 +29,15 @@ internal abstract class ConveyorScene(string key) : MiniGameScene(key)
 
     protected override void AddOwnParts(MiniGameSceneParts parts, UiRect screen)
     {
-        var canvas = UiParts.Canvas("ConveyorCanvas", BattleCards.CanvasOrder);
-        var panel = UiParts.Image("ConveyorPanel", canvas.Rect, UiAnchors.Center, new Vector2(-725f, 0f), new Vector2(MiniGameArt.ConveyorWidth, MiniGameArt.ConveyorHeight), MiniGamePictures.Conveyor);
+        var canvas = BattleCanvas.Make("ConveyorCanvas", BattleCards.CanvasOrder);
+        // The cards climb the belt, which the screen's layout places left of the row chargers.
+        var belt = UiParts.Rect(RandomSendCards.MenuName, canvas.Rect, UiAnchors.BottomLeft, Vector2.Zero, new Vector2(MiniGameArt.ConveyorWidth, MiniGameArt.ConveyorHeight));
+        parts.Hud.Root.GetComponent<FitBattleToScreen>()!.Belt = belt;
+        var panel = UiParts.Image("ConveyorPanel", belt, UiAnchors.Center, Vector2.Zero, Vector2.Zero, MiniGamePictures.Conveyor);
+        panel.Rect.Fill();
         panel.Kind = UiImageKind.Sliced;
         panel.RaycastTarget = false;
         panel.Object.SetActive(false);
-        UiParts.Rect(RandomSendCards.MenuName, canvas.Rect, UiAnchors.Center, Vector2.Zero, new Vector2(1920f, 1080f));
         var decks = Decks;
         var conveyor = parts.Driver.Object.AddComponent<RandomSendCards>(c =>
         {

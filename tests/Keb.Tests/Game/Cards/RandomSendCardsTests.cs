@@ -126,22 +126,17 @@ public sealed class RandomSendCardsTests
         Assert.Equal(Card.State.NORMAL, card.GetComponent<Card>()!.state);
     }
 
-    [Theory]
-    [InlineData(1920, 1080, -727f, 180f, -725f, 210f)]
-    [InlineData(1440, 1080, -627f, 160f, -625f, 190f)]
-    [InlineData(1410, 1000, -627f, 160f, -625f, 190f)]
-    public void TheConveyorSitsFurtherInOnNarrowScreens(int width, int height, float cardX, float cardWidth, float panelX, float panelWidth)
+    [Fact]
+    public void TheBeltShowsOnceSwitchedOnAndDealsFullSizeCardsUpItsMiddle()
     {
-        using var stage = new ConveyorStage(width: width, height: height);
+        using var stage = new ConveyorStage();
+        Assert.False(stage.Panel.ActiveSelf);
         stage.SwitchOn();
         stage.Host.Step(6);
         Assert.True(stage.Panel.ActiveSelf);
-        var panel = stage.Panel.GetComponent<UiRect>()!;
-        Assert.Equal(new Vector2(panelX, 0f), panel.AnchoredPosition);
-        Assert.Equal(new Vector2(panelWidth, 1080f), panel.SizeDelta);
         var card = stage.Conveyor.randomCards[0].GetComponent<UiRect>()!;
-        Assert.Equal(cardX, card.AnchoredPosition.X);
-        Assert.Equal(new Vector2(cardWidth, 108f), card.SizeDelta);
+        Assert.Equal(0f, card.AnchoredPosition.X);
+        Assert.Equal(new Vector2(180f, 108f), card.SizeDelta);
     }
 
     [Fact]

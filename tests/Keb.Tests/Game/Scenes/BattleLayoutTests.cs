@@ -157,6 +157,53 @@ public sealed class BattleLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void TheConveyorStandsWholeLeftOfTheRowChargersClearOfTheOtherPieces(int width, int height)
+    {
+        using var round = new BattleRound(scene: "MiniLittleZombie", width: width, height: height);
+        var conveyor = round.Driver.GetComponent<Keb.Game.Cards.RandomSendCards>()!;
+        Assert.True(round.Host.StepUntil(() => conveyor.randomCards.Count > 1 && round.Driver.miniGameLabel!.ActiveSelf, 30 * 30));
+        AssertBeltClear(round, conveyor);
+
+        // A window turned to another shape mid-round keeps the belt clear.
+        var (otherWidth, otherHeight) = width > height ? (864, 1080) : (2560, 1080);
+        round.World.Screen.Resize(otherWidth, otherHeight);
+        round.Host.Step(2);
+        AssertBeltClear(round, conveyor);
+    }
+
+    private static void AssertBeltClear(BattleRound round, Keb.Game.Cards.RandomSendCards conveyor)
+    {
+        var shape = $"{round.World.Screen.Width}×{round.World.Screen.Height}";
+        var belt = Screen(round.Named("ConveyorPanel").GetComponent<UiRect>()!);
+        AssertInside(round, "the belt", belt);
+        Assert.True(belt.Width > 0f, $"the belt at {shape} has no width");
+        var pieces = new List<(string Name, Bounds Box)>
+        {
+            ("the lawn", World(round, new Vector2(StageMap.Left, StageMap.Bottom), new Vector2(StageMap.Right, StageMap.Top))),
+            ("the shovel", Sprite(round, round.Driver.shovelBg!)),
+            ("the progress bar", Sprite(round, round.Driver.progressBar!)),
+            ("the pause button", Screen(round.Named("ButtonPause").GetComponent<UiRect>()!)),
+            ("the title", Screen(round.Driver.miniGameLabel!.GetComponent<UiRect>()!)),
+        };
+        var chargers = new List<Keb.Game.Projectiles.RowCharger>();
+        round.World.Objects.FindComponents(chargers);
+        Assert.NotEmpty(chargers);
+        pieces.AddRange(chargers.Select(charger => ("a row charger", Sprite(round, charger.Object))));
+        foreach (var (name, box) in pieces)
+        {
+            Assert.False(belt.Overlaps(box), $"the belt at {belt} covers {name} at {box} at {shape}");
+        }
+        foreach (var card in conveyor.randomCards)
+        {
+            var box = Screen(card.GetComponent<UiRect>()!);
+            // Cards come in from under the screen's edge; across and at the top they keep to the belt.
+            var onBelt = box.Left >= belt.Left - Tolerance && box.Right <= belt.Right + Tolerance && box.Top <= belt.Top + Tolerance;
+            Assert.True(onBelt, $"a card at {box} sticks out of the belt {belt} at {shape}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void ThePanelsOverTheRoundFitOnTheScreen(int width, int height)
     {
         using var round = new BattleRound(width: width, height: height);

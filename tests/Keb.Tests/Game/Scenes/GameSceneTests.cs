@@ -48,6 +48,19 @@ public sealed class GameSceneTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(28)]
+    public void ALevelsRoundMakesTheCardsItOffersOnly(int level)
+    {
+        using var round = new BattleRound();
+        round.Play(level);
+        var offered = Keb.Game.Cards.CardRoster.All.Take(level + 1).Select(c => c.Name);
+        Assert.Equal(offered, Keb.Game.Cards.AllAnimalCards.control!.allCards.Select(c => c.Name));
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
     [InlineData("en", "-en")]
     [InlineData("zh-CN", "-cn")]
     [InlineData("zh-TW", "-tw")]
