@@ -46,13 +46,18 @@ internal static class HobLevelMenus
             u.allUnits = roster;
             u.maxUnits = maxUnits;
         });
-        Selection(ui, selection, roster.Length);
+        Selection(ui, selection, roster);
     }
 
-    /// <summary>The chosen list across the top of a panel, the roster in rows under it, and the ready and back buttons (see <see cref="UnitSelectionLayout"/>).</summary>
-    private static void Selection(MenuUi ui, UnitSelection selection, int rosterLength)
+    /// <summary>
+    /// The chosen list across the top of a panel, the roster in rows under it, and the ready and back buttons (see
+    /// <see cref="UnitSelectionLayout"/>). The essential units are in the chosen list from the start and never come
+    /// back, so the roster shows only the others; with none, its heading says there is nothing more to pick.
+    /// </summary>
+    private static void Selection(MenuUi ui, UnitSelection selection, AllUnits[] roster)
     {
-        var layout = new UnitSelectionLayout(rosterLength, selection.maxUnits);
+        var pickable = Pickable(roster);
+        var layout = new UnitSelectionLayout(pickable.Count, selection.maxUnits);
         var canvas = MenuUi.Screen("Unit Selection", SelectionOrder);
         MenuUi.Veil(canvas.Rect, 0.45f);
         var panel = MenuUi.Sliced("Panel", canvas.Rect, ui.Pictures.CreamPanel, UiAnchors.Center, Vector2.Zero, layout.PanelSize).Rect;
@@ -67,18 +72,32 @@ internal static class HobLevelMenus
             chosen[i] = ui.IconButton("Chosen " + i, panel, null, null, UiAnchors.Top, layout.ChosenCentre(i), () => selection.RemoveUnit(slot)).Object;
         }
         var rosterLabel = UiParts.Rect("RosterLabel", panel, UiAnchors.Top, new Vector2(0f, UnitSelectionLayout.RosterLabelY), UnitSelectionLayout.LabelSize);
-        ui.Caption(rosterLabel, HobMenuWords.PickFrom, 34f, default, MenuUi.Dark);
-        var cells = new SceneObject?[rosterLength];
-        for (var i = 0; i < cells.Length; i++)
+        ui.Caption(rosterLabel, pickable.Count > 0 ? HobMenuWords.PickFrom : HobMenuWords.NothingToPick, 34f, default, MenuUi.Dark);
+        var cells = new SceneObject?[roster.Length];
+        for (var k = 0; k < pickable.Count; k++)
         {
-            var index = i;
-            cells[i] = ui.IconButton("Roster " + i, panel, null, null, UiAnchors.Top, layout.RosterCentre(i), () => Choose(selection, index)).Object;
+            var index = pickable[k];
+            cells[index] = ui.IconButton("Roster " + index, panel, null, null, UiAnchors.Top, layout.RosterCentre(k), () => Choose(selection, index)).Object;
         }
         ui.Button("Ready", panel, ui.Pictures.GreenButton!, HobMenuWords.Ready, 40f, UiAnchors.Bottom, layout.ReadyCentre, UnitSelectionLayout.ActionSize, selection.StartGame);
         ui.Button("Back", panel, ui.Pictures.OrangeButton!, HobMenuWords.Quit, 40f, UiAnchors.Bottom, layout.BackCentre, UnitSelectionLayout.ActionSize, () => Leave(selection));
         selection.unitSelectionCanvas = canvas.Object;
         selection.buildListButtons = chosen;
         selection.gridButtons = cells;
+    }
+
+    /// <summary>The roster indices of the entries the player may pick: every entry but the essential ones.</summary>
+    private static List<int> Pickable(AllUnits[] roster)
+    {
+        var pickable = new List<int>(roster.Length);
+        for (var i = 0; i < roster.Length; i++)
+        {
+            if (roster[i] is { essential: false })
+            {
+                pickable.Add(i);
+            }
+        }
+        return pickable;
     }
 
     private static void Choose(UnitSelection selection, int index)

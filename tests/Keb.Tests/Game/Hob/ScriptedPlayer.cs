@@ -47,9 +47,11 @@ internal sealed class ScriptedPlayer(HeadlessHost host, LevelPlan plan)
             {
                 taken |= unit.Exists() && unit.Name == kind.Name;
             }
-            if (!taken)
+            // The essential units are chosen already and have no roster button.
+            var index = Array.IndexOf(plan.Units, kind);
+            if (!taken && index >= HobLevelScene.EssentialUnits)
             {
-                Click(Centre("Roster " + Array.IndexOf(plan.Units, kind)));
+                Click(Centre("Roster " + index));
             }
         }
         Click(Centre("Ready"));

@@ -38,7 +38,7 @@ public sealed class HobSelectionLayoutTests
         var panel = canvas.Transform.Find("Panel")!.Object.GetComponent<UiRect>()!.CanvasRect;
         var buttons = new List<UiButton>();
         canvas.GetComponentsInChildren(buttons);
-        Assert.Equal(biggest.Units.Length + HobLevelScene.MaxUnits + 2, buttons.Count);
+        Assert.Equal(biggest.Units.Length - HobLevelScene.EssentialUnits + HobLevelScene.MaxUnits + 2, buttons.Count);
 
         for (var i = 0; i < buttons.Count; i++)
         {
