@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using Keb.Game.Cards;
 using Keb.Game.Content.Art;
+using Keb.Game.Content.Art.Animals;
 using Keb.Game.Scenes;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Scenes.LawnModes;
@@ -35,11 +37,16 @@ public sealed class BattleWarmUpTests
             Assert.True(run.Wait(Patience));
             run.ThrowIfFailed();
         }
+        // The work ahead paints the cards of the player's level; a later level paints its own while it
+        // loads. Which level the shared work ahead saw depends on the tests before, so the night level's
+        // cards are painted here, and the rounds must then paint nothing at all.
+        const int nightLevel = 9;
+        PaintCardsOf(nightLevel);
         var painted = PictureMaker.Painted;
 
         using var round = new BattleRound();
         round.Seconds(1f);
-        round.Play(9);
+        round.Play(nightLevel);
         round.Seconds(1f);
 
         Assert.Same(warmUp, BattleWarmUp.Start());
@@ -47,6 +54,19 @@ public sealed class BattleWarmUpTests
         Assert.Same(musicWarmUp, BattleWarmUp.StartMiniGameMusic());
         Assert.Equal(painted, PictureMaker.Painted);
         Assert.Empty(BattleRound.Errors());
+    }
+
+    private static void PaintCardsOf(int level)
+    {
+        foreach (var card in NewCardSelect.LevelOffer(level))
+        {
+            _ = AnimalArt.Texture(card.Name);
+            _ = BattleArt.CardFaces(card.Name);
+        }
+        if (level + 1 < CardRoster.All.Count)
+        {
+            _ = BattleArt.CardFaces(CardRoster.All[level + 1].Name);
+        }
     }
 
     [Fact]
