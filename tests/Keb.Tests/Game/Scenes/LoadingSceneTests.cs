@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Game;
+using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
 using Keb.Game.Shell.Loading;
 using Keb.Game.Shell.Sound;
@@ -62,6 +63,9 @@ public sealed class LoadingSceneTests : IDisposable
     [Fact]
     public void TheBarFillsInHundredthsThenTheButtonLeadsToTheStartMenu()
     {
+        // The menu's load waits for its pictures, painted on worker threads at the machine's pace; with
+        // them done, the bar's frames count the bar alone.
+        Assert.True(MenuPictures.PaintAhead().Wait(TimeSpan.FromMinutes(2)));
         host.StepSeconds(4.2f);
         var grass = Named("Grass").GetComponent<SpriteRenderer>()!;
         Assert.True(host.StepUntil(() => Loader.Load is not null, 120));
