@@ -155,6 +155,7 @@ public sealed class Animator : Component, IRearmable
             return;
         }
         Array.Clear(behaviours);
+        changes = 0;
         ResetToDefaults();
     }
 
