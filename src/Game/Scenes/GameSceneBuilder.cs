@@ -79,7 +79,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// <summary>
     /// Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not),
     /// for the night's when a level shows the night and for the mini-games' music in a mini-game, then takes
-    /// the sounds. A mini-game makes its zombies of both looks and, by night, the night yard's pictures
+    /// the sounds. A mini-game makes its zombies in its yard's light and, by night, the night yard's pictures
     /// itself, leaving out the night's music.
     /// </summary>
     public override IEnumerable<float> Prepare()
@@ -132,14 +132,14 @@ internal sealed class GameSceneBuilder : SceneBuilder
         return LevelZombies.OfWaves(MiniGameModes.WavesPlayed(mode, miniGameLevel));
     }
 
-    /// <summary>The zombies' looks a round shows: a mini-game's come in both, a level's in its own light.</summary>
+    /// <summary>
+    /// The light the round's zombies are drawn in: a level's own; a mini-game's yard's, as both of its
+    /// templates, which it takes at random, keep the look their animator starts with.
+    /// </summary>
     private IReadOnlyList<ZombieLook> Looks(int level)
     {
-        if (miniGame is not null)
-        {
-            return ZombieTemplates.Looks;
-        }
-        return LevelSettings.IsDay(Math.Clamp(level, 1, LevelSettings.Count)) ? DayOnly : NightOnly;
+        var day = miniGame?.Day ?? LevelSettings.IsDay(Math.Clamp(level, 1, LevelSettings.Count));
+        return day ? DayOnly : NightOnly;
     }
 
     public override void Build(World world)
@@ -173,7 +173,9 @@ internal sealed class GameSceneBuilder : SceneBuilder
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
         // A level's round makes the cards it offers only; a mini-game may hand out any.
         var offered = miniGame is null ? NewCardSelect.LevelOffer(level) : CardRoster.All;
-        var templates = BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        var templates = miniGame is null
+            ? BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language))
+            : BattleTemplates.Build(day, ZombieTemplates.Looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language), looks[0]);
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {

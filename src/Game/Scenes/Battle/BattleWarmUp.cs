@@ -56,7 +56,7 @@ internal static class BattleWarmUp
     /// The zombies of the given kinds and looks that the runs so far have not made, made side by side now,
     /// with the night yard's pictures when <paramref name="nightYard"/>; null when there is nothing to make.
     /// A level whose kinds the player had not reached when the work ahead began, or a mini-game, whose
-    /// zombies come in both looks while it plays its own music, not the night's.
+    /// zombies come in its yard's light, while it plays its own music, not the night's.
     /// </summary>
     public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, bool nightYard = false)
     {

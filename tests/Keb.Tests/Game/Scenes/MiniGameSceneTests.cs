@@ -31,7 +31,7 @@ public sealed class MiniGameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
-    /// <summary>Zombies come in either look at random, so both are made, and only for the kinds of the waves the level plays.</summary>
+    /// <summary>Zombies come from either template at random, so both are made, and only for the kinds of the waves the level plays.</summary>
     [Theory]
     [InlineData("MiniLastStand", "LastStand", 1, new[] { "Stage7", "Stage8", "Stage17" })]
     [InlineData("MiniLastStand", "LastStand", 6, new[] { "Stage20", "Stage25", "Stage26", "Stage27", "Stage28" })]
@@ -51,6 +51,36 @@ public sealed class MiniGameSceneTests
         {
             Assert.Equal(coming.Contains(type), dayTemplate is not null);
             Assert.Equal(coming.Contains(type), nightTemplate is not null);
+        }
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    /// <summary>
+    /// The round never sets a mini-game zombie's look, so it keeps the one its animator starts with, the
+    /// yard's light, whichever of the two templates it was copied from: no zombie is lit unlike the lawn.
+    /// </summary>
+    [Theory]
+    [InlineData("MiniBowling", false)]
+    [InlineData("MiniLastStand", false)]
+    [InlineData("MiniSlotMachine", false)]
+    [InlineData("MiniSeeingStar", true)]
+    [InlineData("MiniQuickZombie", true)]
+    public void EveryZombieOfAMiniGameIsDrawnInItsYardsLightFromEitherTemplate(string scene, bool day)
+    {
+        using var round = new BattleRound(scene: scene);
+        var type = round.ZombieTemplates().First(t => t.Day is not null).Type;
+        round.Driver.SpawnWave(new Wave { zombieData = [new Wave.Data { zombieType = type, count = 24 }] });
+        round.Host.Step(2);
+
+        var zombies = round.Model.zombiesByRow.SelectMany(row => row).ToList();
+        Assert.Equal(24, zombies.Count);
+        // Either template comes up: a run of 24 from one alone would be a broken draw.
+        Assert.Equal(2, zombies.Select(z => z.Name).Distinct().Count());
+        foreach (var zombie in zombies)
+        {
+            Assert.Equal(day, Keb.Game.Zombies.ZombieParts.BodyAnimator(zombie).GetBool(Keb.Game.Zombies.ZombieParameters.InDay));
+            var shown = Keb.Game.Zombies.ZombieParts.Renderer(zombie, Keb.Game.Zombies.ZombieParts.Body)!.Sprite!.Texture.Name;
+            Assert.Equal(!day, shown.Contains("-night", StringComparison.Ordinal));
         }
         Assert.Empty(BattleRound.Errors());
     }
