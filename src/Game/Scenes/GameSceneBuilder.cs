@@ -3,6 +3,7 @@ using Keb.Game.Cards;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Scenes.LawnModes;
@@ -105,7 +106,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             warmUp.ThrowIfFailed();
         }
         // Kinds the work ahead did not make: the player picked a level beyond the one it was started for, or a mini-game.
-        if (BattleWarmUp.StartMissing(Kinds(level), looks, nightYard: miniGame is { Day: false }) is { } missing)
+        if (BattleWarmUp.StartMissing(Kinds(level), looks, Offered(level), nightYard: miniGame is { Day: false }) is { } missing)
         {
             while (!missing.Wait(StepWait))
             {
@@ -119,6 +120,9 @@ internal sealed class GameSceneBuilder : SceneBuilder
             yield return WarmUpShare + (step * (1f - WarmUpShare));
         }
     }
+
+    /// <summary>The only cards a round makes, those it can hand out: a level's those its selection offers, a mini-game's by its mode.</summary>
+    private IReadOnlyList<DefenderCard> Offered(int level) => miniGame is null ? NewCardSelect.LevelOffer(level) : miniGame.Offer(miniGame.Level);
 
     /// <summary>The zombie kinds a round brings: those of the waves it plays, a mini-game's at its own level.</summary>
     private IReadOnlyList<ZombieKind> Kinds(int level)
@@ -171,8 +175,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
-        // A level's round makes the cards it offers only; a mini-game may hand out any.
-        var offered = miniGame is null ? NewCardSelect.LevelOffer(level) : CardRoster.All;
+        var offered = Offered(level);
         var templates = miniGame is null
             ? BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language))
             : BattleTemplates.Build(day, ZombieTemplates.Looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language), looks[0]);
@@ -237,7 +240,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Surround = surroundPicture;
             f.Night = !day;
         });
-        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
+        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound, miniGame.Level));
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

@@ -85,6 +85,48 @@ public sealed class MiniGameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    /// <summary>
+    /// A round makes the cards its mode can hand out at its level only: the belt deals its level's deck and
+    /// the machine pays its level's set, repeats and order kept; outside levels 1–8 neither has any.
+    /// </summary>
+    [Theory]
+    [InlineData("MiniBowling", "Bowling", 1, new[] { "Turtle", "Turtle", "Turtle", "Turtle", "Sheep" })]
+    [InlineData("MiniBowling", "Bowling", 6, new[] { "Turtle", "Turtle", "Turtle", "Sheep", "Elephant" })]
+    [InlineData("MiniLittleZombie", "LittleZombie", 8, new[] { "Parrot", "ThreeHeadedSnake", "ThreeHeadedSnake", "Penguin", "Porcupine", "Elephant", "Sheep", "Tiger", "Dinosaur" })]
+    [InlineData("MiniInvisible", "InvisibleZombie", 3, new[] { "Hamster", "Hamster", "Parrot", "Turtle", "Groundhog", "Sheep" })]
+    [InlineData("MiniInvisible", "InvisibleZombie", 9, new string[0])]
+    [InlineData("MiniSlotMachine", "SlotMachine", 4, new[] { "Hamster", "Parrot", "Chick", "Turtle" })]
+    [InlineData("MiniSlotMachine", "SlotMachine", 7, new[] { "Parrot", "ThreeHeadedSnake", "Chick", "Elephant", "Sheep" })]
+    public void ABeltOrAMachineRoundMakesTheCardsOfItsLevelsDeckOnly(string scene, string mode, int level, string[] dealt)
+    {
+        using var round = new BattleRound(scene: scene);
+        MiniGames.Find(mode)!.ChooseLevel(Settings.control!, level);
+        round.World.Scenes.Load(scene);
+        round.Host.Step(2);
+
+        var made = AllAnimalCards.control!.allCards.Select(c => c.Name);
+        Assert.Equal(dealt.Distinct().Order(), made.Order());
+        var driver = round.Driver;
+        SceneObject[] prizes = driver.GetComponent<RandomSendCards>() is { } belt
+            ? [.. belt.cards1, .. belt.cards3, .. belt.cards5, .. belt.cards7]
+            : driver.GetComponent<HandleForSlotMachine>() is { } machine
+                ? [.. machine.PlantCards1, .. machine.PlantCards3, .. machine.PlantCards5, .. machine.PlantCards7]
+                : [];
+        Assert.Equal(dealt, prizes.Select(p => p.Name).Where(name => name != Keb.Game.Scenes.LawnModes.SlotMachineScene.Coin));
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
+    [InlineData("MiniQuickZombie", 30)]
+    [InlineData("MiniSeeingStar", 30)]
+    [InlineData("MiniLastStand", 22)]
+    public void ARoundWithTheCardSelectionMakesTheCardsItOffers(string scene, int offered)
+    {
+        using var round = new BattleRound(scene: scene);
+        Assert.Equal(CardRoster.All.Take(offered).Select(c => c.Name), AllAnimalCards.control!.allCards.Select(c => c.Name));
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Theory]
     [InlineData("en", "Zombie Quick 1")]
     [InlineData("zh-CN", "快速作战 1")]
