@@ -39,7 +39,7 @@ public sealed class MenuLayoutTests
         }
     }
 
-    /// <summary>The title screen's and the options' words stay readable: none smaller than a fiftieth of the window's height, tall windows too.</summary>
+    /// <summary>The words of every screen (title screen, level lists, options) stay readable: none smaller than a fiftieth of the window's height, tall windows too.</summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -47,11 +47,12 @@ public sealed class MenuLayoutTests
     [InlineData(2560, 1080)]
     [InlineData(864, 1080)]
     [InlineData(800, 1000)]
-    public void TheTitleScreensAndOptionsCaptionsAreLargeEnoughToReadAtAnyWindowShape(int width, int height)
+    public void EveryScreensCaptionsAreLargeEnoughToReadAtAnyWindowShape(int width, int height)
     {
         using var menu = new MenuHost(width: width, height: height);
+        menu.Adverts.BannerHeightInPixels = MathF.Round(height * 0.09f);
         var texts = new List<UiText>();
-        foreach (var show in (Action[])[menu.Control.GoStart, ShowOptions(menu.Control)])
+        foreach (var show in Screens(menu.Control))
         {
             show();
             menu.Host.Step(2);
@@ -65,6 +66,61 @@ public sealed class MenuLayoutTests
                 }
                 var pixels = text.FontSize * canvas.ScaleFactor;
                 Assert.True(pixels >= height / 50f, $"{Path(text.Object)} \"{text.Text}\" is {pixels:0.#} px high on a {width}x{height} window.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// On every shape, a tall one too, each level list's buttons lie whole above the banner and under the
+    /// screen's top row (title and count), none over another, in reading order: along a row, then row under row.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(1080, 1080)]
+    [InlineData(864, 1080)]
+    [InlineData(800, 1000)]
+    public void TheLevelListsButtonsStayInOrderBetweenTheTopRowAndTheBanner(int width, int height)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        menu.Adverts.BannerHeightInPixels = MathF.Round(height * 0.09f);
+        var control = menu.Control;
+        var lists = new (Action Show, SceneObject Canvas, string Grid)[]
+        {
+            (control.GoSelectLevel, control.CanvasLevel!, "panelLevel/Levels"),
+            (control.GoMiniGame, control.CanvasMiniGame!, "Panel/Games"),
+            (() => control.GoMiniGameLevel(MiniGames.Maze), control.CanvasMiniGameLevel!, "Panel/Levels"),
+            (control.GoPuzzleLevel, control.CanvasPuzzleLevel!, "panelPuzzleLevel/Levels"),
+        };
+        foreach (var (show, canvas, gridPath) in lists)
+        {
+            show();
+            menu.Host.Step(2);
+            var roof = MenuHost.Child(canvas, "TitlePlate").GetComponent<UiRect>()!.ScreenRect.Bottom;
+            if (canvas.Transform.Find("CounterPlate") is { } counter)
+            {
+                roof = MathF.Min(roof, counter.Object.GetComponent<UiRect>()!.ScreenRect.Bottom);
+            }
+            var floor = menu.Adverts.BannerHeightInPixels;
+            var grid = MenuHost.Child(canvas, gridPath).Transform;
+            Assert.True(grid.ChildCount > 1, $"{gridPath} holds no buttons");
+            UiBounds? before = null;
+            foreach (var cell in grid.Children)
+            {
+                var box = cell.Object.GetComponent<UiRect>()!.ScreenRect;
+                var where = $"{canvas.Name}/{cell.Object.Name} at {box} on a {width}x{height} window";
+                Assert.True(box.Left >= -0.5f && box.Right <= width + 0.5f, $"{where} is cut at a side");
+                Assert.True(box.Bottom >= floor - 0.5f, $"{where} reaches into the banner ({floor} px)");
+                Assert.True(box.Top <= roof + 0.5f, $"{where} reaches the top row ({roof} px)");
+                if (before is { } last)
+                {
+                    var alongTheRow = MathF.Abs(box.Center.Y - last.Center.Y) < 0.5f && box.Left >= last.Right - 0.5f;
+                    var nextRow = box.Top <= last.Bottom + 0.5f && box.Left < last.Left;
+                    Assert.True(alongTheRow || nextRow, $"{where} does not follow the one before at {last}");
+                }
+                before = box;
             }
         }
     }
