@@ -154,6 +154,10 @@ internal sealed class GameSceneBuilder : SceneBuilder
         var looks = Looks(level);
         var language = settings.AssignLanguage;
         var sound = sounds!;
+        if (!day)
+        {
+            BattleWarmUp.LetGoOfTheDay();
+        }
 
         var cameraObject = SceneStage.MainCamera(Keb.Game.Lawn.Menu.CameraObjectName, BattleHud.CameraHome, 3f, Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight));
         var audio = cameraObject.AddComponent<AudioControl>();

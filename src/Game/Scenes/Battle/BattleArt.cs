@@ -22,7 +22,8 @@ internal static class BattleArt
     private static readonly LawnBackgroundArt Backgrounds = new();
     private static readonly TipArt TipLettering = new();
 
-    private static readonly Lazy<Sprite> DayBackgroundPicture = new(Backgrounds.Day);
+    // Not read-only: a night round lets go of a day yard painted ahead and never shown.
+    private static Lazy<Sprite> dayBackgroundPicture = new(Backgrounds.Day);
     private static readonly Lazy<Sprite> NightBackgroundPicture = new(Backgrounds.Night);
     private static readonly Lazy<Sprite> DaySurroundPicture = new(() => Backgrounds.Surround(LawnLight.Day));
     private static readonly Lazy<Sprite> NightSurroundPicture = new(() => Backgrounds.Surround(LawnLight.Night));
@@ -54,7 +55,24 @@ internal static class BattleArt
     private static readonly Lazy<CardFaceArt> FaceArt = new(() => new CardFaceArt(Card));
     private static readonly Dictionary<string, Lazy<CardFacePictures>> Faces = FacesByName();
 
-    public static Sprite DayBackground => DayBackgroundPicture.Value;
+    public static Sprite DayBackground => Volatile.Read(ref dayBackgroundPicture).Value;
+
+    /// <summary>True once the day yard is painted (and not let go of since).</summary>
+    public static bool HasDayBackground => Volatile.Read(ref dayBackgroundPicture).IsValueCreated;
+
+    /// <summary>
+    /// Forgets the day yard if it was painted ahead and never shown (its texture still holds its pixels): a
+    /// night round keeps none of the day's pictures. The next day round paints it again ahead. Called on the
+    /// game thread while a scene builds, when no work ahead is painting it.
+    /// </summary>
+    public static void LetGoOfUnshownDayBackground()
+    {
+        var held = Volatile.Read(ref dayBackgroundPicture);
+        if (held.IsValueCreated && held.Value.Texture.HasPixels)
+        {
+            Volatile.Write(ref dayBackgroundPicture, new Lazy<Sprite>(Backgrounds.Day));
+        }
+    }
 
     public static Sprite NightBackground => NightBackgroundPicture.Value;
 

@@ -64,6 +64,11 @@ internal static class BattleWarmUp
     {
         var zombies = BattleKits.Zombies;
         var jobs = nightYard ? NightYardJobs() : [];
+        // A night round let go of the day yard it did not show.
+        if (!nightYard && looks.Contains(ZombieLook.Day) && !BattleArt.HasDayBackground)
+        {
+            jobs.Add(() => _ = BattleArt.DayBackground);
+        }
         foreach (var card in cards)
         {
             if (!BattleArt.HasCardFaces(card.Name))
@@ -82,6 +87,17 @@ internal static class BattleWarmUp
             }
         }
         return jobs.Count == 0 ? null : new ParallelWarmUp("the level's zombies", () => jobs);
+    }
+
+    /// <summary>
+    /// What a night round does not show of the work done ahead for the day, never shown yet, let go of: the
+    /// day yard and every day zombie (the day's work ahead paints them for a day level in case the player
+    /// picks one). Called on the game thread while the night round builds, after its work ahead is done.
+    /// </summary>
+    public static void LetGoOfTheDay()
+    {
+        BattleArt.LetGoOfUnshownDayBackground();
+        BattleKits.Zombies.LetGoOfAllBut([], ZombieLook.Day);
     }
 
     /// <summary>The level the player is at: the settings' once they exist, the first before.</summary>

@@ -47,6 +47,40 @@ public sealed class GameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    /// <summary>
+    /// The day's work ahead paints the day yard and day zombies in case the player picks a day level; a night
+    /// round, a level's or a mini-game's, lets go of those it never showed, and the next day round has them again.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("MiniBowling")]
+    [InlineData("MiniLastStand")]
+    public void ANightRoundLetsGoOfTheDaysUnshownPicturesAndTheNextDayRoundHasThemAgain(string? nightScene)
+    {
+        using var round = new BattleRound();
+        const int nightLevel = 9;
+        if (nightScene is null)
+        {
+            round.Play(nightLevel);
+        }
+        else
+        {
+            round.World.Scenes.Load(nightScene);
+            round.Host.Step(2);
+        }
+        Assert.False(Keb.Game.Scenes.Battle.BattleArt.HasDayBackground);
+        Assert.All(Keb.Game.Zombies.ZombieRoster.All, kind => Assert.False(Keb.Game.Scenes.Battle.BattleKits.Zombies.IsPrepared(kind, Keb.Game.Zombies.ZombieLook.Day)));
+
+        round.World.Scenes.Load(GameController.OrdinarySceneName);
+        round.Host.Step(2);
+        round.Play(1);
+        Assert.Equal("DayBackground0715", round.Named("Background").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        var coming = BattleRound.Coming(WaveResources.NameOf(1));
+        Assert.All(round.ZombieTemplates(), t => Assert.Equal(coming.Contains(t.Type), t.Day is not null));
+        Assert.All(coming, type => Assert.True(Keb.Game.Scenes.Battle.BattleKits.Zombies.IsPrepared(Keb.Game.Zombies.ZombieRoster.Of(type)!, Keb.Game.Zombies.ZombieLook.Day)));
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(6)]
