@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Keb.Game.Scenes;
+using Keb.Platform.Rendering;
 
 namespace Keb.Tests.Game.Scenes;
 
@@ -31,5 +33,34 @@ public sealed class ParallelWarmUpTests
         Assert.Equal(1f, warmUp.Progress);
         Assert.All(runs, count => Assert.Equal(1, count));
         warmUp.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void ThePicturesItPaintedAndKeptWaitPackedWhileOthersAreLeftAsTheyAre()
+    {
+        var painted = Enumerable.Range(0, 64).Select(i => (byte)i).ToArray();
+        var outside = new Texture("made outside", 4, 4, (byte[])painted.Clone());
+        var kept = new ConcurrentDictionary<string, Texture>();
+        Texture Make(string name) => kept[name] = new Texture(name, 4, 4, (byte[])painted.Clone());
+        Action[] jobs =
+        [
+            () => Make("kept"),
+            () => Task.Run(() => Make("made by a task of a job")).Wait(),
+            () => Make("uploaded while painting").ReleasePixels(),
+            () => _ = new Texture("draft let go", 4, 4, new byte[64]),
+        ];
+
+        var warmUp = new ParallelWarmUp("test pictures", () => jobs, workers: 2);
+
+        Assert.True(warmUp.Wait(TimeSpan.FromMinutes(1)));
+        warmUp.ThrowIfFailed();
+        Assert.All(new[] { kept["kept"], kept["made by a task of a job"] }, texture =>
+        {
+            Assert.True(texture.IsPacked, texture.Name);
+            Assert.Equal(painted, texture.Pixels);
+        });
+        Assert.False(kept["uploaded while painting"].HasPixels);
+        Assert.False(outside.IsPacked);
+        Assert.Same(outside.Pixels, outside.Pixels);
     }
 }
