@@ -21,6 +21,15 @@ internal static class Program
             case "draw":
                 DrawProbe.Run();
                 return 0;
+            case "floor-frame":
+                BenchmarkRunner.Run<FloorFrameBenchmark>(args: args[1..]);
+                return 0;
+            case "floor-draw":
+                FloorProbe.Draw();
+                return 0;
+            case "floor-process" when args.Length >= 3:
+                FloorProbe.Process(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+                return 0;
             case "alloc":
                 AllocationProbe.Run();
                 return 0;
@@ -72,7 +81,7 @@ internal static class Program
                 MazeProbe.Draw();
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Keb.Bench frame | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | process SCENE RUNS FRAMES [GAME_FOLDER] | maze | maze-draw");
+                Console.Error.WriteLine("usage: Keb.Bench frame | floor-frame | floor-draw | floor-process RUNS FRAMES | ui | defenders | alloc | draw | menu-art | lawn-art | lawn | lawn-frame | lawn-alloc | lawn-draw [held|firing] | lawn-shot held|firing FRAMES FILE | lawn-load [background|after-menu] | menu-load [direct] | process SCENE RUNS FRAMES [GAME_FOLDER] | maze | maze-draw");
                 return mode == "help" ? 0 : 2;
         }
     }

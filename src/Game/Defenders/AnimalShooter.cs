@@ -45,7 +45,7 @@ public abstract class AnimalShooter : Component
     }
 
     protected SceneObject? Spawn(SceneObject? template, Vector3 at) =>
-        template.Exists() ? World.Instantiate(template, at, Quaternion.Identity) : null;
+        template.Exists() ? World.Copies.Take(template, at, Quaternion.Identity) : null;
 
     /// <summary>A row projectile at <paramref name="at"/>, listed in <paramref name="row"/> and drawn with that row.</summary>
     protected SceneObject? Shot(SceneObject? template, Vector3 at, int row)

@@ -68,7 +68,7 @@ public sealed class FireBird : Component
             return;
         }
         var at = projectile.Transform.Position;
-        var copy = World.Instantiate(template, new Vector3(x, at.Y, at.Z), Quaternion.Identity);
+        var copy = World.Copies.Take(template, new Vector3(x, at.Y, at.Z), Quaternion.Identity);
         if (copy.GetComponent<IRowBullet>() is { } fresh)
         {
             fresh.row = old.row;

@@ -6,9 +6,9 @@ namespace Keb.Game.Hob;
 /// <summary>
 /// Seen from above with upright pictures, what stands lower on the screen (larger world x) must be drawn
 /// over what stands higher: on start, every picture under the object is put in the drawing order of the
-/// row it stands in, plus its own place within the object; a reused copy is put in the row it comes back in.
+/// row it stands in, plus its own place within the object.
 /// </summary>
-public sealed class RowDrawOrder : Component, IRearmable
+public sealed class RowDrawOrder : Component
 {
     /// <summary>Drawing orders between two rows.</summary>
     public const int PerRow = 100;
@@ -30,8 +30,6 @@ public sealed class RowDrawOrder : Component, IRearmable
         }
         PutInRow();
     }
-
-    public void Rearm(SceneObject template) => PutInRow();
 
     private void PutInRow()
     {

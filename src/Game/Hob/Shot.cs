@@ -9,7 +9,7 @@ namespace Keb.Game.Hob;
 /// A shot: it flies straight or homes in on its target, hurts what it touches on its target layers,
 /// pushes it back, and may leave a hit effect and a sticky blob. A shot with a line renderer is an
 /// instant beam instead: it hurts its target once, as it appears, and then only shows until it fades.
-/// Its copies and those of its effects come from the scene's <see cref="CopyPool"/> and go back to it.
+/// Its copies and those of its effects come from the world's <see cref="CopyPool"/> and go back to it.
 /// </summary>
 public sealed class Shot : Component, IContactStayHandler3D, IRearmable
 {
@@ -33,38 +33,20 @@ public sealed class Shot : Component, IContactStayHandler3D, IRearmable
     // steps a fast frame runs before it is gone.
     [NotCopied] private long spentAtStep = -1;
 
-    // A reused copy begins its life again at its first frame, as a new one does at its start.
-    [NotCopied] private bool begun;
-    [NotCopied] private Reusable? reusable;
-    [NotCopied] private CopyPool? pool;
-
     public bool IsSpent => spentAtStep >= 0;
 
-    private CopyPool Pool => pool.Exists() ? pool : pool = CopyPool.Of(World);
+    /// <summary>A reused copy is not spent.</summary>
+    public void Rearm(SceneObject template) => spentAtStep = -1;
 
-    protected override void OnStart() => Begin();
-
-    /// <summary>Takes the template's values again and forgets its last life: no target, not spent, not begun.</summary>
-    public void Rearm(SceneObject template)
+    protected override void OnStart()
     {
-        var original = template.GetComponent<Shot>()!;
-        (speed, damage, pushBack, removeAfter, effect) = (original.speed, original.damage, original.pushBack, original.removeAfter, original.effect);
-        (homing, rotateSpeed, homingTarget, lookAtEnemy) = (original.homing, original.rotateSpeed, original.homingTarget, original.lookAtEnemy);
-        (sticky, hitEffect, validTargets, dieOnHit) = (original.sticky, original.hitEffect, original.validTargets, original.dieOnHit);
-        (spentAtStep, begun, Enabled) = (-1, false, original.Enabled);
-    }
-
-    private void Begin()
-    {
-        begun = true;
-        reusable = GetComponent<Reusable>();
         if (removeAfter > 0f)
         {
-            Reusable.Remove(Object, reusable, removeAfter);
+            World.Copies.Release(Object, removeAfter);
         }
         if (effect.Exists())
         {
-            Pool.Take(effect, Transform.Position, Transform.Rotation);
+            World.Copies.Take(effect, Transform.Position, Transform.Rotation);
         }
         if (!homing || !homingTarget.Exists())
         {
@@ -108,7 +90,7 @@ public sealed class Shot : Component, IContactStayHandler3D, IRearmable
         }
         if (hitEffect.Exists())
         {
-            var made = Pool.Take(hitEffect, target.Position, Quaternion.Identity);
+            var made = World.Copies.Take(hitEffect, target.Position, Quaternion.Identity);
             var shot = made.GetComponent<Shot>();
             if (shot is not null)
             {
@@ -120,14 +102,6 @@ public sealed class Shot : Component, IContactStayHandler3D, IRearmable
 
     protected override void OnFrame()
     {
-        if (!begun)
-        {
-            Begin();
-            if (!Enabled)
-            {
-                return;
-            }
-        }
         var delta = World.Time.DeltaTime;
         Transform.Translate(Vector3.UnitZ * (speed * delta));
         if (homing && homingTarget.Exists())
@@ -174,7 +148,7 @@ public sealed class Shot : Component, IContactStayHandler3D, IRearmable
         hit.Transform.TranslateInWorld(new Vector3(0f, 0f, pushBack * Keb.Platform.Timing.GameTime.PhysicsStep));
         if (hitEffect.Exists())
         {
-            Pool.Take(hitEffect, Transform.Position, Quaternion.Identity);
+            World.Copies.Take(hitEffect, Transform.Position, Quaternion.Identity);
         }
         if (sticky.Exists() && enemy is not null && !enemy.attachedSticky.Exists())
         {
@@ -189,7 +163,7 @@ public sealed class Shot : Component, IContactStayHandler3D, IRearmable
         }
         if (dieOnHit)
         {
-            Reusable.Remove(Object, reusable);
+            World.Copies.Release(Object);
             if (!IsSpent)
             {
                 spentAtStep = World.Time.PhysicsStepCount;

@@ -32,7 +32,6 @@ public sealed class Weapon : Component
     [NotCopied] private float burstTimer;
     [NotCopied] private int shotsFired;
     [NotCopied] private float shotTimer = 0.5f;
-    [NotCopied] private CopyPool? pool;
     [NotCopied] private SceneObject? target;
 
     // Shots made hidden that show once their attack clip has played, with the game time they show at.
@@ -174,8 +173,7 @@ public sealed class Weapon : Component
 
     private SceneObject Launch(Vector3 position, Quaternion rotation)
     {
-        pool = pool.Exists() ? pool : CopyPool.Of(World);
-        var copy = pool.Take(shot!, position, rotation);
+        var copy = World.Copies.Take(shot!, position, rotation);
         var flying = copy.GetComponent<Shot>();
         if (flying is not null)
         {

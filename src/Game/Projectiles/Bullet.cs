@@ -78,14 +78,14 @@ public class Bullet : Component, IRowBullet
         Transform.Rotate(new Vector3(0f, 180f, 0f));
     }
 
-    /// <summary>Takes the projectile out of its row's list and off the lawn.</summary>
+    /// <summary>Takes the projectile out of its row's list and off the lawn (back to the pool that made it).</summary>
     public void DoDestroy()
     {
         if (LawnMode.IsLawnRow(storedRow))
         {
             model.bulletsByRow[storedRow].Remove(Object);
         }
-        Object.Destroy();
+        World.Copies.Release(Object);
     }
 
     /// <summary>The end of the flight: the hit effect where it ends, then away.</summary>
@@ -93,13 +93,13 @@ public class Bullet : Component, IRowBullet
     {
         if (effect.Exists())
         {
-            var splash = World.Instantiate(effect, Transform.Position, Quaternion.Identity);
+            var splash = World.Copies.Take(effect, Transform.Position, Quaternion.Identity);
             var splashSprite = splash.GetComponent<SpriteRenderer>();
             if (splashSprite is not null && sprite is not null)
             {
                 splashSprite.SortingOrder = sprite.SortingOrder + 1;
             }
-            splash.Destroy(EffectSeconds);
+            World.Copies.Release(splash, EffectSeconds);
         }
         DoDestroy();
     }

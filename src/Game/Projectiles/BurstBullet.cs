@@ -28,7 +28,7 @@ public abstract class BurstBullet : Component
             zombie.GetComponent<NewZombieHealthy>()?.Damage(atk);
         }
         found.Clear();
-        Object.Destroy(destroyTime);
+        World.Copies.Release(Object, destroyTime);
     }
 
     /// <summary>Adds the zombies of the burst's area, in the search's order.</summary>

@@ -30,12 +30,12 @@ public sealed class StartBullet : Component, IStarBullet
         if (zombie.Exists())
         {
             zombie.GetComponent<NewZombieHealthy>()?.Damage(atk);
-            Object.Destroy();
+            World.Copies.Release(Object);
             return;
         }
         if (ScreenEdges.IsOffScreen(Transform.Position))
         {
-            Object.Destroy();
+            World.Copies.Release(Object);
         }
     }
 }

@@ -3,6 +3,7 @@ using Keb.Game.Cards;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Defenders;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Scenes.LawnModes;
@@ -79,7 +80,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
     /// <summary>
     /// Waits for the pictures, zombie controllers and sounds made ahead (starting them if the menu has not),
     /// for the night's when a level shows the night and for the mini-games' music in a mini-game, then takes
-    /// the sounds. A mini-game makes its zombies of both looks and, by night, the night yard's pictures
+    /// the sounds. A mini-game makes its zombies in its yard's light and, by night, the night yard's pictures
     /// itself, leaving out the night's music.
     /// </summary>
     public override IEnumerable<float> Prepare()
@@ -105,7 +106,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             warmUp.ThrowIfFailed();
         }
         // Kinds the work ahead did not make: the player picked a level beyond the one it was started for, or a mini-game.
-        if (BattleWarmUp.StartMissing(Kinds(level), looks, nightYard: miniGame is { Day: false }) is { } missing)
+        if (BattleWarmUp.StartMissing(Kinds(level), looks, Offered(level), nightYard: miniGame is { Day: false }) is { } missing)
         {
             while (!missing.Wait(StepWait))
             {
@@ -120,6 +121,9 @@ internal sealed class GameSceneBuilder : SceneBuilder
         }
     }
 
+    /// <summary>The only cards a round makes, those it can hand out: a level's those its selection offers, a mini-game's by its mode.</summary>
+    private IReadOnlyList<DefenderCard> Offered(int level) => miniGame is null ? NewCardSelect.LevelOffer(level) : miniGame.Offer(miniGame.Level);
+
     /// <summary>The zombie kinds a round brings: those of the waves it plays, a mini-game's at its own level.</summary>
     private IReadOnlyList<ZombieKind> Kinds(int level)
     {
@@ -132,14 +136,14 @@ internal sealed class GameSceneBuilder : SceneBuilder
         return LevelZombies.OfWaves(MiniGameModes.WavesPlayed(mode, miniGameLevel));
     }
 
-    /// <summary>The zombies' looks a round shows: a mini-game's come in both, a level's in its own light.</summary>
+    /// <summary>
+    /// The light the round's zombies are drawn in: a level's own; a mini-game's yard's, as both of its
+    /// templates, which it takes at random, keep the look their animator starts with.
+    /// </summary>
     private IReadOnlyList<ZombieLook> Looks(int level)
     {
-        if (miniGame is not null)
-        {
-            return ZombieTemplates.Looks;
-        }
-        return LevelSettings.IsDay(Math.Clamp(level, 1, LevelSettings.Count)) ? DayOnly : NightOnly;
+        var day = miniGame?.Day ?? LevelSettings.IsDay(Math.Clamp(level, 1, LevelSettings.Count));
+        return day ? DayOnly : NightOnly;
     }
 
     public override void Build(World world)
@@ -171,9 +175,10 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
         var sizes = HudSizes.Painted;
         var hud = BattleHud.Build(BattleLayout.For(world.Screen.Aspect, sizes));
-        // A level's round makes the cards it offers only; a mini-game may hand out any.
-        var offered = miniGame is null ? NewCardSelect.LevelOffer(level) : CardRoster.All;
-        var templates = BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language));
+        var offered = Offered(level);
+        var templates = miniGame is null
+            ? BattleTemplates.Build(day, looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language))
+            : BattleTemplates.Build(day, ZombieTemplates.Looks, Kinds(level), offered, sound.SunCollect, hud.CounterInWorld, TextLanguages.Of(language), looks[0]);
         // The first level's few zombies would all fall to the chargers: there the player learns that the animals hold the lawn.
         if (level >= FirstGuardedLevel || miniGame is not null)
         {
@@ -235,7 +240,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Surround = surroundPicture;
             f.Night = !day;
         });
-        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound));
+        miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound, miniGame.Level));
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

@@ -30,7 +30,7 @@ public sealed class ZombieSpriteComtrol : Component
 
     protected override void OnFrame()
     {
-        // Only the ordinary levels say; in the mini-games the look stays the template's.
+        // Only the ordinary levels say; in the mini-games the look stays the one the animator starts with.
         if (done || World.Scenes.ActiveSceneName != GameController.OrdinarySceneName)
         {
             return;

@@ -66,7 +66,12 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
     /// current world: a scene paints and keeps no pictures of a light it does not show or a kind that does
     /// not come.
     /// </summary>
-    public ZombieTemplateSet Build(IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds)
+    /// <param name="drawnIn">
+    /// The light every template is drawn in, whichever look it stands for; null draws each in its own. A
+    /// lawn mini-game takes either template at random but never sets its zombies' look, so both keep their
+    /// animator's own, which is the yard's light.
+    /// </param>
+    public ZombieTemplateSet Build(IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds, ZombieLook? drawnIn = null)
     {
         var ice = TemplateParts.Root("IceTrap");
         TemplateParts.Sprite(ice, pictures.IceBlock);
@@ -76,23 +81,24 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         {
             if (looks.Contains(ZombieLook.Day))
             {
-                day[(int)kind.Type] = Make(kind, ZombieLook.Day, ice);
+                day[(int)kind.Type] = Make(kind, ZombieLook.Day, drawnIn ?? ZombieLook.Day, ice);
             }
             if (looks.Contains(ZombieLook.Night))
             {
-                night[(int)kind.Type] = Make(kind, ZombieLook.Night, ice);
+                night[(int)kind.Type] = Make(kind, ZombieLook.Night, drawnIn ?? ZombieLook.Night, ice);
             }
         }
         return new ZombieTemplateSet(day, night);
     }
 
-    private SceneObject Make(ZombieKind kind, ZombieLook look, SceneObject ice)
+    /// <summary>The template that stands for <paramref name="look"/>, with pictures and animator in <paramref name="light"/>.</summary>
+    private SceneObject Make(ZombieKind kind, ZombieLook look, ZombieLook light, SceneObject ice)
     {
         var root = TemplateParts.Root(kind.NameOf(look), ZombieParts.Tag);
         var shadow = TemplateParts.Child(root, ZombieParts.Shadow);
         TemplateParts.Sprite(shadow, pictures.Shadow, ShadowOrder);
         var body = TemplateParts.Child(root, ZombieParts.Body);
-        TemplateParts.Animate(body, Body(kind, look));
+        TemplateParts.Animate(body, Body(kind, light));
         body.AddComponent<Blink>();
         body.AddComponent<ZombieSpriteComtrol>();
         var bar = TemplateParts.Child(root, ZombieParts.HealthBar, new Vector3(0f, BarHeight, 0f));
@@ -111,7 +117,7 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         attack.cd = kind.Cd;
         attack.range = kind.Range;
         var healthy = AddHealthy(root, kind);
-        healthy.head = Head(kind, look);
+        healthy.head = Head(kind, look, light);
         healthy.hp = kind.Hp;
         healthy.lostHeadHp = kind.LostHeadHp;
         healthy.hpBar = bar;
@@ -153,9 +159,9 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
             () => ZombieControllerBuilder.Build(kind, look, pictures, SoundLibrary.Get(SoundId.ZombieGroan)))).Value;
 
     /// <summary>The falling head's template; none when the kit draws no head for the type.</summary>
-    private SceneObject? Head(ZombieKind kind, ZombieLook look)
+    private SceneObject? Head(ZombieKind kind, ZombieLook look, ZombieLook light)
     {
-        var controller = HeadController(kind, look);
+        var controller = HeadController(kind, light);
         if (controller is null)
         {
             return null;

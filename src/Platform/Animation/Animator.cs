@@ -11,7 +11,7 @@ namespace Keb.Platform.Animation;
 /// runs state behaviours, shows the current frame in the sprite renderer and moves motion targets.
 /// Copies of a template start fresh in the default state.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IRearmable
 {
     private AnimatorController? controller;
     private float speed = 1f;
@@ -138,6 +138,26 @@ public sealed class Animator : Component
     }
 
     protected internal override void OnFrame() => Advance(World.Time.DeltaTime * speed);
+
+    /// <summary>A reused copy starts over in its default state, as a new copy does; its last life's state is not left, that life being over.</summary>
+    public void Rearm(SceneObject template)
+    {
+        if (bound is null)
+        {
+            return;
+        }
+        entered = false;
+        rig!.Forget();
+        ownRenderer = null;
+        if (!ReferenceEquals(bound, controller))
+        {
+            Unbind();
+            return;
+        }
+        Array.Clear(behaviours);
+        changes = 0;
+        ResetToDefaults();
+    }
 
     internal static float CheckSpeed(float value, string name)
     {

@@ -74,6 +74,15 @@ internal sealed class MotionRig
         }
     }
 
+    /// <summary>Lets go of the targets without writing to them: they have been given their first places again.</summary>
+    public void Forget()
+    {
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = new Slot { Next = MotionPose.Identity };
+        }
+    }
+
     private void Write(Transform root)
     {
         for (var i = 0; i < slots.Length; i++)

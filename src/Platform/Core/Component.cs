@@ -20,6 +20,9 @@ public abstract class Component
     [NotCopied] internal bool destroyPending;
     [NotCopied] internal bool destroyed;
     [NotCopied] internal int createdInFrame;
+
+    // A pooled copy taken again: created and started anew when its object is next active, as a new copy is.
+    [NotCopied] internal bool reborn;
     private bool enabled = true;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
@@ -145,15 +148,23 @@ public abstract class Component
         {
             return;
         }
-        if (!created)
+        if (!created || reborn)
         {
             if (!owner.ActiveInHierarchy)
             {
                 return;
             }
-            created = true;
             createdInFrame = owner.World.Time.FrameCount;
-            owner.World.Components.Register(this);
+            if (reborn)
+            {
+                (reborn, started) = (false, false);
+                owner.World.Components.Reregister(this);
+            }
+            else
+            {
+                created = true;
+                owner.World.Components.Register(this);
+            }
             try
             {
                 OnCreate();

@@ -12,11 +12,11 @@ public sealed class ComponentRegistry
 
     private readonly World world;
     private readonly List<Component> pendingStart = [];
-    private readonly List<Component> frame = [];
-    private readonly List<Component> lateFrame = [];
-    private readonly List<Component> physics = [];
-    private readonly List<Component> gui = [];
-    private readonly List<Component> sceneLoaded = [];
+    private readonly List<Component?> frame = [];
+    private readonly List<Component?> lateFrame = [];
+    private readonly List<Component?> physics = [];
+    private readonly List<Component?> gui = [];
+    private readonly List<Component?> sceneLoaded = [];
     private int destroyedSinceSweep;
 
     internal ComponentRegistry(World world)
@@ -59,6 +59,37 @@ public sealed class ComponentRegistry
         {
             sceneLoaded.Add(component);
         }
+    }
+
+    /// <summary>
+    /// A registered component comes back as a new one (a pooled copy taken again): it starts before its next
+    /// frame, and steps after the components that were there before it, as if just made. Its old places
+    /// are left empty rather than closed up, so steps that are running lose no one.
+    /// </summary>
+    internal void Reregister(Component component)
+    {
+        var roles = RolesOf(component.GetType());
+        pendingStart.Add(component);
+        MoveToEnd(frame, component, (roles & Roles.Frame) != 0);
+        MoveToEnd(lateFrame, component, (roles & Roles.LateFrame) != 0);
+        MoveToEnd(physics, component, (roles & Roles.Physics) != 0);
+        MoveToEnd(gui, component, (roles & Roles.Gui) != 0);
+        MoveToEnd(sceneLoaded, component, (roles & Roles.SceneLoaded) != 0);
+    }
+
+    private void MoveToEnd(List<Component?> list, Component component, bool listed)
+    {
+        if (!listed)
+        {
+            return;
+        }
+        var at = list.LastIndexOf(component);
+        if (at >= 0)
+        {
+            list[at] = null;
+            destroyedSinceSweep++;
+        }
+        list.Add(component);
     }
 
     /// <summary>Starts the live components made before this frame; the rest wait for a later one.</summary>
@@ -104,7 +135,7 @@ public sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var component = frame[i];
-            if (component.started && component.live)
+            if (component is not null && component.started && component.live)
             {
                 try
                 {
@@ -124,7 +155,7 @@ public sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var component = lateFrame[i];
-            if (component.started && component.live)
+            if (component is not null && component.started && component.live)
             {
                 try
                 {
@@ -144,7 +175,7 @@ public sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var component = physics[i];
-            if (component.started && component.live)
+            if (component is not null && component.started && component.live)
             {
                 try
                 {
@@ -167,7 +198,7 @@ public sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var component = gui[i];
-            if (component.started && component.live)
+            if (component is not null && component.started && component.live)
             {
                 GuiScope?.BeginComponent();
                 try
@@ -188,7 +219,7 @@ public sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var component = sceneLoaded[i];
-            if (component.live)
+            if (component is not null && component.live)
             {
                 try
                 {
@@ -243,11 +274,11 @@ public sealed class ComponentRegistry
         {
             return;
         }
-        frame.RemoveAll(static c => c.destroyed);
-        lateFrame.RemoveAll(static c => c.destroyed);
-        physics.RemoveAll(static c => c.destroyed);
-        gui.RemoveAll(static c => c.destroyed);
-        sceneLoaded.RemoveAll(static c => c.destroyed);
+        frame.RemoveAll(static c => c is null || c.destroyed);
+        lateFrame.RemoveAll(static c => c is null || c.destroyed);
+        physics.RemoveAll(static c => c is null || c.destroyed);
+        gui.RemoveAll(static c => c is null || c.destroyed);
+        sceneLoaded.RemoveAll(static c => c is null || c.destroyed);
         destroyedSinceSweep = 0;
     }
 

@@ -14,6 +14,17 @@ public sealed class ObjectRegistry
 
     internal void MarkRemoved() => removed++;
 
+    /// <summary>A pooled copy taken again is listed where a new object would be: last.</summary>
+    internal void MoveToEnd(SceneObject sceneObject)
+    {
+        var at = objects.LastIndexOf(sceneObject);
+        if (at >= 0 && at != objects.Count - 1)
+        {
+            objects.RemoveAt(at);
+            objects.Add(sceneObject);
+        }
+    }
+
     internal void Sweep()
     {
         if (removed == 0)

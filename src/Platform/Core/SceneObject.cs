@@ -272,6 +272,31 @@ public sealed class SceneObject
 
     internal void SetActiveSelfDuringCopy(bool active) => activeSelf = active;
 
+    /// <summary>The pool that made this copy knows it by this; none for objects no pool made.</summary>
+    internal PooledCopy? Pooled { get; set; }
+
+    /// <summary>A kept copy, its values refilled, comes back to life: its parts are created and started again as a new copy's are.</summary>
+    internal void RestartAsCopy(bool active)
+    {
+        MarkReborn();
+        activeSelf = active;
+        RefreshActive();
+    }
+
+    private void MarkReborn()
+    {
+        World.Objects.MoveToEnd(this);
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].reborn = components[i].created;
+        }
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Object.MarkReborn();
+        }
+    }
+
     internal void AttachDuringCopy(Component component)
     {
         component.AttachTo(this);

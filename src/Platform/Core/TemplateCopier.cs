@@ -38,6 +38,110 @@ internal static class TemplateCopier
         }
     }
 
+    /// <summary>
+    /// Gives a kept copy of <paramref name="original"/> its values again, as a new copy would have them:
+    /// names, tags, layers, switches and local places of every object in it, every copied field of every
+    /// part, no pending calls, and each <see cref="IRearmable"/> part's own state forgotten. False (the copy
+    /// unusable) when its make-up no longer matches the template's.
+    /// </summary>
+    public static bool Refill(SceneObject original, SceneObject copy)
+    {
+        var context = spare ?? new CopyContext();
+        spare = null;
+        try
+        {
+            if (!MapNode(original, copy, context, isRoot: true))
+            {
+                return false;
+            }
+            var pairs = context.Components;
+            for (var i = 0; i < pairs.Count; i++)
+            {
+                var (source, target) = pairs[i];
+                CopyOf(source.GetType()).CopyFields(source, target, context);
+                target.CopyEnabledFrom(source);
+                copy.World.DelayedCalls.Cancel(target, null);
+            }
+            for (var i = 0; i < pairs.Count; i++)
+            {
+                if (pairs[i].Copy is IRearmable part)
+                {
+                    part.Rearm(original);
+                }
+            }
+            return true;
+        }
+        finally
+        {
+            context.Clear();
+            spare = context;
+        }
+    }
+
+    private static bool MapNode(SceneObject original, SceneObject copy, CopyContext context, bool isRoot)
+    {
+        var components = original.Components;
+        var copied = copy.Components;
+        var children = original.Transform.Children;
+        var copiedChildren = copy.Transform.Children;
+        if (children.Count != copiedChildren.Count || LiveCount(components) != LiveCount(copied))
+        {
+            return false;
+        }
+        copy.Name = original.Name;
+        copy.Tag = original.Tag;
+        copy.Layer = original.Layer;
+        if (!isRoot)
+        {
+            copy.SetActiveSelfDuringCopy(original.ActiveSelf);
+        }
+        var transform = copy.Transform;
+        transform.LocalPosition = original.Transform.LocalPosition;
+        transform.LocalRotation = original.Transform.LocalRotation;
+        transform.LocalScale = original.Transform.LocalScale;
+        var map = context.Map;
+        map[original] = copy;
+        map[original.Transform] = transform;
+        var at = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+            while (copied[at].IsDestroyed)
+            {
+                at++;
+            }
+            var twin = copied[at++];
+            if (twin.GetType() != component.GetType())
+            {
+                return false;
+            }
+            map[component] = twin;
+            context.Components.Add((component, twin));
+        }
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!MapNode(children[i].Object, copiedChildren[i].Object, context, isRoot: false))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static int LiveCount(IReadOnlyList<Component> components)
+    {
+        var count = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            count += components[i].IsDestroyed ? 0 : 1;
+        }
+        return count;
+    }
+
     /// <summary>Compiles the copy of a component type now; throws when one of its fields holds a type copies do not know.</summary>
     public static void Prepare(Type componentType) => CopyOf(componentType);
 

@@ -31,6 +31,7 @@ public sealed class World : IDisposable
         Scenes = new SceneManager(this);
         Random = new Random(randomSeed);
         Audio = new AudioMixer(this, audioBackend ?? new SilentAudioBackend());
+        Copies = new CopyPool(this);
         AddRenderPass(new WorldSpritePass());
         Current = this;
     }
@@ -66,6 +67,9 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
 
     public AudioMixer Audio { get; }
+
+    /// <summary>Copies of short-lived templates kept for reuse.</summary>
+    public CopyPool Copies { get; }
 
     /// <summary>The key-value settings; in memory until the host opens the stored file. Saved at frame ends when changed.</summary>
     public KeyValueStore Store { get; set; } = new();
@@ -144,6 +148,10 @@ public sealed class World : IDisposable
         target.destroyPending = true;
         destroys.Add(new PendingDestroy(null, target, Time.Time + Math.Max(delay, 0f)));
     }
+
+    /// <summary>Hands a pooled copy to its pool at the end of the frame it is due, where a destroy would end it.</summary>
+    internal void ScheduleKeep(SceneObject copy, float delay, int life) =>
+        destroys.Add(new PendingDestroy(copy, null, Time.Time + Math.Max(delay, 0f), life));
 
     /// <summary>Steps one frame of <paramref name="realSeconds"/> real time.</summary>
     public void Step(float realSeconds)
@@ -261,7 +269,11 @@ public sealed class World : IDisposable
                 destroys[kept++] = pending;
                 continue;
             }
-            if (pending.Object is not null)
+            if (pending.Object is not null && pending.KeepLife >= 0)
+            {
+                Copies.Keep(pending.Object, pending.KeepLife);
+            }
+            else if (pending.Object is not null)
             {
                 pending.Object.FinishDestroy();
             }
@@ -273,5 +285,6 @@ public sealed class World : IDisposable
         destroys.RemoveRange(kept, destroys.Count - kept);
     }
 
-    private readonly record struct PendingDestroy(SceneObject? Object, Component? Component, double Due);
+    /// <summary>A destroy waiting for its time; one with a life is a pooled copy's hand-back instead.</summary>
+    private readonly record struct PendingDestroy(SceneObject? Object, Component? Component, double Due, int KeepLife = -1);
 }

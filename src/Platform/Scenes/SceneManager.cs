@@ -204,6 +204,7 @@ public sealed class SceneManager
         }
         sweep.Clear();
         world.Objects.Sweep();
+        world.Copies.Clear();
         ActiveSceneName = builder.Name;
         ActiveSceneIndex = IndexOf(builder.Name);
         try

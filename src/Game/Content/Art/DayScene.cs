@@ -5,12 +5,15 @@ namespace Keb.Game.Content.Art;
 /// <summary>
 /// The sunny garden behind the loading screen: sky, sun, clouds, hills, hedge and a striped lawn. The sun,
 /// clouds and flowers keep their places in the 1920-wide design; sky, hills, hedge and lawn go on past it
-/// at both sides of a wider picture, for windows wider than 16:9.
+/// at both sides of a wider picture, for windows wider than 16:9, and the sky above it and the lawn below it
+/// in a taller one, as much of each.
 /// </summary>
 internal static class DayScene
 {
     public const int DesignWidth = 1920;
+    public const int DesignHeight = 1080;
 
+    private static readonly SKColor SkyHigh = SKColor.Parse("#43AAE4");
     private static readonly SKColor SkyTop = SKColor.Parse("#4FB0E6");
     private static readonly SKColor SkyHorizon = SKColor.Parse("#DDF4FC");
     private static readonly SKColor FarHill = SKColor.Parse("#A9D9A0");
@@ -23,11 +26,13 @@ internal static class DayScene
     {
         float full = p.Width;
         float w = MathF.Min(full, DesignWidth);
-        float h = p.Height;
+        float h = MathF.Min(p.Height, DesignHeight);
         var margin = (full - w) / 2f;
+        var above = (p.Height - h) / 2f;
         var horizon = h * 0.60f;
 
-        Sky(p, full, horizon);
+        p.Canvas.Translate(0f, above);
+        Sky(p, full, horizon, above);
         p.Canvas.Save();
         p.Canvas.Translate(margin, 0f);
         Sun(p, new SKPoint(w * 0.11f, h * 0.15f), h * 0.085f);
@@ -36,14 +41,20 @@ internal static class DayScene
         FarHills(p, full, horizon);
         NearHills(p, full, horizon);
         var lawnTop = horizon + (h * 0.05f);
-        Lawn(p, full, h, lawnTop);
+        Lawn(p, full, h, lawnTop, h + above);
         HedgeRow(p, full, lawnTop);
         p.Canvas.Translate(margin, 0f);
         Flowers(p, w, h);
     }
 
-    private static void Sky(Painter p, float w, float horizon)
+    private static void Sky(Painter p, float w, float horizon, float above)
     {
+        if (above > 0f)
+        {
+            // Above the design the sky goes on deepening at about the pace it had.
+            using var high = Shapes.Rect(new SKRect(0, -above, w, 0));
+            p.LinearGradient(high, new SKPoint(0, -above), new SKPoint(0, 0), [SkyHigh, SkyTop], null);
+        }
         using var sky = Shapes.Rect(new SKRect(0, 0, w, horizon + 80f));
         p.LinearGradient(sky, new SKPoint(0, 0), new SKPoint(0, horizon),
             [SkyTop, Palette.SkyDay, SkyHorizon], [0f, 0.5f, 1f]);

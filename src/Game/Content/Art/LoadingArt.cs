@@ -23,14 +23,18 @@ public sealed class LoadingArt
     }
 
     /// <summary>
-    /// The sunny garden filling the screen: 2600×1080 px = 24.07×10 units, pivot centre; a 16:9 window shows
-    /// the 1920 px of the design in its middle, windows up to 21:9 the rest.
+    /// The sunny garden filling the screen: 2600×1208 px = 24.07×11.19 units, pivot centre; a 16:9 window shows
+    /// the 1920×1080 px of the design in its middle, windows up to 21:9 the rest across, and a window of 4:3
+    /// or taller, whose camera shows 3.35/3 as much height, the sky above and the lawn below.
     /// </summary>
     public Sprite Background() =>
-        PictureMaker.Sprite("loading-background", Width, 1080, PictureMaker.Centre, DayScene.Draw);
+        PictureMaker.Sprite("loading-background", Width, Height, PictureMaker.Centre, DayScene.Draw);
 
     /// <summary>The background's width in pixels.</summary>
     public const int Width = 2600;
+
+    /// <summary>The background's height in pixels: the design's 1080 and 64 more above and below.</summary>
+    public const int Height = DayScene.DesignHeight + (2 * 64);
 
     /// <summary>The "KEB Studio" emblem: 540×324 px = 5×3 units, pivot centre.</summary>
     public Sprite StudioLogo()

@@ -86,6 +86,9 @@ internal static class BattleArt
     /// <summary>The two faces of the card of <paramref name="animal"/>, painted the first time they are asked for.</summary>
     public static CardFacePictures CardFaces(string animal) => Faces[animal].Value;
 
+    /// <summary>True once the card of <paramref name="animal"/> is painted, and so the animal, whose portrait it shows.</summary>
+    public static bool HasCardFaces(string animal) => Faces[animal].IsValueCreated;
+
     public static TipPictures TipsIn(TextLanguage language) => Tips[(int)language].Value;
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
 using Keb.Game.Lawn;
 using Keb.Game.Shell.Actions;
@@ -25,10 +26,19 @@ internal readonly record struct HudSizes(
         Keb.Game.Cards.CardPieces.DialogSize);
 }
 
+/// <summary>What a round without the card bar keeps in the room between the screen's left edge and the row chargers.</summary>
+internal enum BesideChargers
+{
+    Nothing,
+    Belt,
+    WonCards,
+}
+
 /// <summary>
 /// Where the round's pieces go on a screen of a given shape. The screen UI is laid out on canvases 1080
 /// units high, as wide as the shape makes them. The lawn camera keeps the size the follower gives it, and
-/// grows only where the lawn would not fit across (windows narrower than about 5:4). Left of the lawn, a
+/// grows only where the lawn would not fit across (windows narrower than about 5:4) or where the conveyor or the
+/// won cards would find too little room left of the row chargers (4:3 and narrower). Left of the lawn, a
 /// column holds the sun counter at the top and the card bar under it, shrunk when the column is narrow or
 /// short; right, the shovel sits in the strip above the lawn, well left of the pause button; the progress bar
 /// sits in the strip under the lawn at the right. The selection dialog takes the room between the column
@@ -62,9 +72,12 @@ internal readonly record struct BattleLayout
     /// <summary>The least the conveyor belt shrinks to; the camera shows more of the yard where it would shrink further.</summary>
     private const float SmallestBelt = 0.6f;
 
+    /// <summary>The least a won slot-machine card shrinks to, by the same rule.</summary>
+    private const float SmallestWonCard = 0.8f;
+
     private readonly HudSizes sizes;
 
-    private BattleLayout(HudSizes sizes, float aspect, bool withBelt)
+    private BattleLayout(HudSizes sizes, float aspect, BesideChargers beside)
     {
         this.sizes = sizes;
         Aspect = aspect;
@@ -72,9 +85,14 @@ internal readonly record struct BattleLayout
         // Across, the camera must show the counter's column left of the lawn and the whole lawn.
         var counterNeed = (BattleHud.CameraHome.X - StageMap.Left + sizes.Counter.X) / (aspect - (2f * Margin / (CanvasHeight / 2f)));
         var lawnNeed = (StageMap.Right + RoomRightOfLawn - BattleHud.CameraHome.X) / aspect;
-        // A round with the conveyor needs it whole left of the row chargers.
-        var beltNeed = withBelt ? (BattleHud.CameraHome.X - ChargersLeft) / (aspect - (((SmallestBelt * MiniGameArt.ConveyorWidth) + (2f * Margin)) / (CanvasHeight / 2f))) : 0f;
-        CameraSize = MathF.Max(MathF.Max(fit.Size, beltNeed), MathF.Max(counterNeed, lawnNeed));
+        // A round with the conveyor or won cards needs room for them left of the row chargers.
+        var besideNeed = beside switch
+        {
+            BesideChargers.Belt => SizeForRoomBesideChargers(aspect, SmallestBelt * MiniGameArt.ConveyorWidth),
+            BesideChargers.WonCards => SizeForRoomBesideChargers(aspect, SmallestWonCard * HandleForSlotMachine.CardSize.X),
+            _ => 0f,
+        };
+        CameraSize = MathF.Max(MathF.Max(fit.Size, besideNeed), MathF.Max(counterNeed, lawnNeed));
         TopY = fit.TopYAt(CameraSize);
         BottomY = fit.BottomYAt(CameraSize);
         CanvasWidth = CanvasHeight * aspect;
@@ -165,7 +183,14 @@ internal readonly record struct BattleLayout
 
     public Vector2 DialogCentre { get; }
 
-    public static BattleLayout For(float aspect, HudSizes sizes, bool withBelt = false) => new(sizes, aspect, withBelt);
+    public static BattleLayout For(float aspect, HudSizes sizes, BesideChargers beside = BesideChargers.Nothing) => new(sizes, aspect, beside);
+
+    /// <summary>The camera size at which the room from the screen's left edge to the row chargers is <paramref name="width"/> canvas units wide inside its margins; 0 where no size gives it.</summary>
+    private static float SizeForRoomBesideChargers(float aspect, float width)
+    {
+        var share = aspect - ((width + (2f * Margin)) / (CanvasHeight / 2f));
+        return share > 0f ? (BattleHud.CameraHome.X - ChargersLeft) / share : 0f;
+    }
 
     /// <summary>The scale that fits a panel of this size on the canvas with a margin all round; 1 when it fits as it is.</summary>
     public float PanelScale(Vector2 size) => MathF.Min(1f, MathF.Min((CanvasWidth - (2f * Margin)) / size.X, (CanvasHeight - (2f * Margin)) / size.Y));

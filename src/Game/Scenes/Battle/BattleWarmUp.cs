@@ -1,5 +1,6 @@
 using Keb.Game.Cards;
 using Keb.Game.Content.Sound;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Projectiles;
 using Keb.Game.Shell;
 using Keb.Game.Zombies;
@@ -53,15 +54,23 @@ internal static class BattleWarmUp
     public static ParallelWarmUp StartMiniGameMusic() => MiniGameMusicRun.Value;
 
     /// <summary>
-    /// The zombies of the given kinds and looks that the runs so far have not made, made side by side now,
-    /// with the night yard's pictures when <paramref name="nightYard"/>; null when there is nothing to make.
-    /// A level whose kinds the player had not reached when the work ahead began, or a mini-game, whose
-    /// zombies come in both looks while it plays its own music, not the night's.
+    /// The zombies of the given kinds and looks and the animals and faces of the given cards that the runs so
+    /// far have not made, made side by side now, with the night yard's pictures when <paramref name="nightYard"/>;
+    /// null when there is nothing to make. A level whose kinds or cards the player had not reached when the
+    /// work ahead began, or a mini-game, whose zombies come in its yard's light and whose cards are its
+    /// mode's, while it plays its own music, not the night's.
     /// </summary>
-    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, bool nightYard = false)
+    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, IReadOnlyList<DefenderCard> cards, bool nightYard = false)
     {
         var zombies = BattleKits.Zombies;
         var jobs = nightYard ? NightYardJobs() : [];
+        foreach (var card in cards)
+        {
+            if (!BattleArt.HasCardFaces(card.Name))
+            {
+                jobs.Add(() => _ = BattleArt.CardFaces(card.Name));
+            }
+        }
         foreach (var look in looks)
         {
             foreach (var kind in kinds)

@@ -54,7 +54,8 @@ public sealed class FitBattleToScreen : Component
         }
         fittedWidth = World.Screen.Width;
         fittedHeight = World.Screen.Height;
-        Apply(BattleLayout.For(World.Screen.Aspect, Sizes, Belt.Exists()));
+        var beside = Belt.Exists() ? BesideChargers.Belt : WonCards.Exists() ? BesideChargers.WonCards : BesideChargers.Nothing;
+        Apply(BattleLayout.For(World.Screen.Aspect, Sizes, beside));
     }
 
     internal void Apply(BattleLayout layout)

@@ -5,6 +5,7 @@ using Keb.Game.Hob.Types;
 using Keb.Game.Scenes.Menu;
 using Keb.Game.Shell;
 using Keb.Platform.Core;
+using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 using Keb.Platform.UI;
 
@@ -77,7 +78,9 @@ internal static class HobLevelMenus
         for (var k = 0; k < pickable.Count; k++)
         {
             var index = pickable[k];
-            cells[index] = ui.IconButton("Roster " + index, panel, null, null, UiAnchors.Top, layout.RosterCentre(k), () => Choose(selection, index)).Object;
+            var cell = ui.IconButton("Roster " + index, panel, null, null, UiAnchors.Top, layout.RosterCentre(k), () => Choose(selection, index));
+            PickedMark(ui, cell, roster[index].unit);
+            cells[index] = cell.Object;
         }
         ui.Button("Ready", panel, ui.Pictures.GreenButton!, HobMenuWords.Ready, 40f, UiAnchors.Bottom, layout.ReadyCentre, UnitSelectionLayout.ActionSize, selection.StartGame);
         ui.Button("Back", panel, ui.Pictures.OrangeButton!, HobMenuWords.Quit, 40f, UiAnchors.Bottom, layout.BackCentre, UnitSelectionLayout.ActionSize, () => Leave(selection));
@@ -85,6 +88,23 @@ internal static class HobLevelMenus
         selection.buildListButtons = chosen;
         selection.gridButtons = cells;
     }
+
+    /// <summary>What a roster tile shows while its unit is in the chosen list: the unit's picture, faded, with a tick at its corner.</summary>
+    private static void PickedMark(MenuUi ui, UiButton cell, SceneObject? unit)
+    {
+        var size = new Vector2(84f, 84f);
+        var mark = UiParts.Rect("Picked", cell.Rect, UiAnchors.Center, MenuUi.FaceLift(ui.Pictures.IconButton!), size);
+        MenuUi.Picture("Unit", mark, unit?.GetComponent<Building>()?.icon, UiAnchors.Center, Vector2.Zero, size).Color = PickedTint;
+        MenuUi.Picture("Tick", mark, ui.Pictures.CompletedBadge, UiAnchors.BottomRight, new Vector2(0f, 4f), new Vector2(48f, 48f));
+        mark.Object.SetActive(false);
+        cell.Object.AddComponent<PickedLook>(p =>
+        {
+            p.Icon = cell.Transform.Find(UnitSelection.IconName)?.Object;
+            p.Picked = mark.Object;
+        });
+    }
+
+    private static readonly Color PickedTint = new(0.8f, 0.8f, 0.85f, 0.5f);
 
     /// <summary>The roster indices of the entries the player may pick: every entry but the essential ones.</summary>
     private static List<int> Pickable(AllUnits[] roster)

@@ -51,14 +51,11 @@ internal sealed class BowlingScene() : ConveyorScene(MiniGames.Bowling)
             templates.Named(DefenderTemplates.ExplosionChinese),
             templates.Named(DefenderTemplates.ExplosionEnglish),
             SoundLibrary.Get(SoundId.Boom));
-        foreach (var deck in Decks)
+        foreach (var name in DeckAt(parts.Level))
         {
-            foreach (var name in deck)
+            if (templates.Defenders.TryGetValue(name, out var defender) && defender.GetComponent<BulletBowling>() is null)
             {
-                if (templates.Defenders.TryGetValue(name, out var defender) && defender.GetComponent<BulletBowling>() is null)
-                {
-                    BowlingBalls.Equip(defender, values);
-                }
+                BowlingBalls.Equip(defender, values);
             }
         }
         var line = new SceneObject("BowlingLine");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
@@ -27,6 +28,12 @@ internal abstract class ConveyorScene(string key) : MiniGameScene(key)
     /// <summary>The card names of the decks for levels 1–2, 3–4, 5–6 and 7–8; a name twice is dealt twice as often.</summary>
     protected abstract string[][] Decks { get; }
 
+    /// <summary>The cards of the level's deck; no others come up the belt.</summary>
+    public override IReadOnlyList<DefenderCard> Offer(int level) => Named(DeckAt(level));
+
+    /// <summary>The deck the conveyor deals at <paramref name="level"/>; empty outside 1–8, where it deals none.</summary>
+    protected string[] DeckAt(int level) => SetIndex(level) is { } index ? Decks[index] : [];
+
     protected override void AddOwnParts(MiniGameSceneParts parts, UiRect screen)
     {
         var canvas = BattleCanvas.Make("ConveyorCanvas", BattleCards.CanvasOrder);
@@ -38,16 +45,18 @@ internal abstract class ConveyorScene(string key) : MiniGameScene(key)
         panel.Kind = UiImageKind.Sliced;
         panel.RaycastTarget = false;
         panel.Object.SetActive(false);
-        var decks = Decks;
+        // Only the level's deck is dealt, so only its cards are made; the other decks stay empty.
+        var deck = Deck(parts.Cards, DeckAt(parts.Level));
+        var index = SetIndex(parts.Level);
         var conveyor = parts.Driver.Object.AddComponent<RandomSendCards>(c =>
         {
             c.Enabled = false;
             c.cardPanel = panel.Object;
             c.sendCardPeriod = CardPeriod;
-            c.cards1 = Deck(parts.Cards, decks[0]);
-            c.cards3 = Deck(parts.Cards, decks[1]);
-            c.cards5 = Deck(parts.Cards, decks[2]);
-            c.cards7 = Deck(parts.Cards, decks[3]);
+            c.cards1 = index == 0 ? deck : [];
+            c.cards3 = index == 1 ? deck : [];
+            c.cards5 = index == 2 ? deck : [];
+            c.cards7 = index == 3 ? deck : [];
         });
         parts.Driver.miniGameItems = conveyor;
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Keb.Game.Cards;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Scenes.Menu;
@@ -12,7 +14,7 @@ using Keb.Platform.UI;
 namespace Keb.Game.Scenes.LawnModes;
 
 /// <summary>What a mini-game's scene adds to the lawn battle's: the pieces it is built from.</summary>
-internal sealed record MiniGameSceneParts(GameController Driver, BattleHud Hud, BattleUi Ui, BattleTemplates Templates, IReadOnlyDictionary<string, SceneObject> Cards, BattleSounds Sounds);
+internal sealed record MiniGameSceneParts(GameController Driver, BattleHud Hud, BattleUi Ui, BattleTemplates Templates, IReadOnlyDictionary<string, SceneObject> Cards, BattleSounds Sounds, int Level);
 
 /// <summary>
 /// The scene of one lawn mini-game: its values on the round driver (ready time, sun, whether the card
@@ -27,7 +29,12 @@ internal abstract class MiniGameScene(string key)
 
     public MiniGame Game { get; } = MiniGames.Find(key) ?? throw new ArgumentException($"No mini-game '{key}'.", nameof(key));
 
-    public bool Day => MiniGameModes.Find(Game.Key)!.Day;
+    public bool Day => Mode.Day;
+
+    private MiniGameModes.Mode Mode => MiniGameModes.Find(Game.Key)!;
+
+    /// <summary>The mini-game's level in the settings; its first before they exist.</summary>
+    public int Level => Settings.control.Exists() ? Mode.Level(Settings.control!) : 1;
 
     /// <summary>Rounds whose cards come from a conveyor or a machine skip the card selection.</summary>
     public virtual bool SkipsCardSelection => false;
@@ -39,6 +46,20 @@ internal abstract class MiniGameScene(string key)
 
     /// <summary>The sun counter stays hidden in rounds whose cards cost nothing.</summary>
     protected virtual bool ShowsSun => true;
+
+    /// <summary>
+    /// The cards the round can hand out at <paramref name="level"/>, the only ones it makes: those the card
+    /// selection offers in this scene (the first of the roster; the adventure level does not count here).
+    /// </summary>
+    public virtual IReadOnlyList<DefenderCard> Offer(int level) =>
+        [.. CardRoster.All.Take(Math.Min(CardRoster.All.Count, NewCardSelect.OfferedCount(1, Game.Scene)))];
+
+    /// <summary>The roster's cards of the given names, each once, in the roster's order.</summary>
+    protected static IReadOnlyList<DefenderCard> Named(IReadOnlyCollection<string> names) =>
+        [.. CardRoster.All.Where(card => names.Contains(card.Name))];
+
+    /// <summary>Which of a mode's four sets (for levels 1–2, 3–4, 5–6, 7–8) a level plays; none outside 1–8.</summary>
+    protected static int? SetIndex(int level) => MiniGameModes.IsLevel(level) ? (level - 1) / 2 : null;
 
     /// <summary>Every mini-game scene of the lawn.</summary>
     public static IReadOnlyList<MiniGameScene> All { get; } =

@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art.Animals;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Defenders.Recipes;
 using Keb.Game.Scenes.Battle;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
@@ -37,6 +38,9 @@ internal sealed class SlotMachineScene() : GoalScene(MiniGames.SlotMachine)
 
     public override bool SkipsCardSelection => true;
 
+    /// <summary>The cards of the level's set of symbols; the machine pays no others.</summary>
+    public override IReadOnlyList<DefenderCard> Offer(int level) => Named(SetAt(level));
+
     protected override float ReadyTime => 15f;
 
     protected override int InitSun => 150;
@@ -54,22 +58,20 @@ internal sealed class SlotMachineScene() : GoalScene(MiniGames.SlotMachine)
         var coin = SunTemplate.Build(Coin, new FrameSet(Coin, [MiniGamePictures.Coin], 1f, true), parts.Sounds.SunCollect, parts.Hud.CounterInWorld, CoinValue);
         var handles = MiniGamePictures.SlotMachine;
         var machine = Machine(parts.Hud, handles[0], out var reels);
-        var symbols = new Dictionary<string, Sprite>(StringComparer.Ordinal);
-        var sets = new (Sprite[] Symbols, SceneObject[] Prizes)[Sets.Length];
-        for (var i = 0; i < Sets.Length; i++)
-        {
-            sets[i] = Set(Sets[i], parts.Cards, coin, symbols);
-        }
+        // Only the level's set comes up, so only its symbols and cards are made; the other sets stay empty.
+        var set = Set(SetAt(parts.Level), parts.Cards, coin);
+        var index = SetIndex(parts.Level);
+        (Sprite[], SceneObject[]) none = ([], []);
         var handle = parts.Driver.Object.AddComponent<HandleForSlotMachine>(h =>
         {
             h.Enabled = false;
             h.slotMachine = machine;
             h.handleSprites = handles;
             h.slots = reels;
-            (h.slotSprites1, h.PlantCards1) = sets[0];
-            (h.slotSprites3, h.PlantCards3) = sets[1];
-            (h.slotSprites5, h.PlantCards5) = sets[2];
-            (h.slotSprites7, h.PlantCards7) = sets[3];
+            (h.slotSprites1, h.PlantCards1) = index == 0 ? set : none;
+            (h.slotSprites3, h.PlantCards3) = index == 1 ? set : none;
+            (h.slotSprites5, h.PlantCards5) = index == 2 ? set : none;
+            (h.slotSprites7, h.PlantCards7) = index == 3 ? set : none;
         });
         parts.Driver.miniGameItems = handle;
     }
@@ -100,9 +102,13 @@ internal sealed class SlotMachineScene() : GoalScene(MiniGames.SlotMachine)
         return machine;
     }
 
+    /// <summary>The symbols the machine shows at <paramref name="level"/>; none outside 1–8.</summary>
+    private static string[] SetAt(int level) => SetIndex(level) is { } index ? Sets[index] : [];
+
     /// <summary>A set's symbols and prizes; one name shows one picture everywhere, as the reels tell equal symbols by their picture.</summary>
-    private static (Sprite[] Symbols, SceneObject[] Prizes) Set(string[] names, IReadOnlyDictionary<string, SceneObject> cards, SceneObject coin, Dictionary<string, Sprite> symbolOf)
+    private static (Sprite[] Symbols, SceneObject[] Prizes) Set(string[] names, IReadOnlyDictionary<string, SceneObject> cards, SceneObject coin)
     {
+        var symbolOf = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         var symbols = new List<Sprite>(names.Length);
         var prizes = new List<SceneObject>(names.Length);
         foreach (var name in names)

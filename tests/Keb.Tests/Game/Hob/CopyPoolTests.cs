@@ -32,7 +32,7 @@ public sealed class CopyPoolTests : IDisposable
         var second = battle.Enemy(4f, 3f, enemy => enemy.speed = 0f);
         var splash = Splash();
         var template = Seed(splash);
-        var pool = CopyPool.Of(battle.World);
+        var pool = battle.World.Copies;
 
         var made = pool.Take(template, new Vector3(2f, 0.5f, 2f), Quaternion.Identity);
         var shot = made.GetComponent<Shot>()!;
@@ -69,7 +69,7 @@ public sealed class CopyPoolTests : IDisposable
     public void A_splash_is_reused_once_it_is_gone_and_not_before(float apart, int splashesMade)
     {
         var splash = Splash();
-        var pool = CopyPool.Of(battle.World);
+        var pool = battle.World.Copies;
 
         var first = pool.Take(splash, new Vector3(1f, 0f, 1f), Quaternion.Identity);
         battle.Seconds(apart);

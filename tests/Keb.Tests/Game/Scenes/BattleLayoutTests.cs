@@ -135,23 +135,21 @@ public sealed class BattleLayoutTests
         {
             Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers {name} at {box} at {shape}");
         }
-        // Where the window leaves more room than the counter's width, the cards lie clear of the row chargers too.
-        if (roomBox.Width > pieces[1].Box.Width + Tolerance)
+        var chargers = new List<Keb.Game.Projectiles.RowCharger>();
+        round.World.Objects.FindComponents(chargers);
+        Assert.NotEmpty(chargers);
+        foreach (var charger in chargers)
         {
-            var chargers = new List<Keb.Game.Projectiles.RowCharger>();
-            round.World.Objects.FindComponents(chargers);
-            Assert.NotEmpty(chargers);
-            foreach (var charger in chargers)
-            {
-                var box = Sprite(round, charger.Object);
-                Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers a row charger at {box} at {shape}");
-            }
+            var box = Sprite(round, charger.Object);
+            Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers a row charger at {box} at {shape}");
         }
+        // Large enough to read and pick up: at least four fifths of a card's full width on the 1080-unit canvas.
+        var smallest = 0.8f * Keb.Game.Cards.HandleForSlotMachine.CardSize.X * round.World.Screen.Height / 1080f;
         foreach (var card in room.Transform.Children)
         {
             var box = Screen(card.Object.GetComponent<UiRect>()!);
             Assert.True(roomBox.Contains(box), $"a won card at {box} sticks out of its room {roomBox} at {shape}");
-            Assert.True(box.Width > 0f, $"a won card at {shape} has no size");
+            Assert.True(box.Width >= smallest - Tolerance, $"a won card at {shape} is {box.Width:0} px wide, under {smallest:0}");
         }
     }
 

@@ -68,6 +68,36 @@ public sealed class HobLevelMenuTests : IDisposable
         Assert.True(build.buildListButtons[3]!.GetComponent<UiButton>()!.Interactable);
     }
 
+    /// <summary>A picked unit's roster tile shows that unit faded with a tick, not an empty tile; put back, it is pressable again with its picture.</summary>
+    [Fact]
+    public void APickedUnitsTileShowsItAsTakenUntilItIsPutBack()
+    {
+        var tile = Named("Roster 3");
+        var picked = tile.Transform.Find("Picked")!.Object;
+        var icon = tile.Transform.Find(UnitSelection.IconName)!.Object;
+        var unitPicture = selection.allUnits[3].unit!.GetComponent<Building>()!.icon;
+        Assert.False(picked.ActiveSelf);
+        Assert.True(icon.ActiveSelf);
+
+        Press("Roster 3");
+        host.Step();
+        Assert.False(tile.GetComponent<UiButton>()!.Interactable);
+        Assert.True(picked.ActiveSelf);
+        Assert.False(icon.ActiveSelf);
+        var faded = picked.Transform.Find("Unit")!.Object.GetComponent<UiImage>()!;
+        Assert.Same(unitPicture, faded.Sprite);
+        Assert.True(faded.Color.A < 1f, "the picked unit's picture is not faded");
+        Assert.NotNull(picked.Transform.Find("Tick")!.Object.GetComponent<UiImage>()!.Sprite);
+        // The other tile is untouched.
+        Assert.False(Named("Roster 2").Transform.Find("Picked")!.Object.ActiveSelf);
+
+        Press("Chosen 2");
+        host.Step();
+        Assert.True(tile.GetComponent<UiButton>()!.Interactable);
+        Assert.False(picked.ActiveSelf);
+        Assert.True(icon.ActiveSelf);
+    }
+
     [Fact]
     public void ThePlayerRunsAtEachSpeedPausesResumesAndLeaves()
     {

@@ -13,11 +13,13 @@ public sealed class LoadingSceneLayoutTests : IDisposable
 
     /// <summary>
     /// Once ready, the start button lies wholly on screen above the advert strip, and the title's lettering
-    /// (the middle of its picture) spans no more than the window; windows of 4:3 and wider show the title at its own size.
+    /// (the middle of its picture) spans no more than the window; windows of 4:3 and wider show the title at its own size;
+    /// the garden covers the whole window, though the camera shows more height at 4:3 and narrower.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1200)]
     [InlineData(2560, 1080)]
     [InlineData(864, 1080)]
     [InlineData(800, 1000)]
@@ -36,6 +38,9 @@ public sealed class LoadingSceneLayoutTests : IDisposable
         Assert.True(window.Contains(button), $"The start button at {button} is off a {width}x{height} window.");
         Assert.True(strip.Top - strip.Bottom > 0f, "No advert strip shows.");
         Assert.False(button.Overlaps(strip), $"The start button at {button} lies under the advert strip at {strip}.");
+
+        var garden = ScreenBox.Sprite(Camera.Main!, shaped.World.Find("Background")!);
+        Assert.True(garden.Contains(window), $"The garden at {garden} leaves part of a {width}x{height} window bare.");
 
         var title = ScreenBox.Sprite(Camera.Main!, shaped.World.Find("Title")!);
         var lettering = (title.Right - title.Left) * LoadSceneBuilder.TitleLetteringShare;

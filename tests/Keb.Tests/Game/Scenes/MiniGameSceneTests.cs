@@ -31,7 +31,7 @@ public sealed class MiniGameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
-    /// <summary>Zombies come in either look at random, so both are made, and only for the kinds of the waves the level plays.</summary>
+    /// <summary>Zombies come from either template at random, so both are made, and only for the kinds of the waves the level plays.</summary>
     [Theory]
     [InlineData("MiniLastStand", "LastStand", 1, new[] { "Stage7", "Stage8", "Stage17" })]
     [InlineData("MiniLastStand", "LastStand", 6, new[] { "Stage20", "Stage25", "Stage26", "Stage27", "Stage28" })]
@@ -52,6 +52,78 @@ public sealed class MiniGameSceneTests
             Assert.Equal(coming.Contains(type), dayTemplate is not null);
             Assert.Equal(coming.Contains(type), nightTemplate is not null);
         }
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    /// <summary>
+    /// The round never sets a mini-game zombie's look, so it keeps the one its animator starts with, the
+    /// yard's light, whichever of the two templates it was copied from: no zombie is lit unlike the lawn.
+    /// </summary>
+    [Theory]
+    [InlineData("MiniBowling", false)]
+    [InlineData("MiniLastStand", false)]
+    [InlineData("MiniSlotMachine", false)]
+    [InlineData("MiniSeeingStar", true)]
+    [InlineData("MiniQuickZombie", true)]
+    public void EveryZombieOfAMiniGameIsDrawnInItsYardsLightFromEitherTemplate(string scene, bool day)
+    {
+        using var round = new BattleRound(scene: scene);
+        var type = round.ZombieTemplates().First(t => t.Day is not null).Type;
+        round.Driver.SpawnWave(new Wave { zombieData = [new Wave.Data { zombieType = type, count = 24 }] });
+        round.Host.Step(2);
+
+        var zombies = round.Model.zombiesByRow.SelectMany(row => row).ToList();
+        Assert.Equal(24, zombies.Count);
+        // Either template comes up: a run of 24 from one alone would be a broken draw.
+        Assert.Equal(2, zombies.Select(z => z.Name).Distinct().Count());
+        foreach (var zombie in zombies)
+        {
+            Assert.Equal(day, Keb.Game.Zombies.ZombieParts.BodyAnimator(zombie).GetBool(Keb.Game.Zombies.ZombieParameters.InDay));
+            var shown = Keb.Game.Zombies.ZombieParts.Renderer(zombie, Keb.Game.Zombies.ZombieParts.Body)!.Sprite!.Texture.Name;
+            Assert.Equal(!day, shown.Contains("-night", StringComparison.Ordinal));
+        }
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    /// <summary>
+    /// A round makes the cards its mode can hand out at its level only: the belt deals its level's deck and
+    /// the machine pays its level's set, repeats and order kept; outside levels 1–8 neither has any.
+    /// </summary>
+    [Theory]
+    [InlineData("MiniBowling", "Bowling", 1, new[] { "Turtle", "Turtle", "Turtle", "Turtle", "Sheep" })]
+    [InlineData("MiniBowling", "Bowling", 6, new[] { "Turtle", "Turtle", "Turtle", "Sheep", "Elephant" })]
+    [InlineData("MiniLittleZombie", "LittleZombie", 8, new[] { "Parrot", "ThreeHeadedSnake", "ThreeHeadedSnake", "Penguin", "Porcupine", "Elephant", "Sheep", "Tiger", "Dinosaur" })]
+    [InlineData("MiniInvisible", "InvisibleZombie", 3, new[] { "Hamster", "Hamster", "Parrot", "Turtle", "Groundhog", "Sheep" })]
+    [InlineData("MiniInvisible", "InvisibleZombie", 9, new string[0])]
+    [InlineData("MiniSlotMachine", "SlotMachine", 4, new[] { "Hamster", "Parrot", "Chick", "Turtle" })]
+    [InlineData("MiniSlotMachine", "SlotMachine", 7, new[] { "Parrot", "ThreeHeadedSnake", "Chick", "Elephant", "Sheep" })]
+    public void ABeltOrAMachineRoundMakesTheCardsOfItsLevelsDeckOnly(string scene, string mode, int level, string[] dealt)
+    {
+        using var round = new BattleRound(scene: scene);
+        MiniGames.Find(mode)!.ChooseLevel(Settings.control!, level);
+        round.World.Scenes.Load(scene);
+        round.Host.Step(2);
+
+        var made = AllAnimalCards.control!.allCards.Select(c => c.Name);
+        Assert.Equal(dealt.Distinct().Order(), made.Order());
+        var driver = round.Driver;
+        SceneObject[] prizes = driver.GetComponent<RandomSendCards>() is { } belt
+            ? [.. belt.cards1, .. belt.cards3, .. belt.cards5, .. belt.cards7]
+            : driver.GetComponent<HandleForSlotMachine>() is { } machine
+                ? [.. machine.PlantCards1, .. machine.PlantCards3, .. machine.PlantCards5, .. machine.PlantCards7]
+                : [];
+        Assert.Equal(dealt, prizes.Select(p => p.Name).Where(name => name != Keb.Game.Scenes.LawnModes.SlotMachineScene.Coin));
+        Assert.Empty(BattleRound.Errors());
+    }
+
+    [Theory]
+    [InlineData("MiniQuickZombie", 30)]
+    [InlineData("MiniSeeingStar", 30)]
+    [InlineData("MiniLastStand", 22)]
+    public void ARoundWithTheCardSelectionMakesTheCardsItOffers(string scene, int offered)
+    {
+        using var round = new BattleRound(scene: scene);
+        Assert.Equal(CardRoster.All.Take(offered).Select(c => c.Name), AllAnimalCards.control!.allCards.Select(c => c.Name));
         Assert.Empty(BattleRound.Errors());
     }
 

@@ -57,7 +57,7 @@ public sealed class LoadingArtTests : IClassFixture<LoadingPictures>
     }
 
     [Theory]
-    [InlineData("background", 24.07f, 10f)]
+    [InlineData("background", 24.07f, 11.19f)]
     [InlineData("logo", 5f, 3f)]
     [InlineData("title English", 11f, 2.6f)]
     [InlineData("title ChineseSimplified", 11f, 2.6f)]
