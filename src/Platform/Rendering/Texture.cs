@@ -38,26 +38,31 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>
-    /// The pixels; gone once the host has its own copy. Packed pixels are unpacked into a new array at
-    /// each read and stay packed, so a reader reads them once.
+    /// The pixels; gone once the host has its own copy. Packed pixels are unpacked by the read and kept so,
+    /// as readers read pixel by pixel; the texture is noted for packing again (<see cref="TexturePacking"/>).
     /// </summary>
     /// <exception cref="InvalidOperationException">The pixels were released.</exception>
     public byte[] Pixels
     {
         get
         {
-            byte[]? compact;
+            byte[] unpacked;
             lock (gate)
             {
                 if (pixels is { } raw)
                 {
                     return raw;
                 }
-                compact = packed;
+                if (packed is null)
+                {
+                    throw new InvalidOperationException($"The pixels of texture '{Name}' were released once it was uploaded for drawing; read them while painting, before the picture is shown.");
+                }
+                unpacked = Unpack(packed);
+                pixels = unpacked;
+                packed = null;
             }
-            return compact is null
-                ? throw new InvalidOperationException($"The pixels of texture '{Name}' were released once it was uploaded for drawing; read them while painting, before the picture is shown.")
-                : Unpack(compact);
+            TexturePacking.Noted(this);
+            return unpacked;
         }
     }
 

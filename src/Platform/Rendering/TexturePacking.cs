@@ -3,16 +3,20 @@ using System.Collections.Concurrent;
 namespace Keb.Platform.Rendering;
 
 /// <summary>
-/// Notes the textures made by a burst of painting ahead (in the work started inside <see cref="Run"/>,
-/// on whatever threads it spreads to), so that the ones still kept when it ends wait for their upload
-/// packed (<see cref="Texture.Pack"/>). Drafts let go on the way are not packed: a full collection first
-/// tells them apart.
+/// Notes the textures made (or unpacked by a read) so that the ones still kept and not drawn yet wait for
+/// their upload packed (<see cref="Texture.Pack"/>): those of a burst of painting ahead (the work started
+/// inside <see cref="Run"/>, on whatever threads it spreads to) when it ends, the others when a scene has
+/// settled (<see cref="PackMadeOutside"/>). Drafts let go on the way are not packed: a full collection
+/// first tells them apart.
 /// </summary>
 public sealed class TexturePacking
 {
     private static readonly AsyncLocal<TexturePacking?> Current = new();
 
-    private readonly ConcurrentQueue<WeakReference<Texture>> made = new();
+    /// <summary>Textures noted outside any burst; the desktop host packs them once a scene has settled.</summary>
+    private static readonly TexturePacking Outside = new();
+
+    private readonly ConcurrentQueue<WeakReference<Texture>> noted = new();
 
     /// <summary>Runs <paramref name="work"/> with every texture it makes noted here, whichever thread makes it.</summary>
     public async Task Run(Func<Task> work)
@@ -36,9 +40,9 @@ public sealed class TexturePacking
         // Drafts dropped by the painting still answer their weak references until a collection has run.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         var kept = new List<Texture>();
-        while (made.TryDequeue(out var noted))
+        while (noted.TryDequeue(out var reference))
         {
-            if (noted.TryGetTarget(out var texture) && texture.HasPixels && !texture.IsPacked)
+            if (reference.TryGetTarget(out var texture) && texture.HasPixels && !texture.IsPacked)
             {
                 kept.Add(texture);
             }
@@ -47,5 +51,11 @@ public sealed class TexturePacking
         return kept.Count;
     }
 
-    internal static void Noted(Texture texture) => Current.Value?.made.Enqueue(new WeakReference<Texture>(texture));
+    /// <summary>
+    /// Packs the textures made or unpacked outside any burst that are still kept and not uploaded: once a
+    /// scene has drawn its first frames, what it has not drawn yet waits packed. The count packed.
+    /// </summary>
+    public static int PackMadeOutside(int workers) => Outside.PackKept(workers);
+
+    internal static void Noted(Texture texture) => (Current.Value ?? Outside).noted.Enqueue(new WeakReference<Texture>(texture));
 }

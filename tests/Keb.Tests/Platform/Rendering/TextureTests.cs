@@ -20,7 +20,7 @@ public sealed class TextureTests
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void PackedPixelsReadBackAsPaintedAtEveryReadAndStayPacked(string picture)
+    public void PackedPixelsReadBackAsPaintedAndAReadKeepsThemUnpackedUntilPackedAgain(string picture)
     {
         var painted = Paint(picture, 37, 23);
         var texture = new Texture(picture, 37, 23, (byte[])painted.Clone());
@@ -29,12 +29,14 @@ public sealed class TextureTests
 
         Assert.True(texture.IsPacked);
         Assert.True(texture.HasPixels);
-        var first = texture.Pixels;
-        Assert.Equal(painted, first);
-        // A reader's array is its own: what it does to it never reaches the texture.
-        Array.Fill(first, (byte)7);
-        Assert.Equal(painted, texture.Pixels);
+        var read = texture.Pixels;
+        Assert.Equal(painted, read);
+        // Readers go pixel by pixel: the first read unpacks, the next ones read the same array.
+        Assert.False(texture.IsPacked);
+        Assert.Same(read, texture.Pixels);
+        texture.Pack();
         Assert.True(texture.IsPacked);
+        Assert.Equal(painted, texture.Pixels);
     }
 
     [Fact]
