@@ -55,19 +55,24 @@ internal static class BattleWarmUp
 
     /// <summary>
     /// The zombies of the given kinds and looks and the animals and faces of the given cards that the runs so
-    /// far have not made, made side by side now, with the night yard's pictures when <paramref name="nightYard"/>;
+    /// far have not made, made side by side now, with the night yard's pictures when <paramref name="nightYard"/>,
+    /// the day yard's for day looks and the day's music when <paramref name="dayMusic"/>, if let go of;
     /// null when there is nothing to make. A level whose kinds or cards the player had not reached when the
     /// work ahead began, or a mini-game, whose zombies come in its yard's light and whose cards are its
     /// mode's, while it plays its own music, not the night's.
     /// </summary>
-    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, IReadOnlyList<DefenderCard> cards, bool nightYard = false)
+    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, IReadOnlyList<DefenderCard> cards, bool nightYard = false, bool dayMusic = false)
     {
         var zombies = BattleKits.Zombies;
         var jobs = nightYard ? NightYardJobs() : [];
-        // A night round let go of the day yard it did not show.
+        // A night round let go of the day yard it did not show, a round but a day level's of the day's music.
         if (!nightYard && looks.Contains(ZombieLook.Day) && !BattleArt.HasDayBackground)
         {
             jobs.Add(() => _ = BattleArt.DayBackground);
+        }
+        if (dayMusic && !SoundLibrary.HasMusic(MusicMood.Day))
+        {
+            jobs.Add(() => _ = SoundLibrary.GetMusic(MusicMood.Day));
         }
         foreach (var card in cards)
         {
@@ -90,14 +95,23 @@ internal static class BattleWarmUp
     }
 
     /// <summary>
-    /// What a night round does not show of the work done ahead for the day, never shown yet, let go of: the
-    /// day yard and every day zombie (the day's work ahead paints them for a day level in case the player
-    /// picks one). Called on the game thread while the night round builds, after its work ahead is done.
+    /// What a round does not show or play of the work done ahead for a day level, never shown or played
+    /// yet, let go of (the day's work ahead makes it in case the player picks one): in a night round the
+    /// day yard and every day zombie, in any round but a day level's the day's music. Called on the game
+    /// thread while the round builds, after its work ahead is done; <see cref="StartMissing"/> makes it
+    /// again for the next day level.
     /// </summary>
-    public static void LetGoOfTheDay()
+    public static void LetGoOfTheDay(bool showsDay, bool playsDayMusic)
     {
-        BattleArt.LetGoOfUnshownDayBackground();
-        BattleKits.Zombies.LetGoOfAllBut([], ZombieLook.Day);
+        if (!showsDay)
+        {
+            BattleArt.LetGoOfUnshownDayBackground();
+            BattleKits.Zombies.LetGoOfAllBut([], ZombieLook.Day);
+        }
+        if (!playsDayMusic)
+        {
+            SoundLibrary.LetGoOfUnplayedMusic(MusicMood.Day);
+        }
     }
 
     /// <summary>The level the player is at: the settings' once they exist, the first before.</summary>
