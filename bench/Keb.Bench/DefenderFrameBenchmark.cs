@@ -139,6 +139,9 @@ public class DefenderFrameBenchmark
 
         public void Reverse() => rightward = !rightward;
 
+        // The stand-in takes its neighbouring row at once.
+        public void DriftBy(Vector3 offset, float seconds) => Transform.Translate(offset);
+
         public void DoDestroy()
         {
             if (StageMap.IsCell(stored, 0))

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
@@ -13,21 +14,51 @@ public sealed class AnimalShoot : VolleyShooter
     public float attackInterval;
     public float interval;
 
+    // The last volley's steps and routine, used again by the next volley once they are done.
+    [NotCopied] private Volley? volley;
+    [NotCopied] private Routine? volleyRoutine;
+
     protected override bool SeesZombie(SearchZombie search) => search.IsZombieInRange(Row, 0f, range);
 
     protected override void Fire()
     {
         ShowShot();
-        StartRoutine(Shoot());
+        if (volley is null || volleyRoutine is not { IsDone: true })
+        {
+            // None yet, or the last volley is still going (a cool-down shorter than the volley): it keeps its own.
+            volley = new Volley(this);
+        }
+        volley.Begin(Position + bulletOffset);
+        volleyRoutine = RestartRoutine(volleyRoutine, volley);
     }
 
-    private IEnumerator<Wait> Shoot()
+    /// <summary>A volley's steps: each projectile in turn from where the volley began, each followed by the interval.</summary>
+    private sealed class Volley(AnimalShoot shooter) : IEnumerator<Wait>
     {
-        var origin = Position + bulletOffset;
-        foreach (var template in bullets)
+        private Vector3 origin;
+        private int next;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public void Begin(Vector3 from) => (origin, next) = (from, 0);
+
+        public bool MoveNext()
         {
-            Shot(template, origin, Row);
-            yield return Wait.ForSeconds(interval);
+            if (next >= shooter.bullets.Length)
+            {
+                return false;
+            }
+            shooter.Shot(shooter.bullets[next++], origin, shooter.Row);
+            Current = Wait.ForSeconds(shooter.interval);
+            return true;
+        }
+
+        public void Reset() => next = 0;
+
+        public void Dispose()
+        {
         }
     }
 }

@@ -29,7 +29,7 @@ internal static class LawnScene
     {
         if (clip is not null)
         {
-            AudioManager.GetInstance().PlaySound(clip);
+            AudioManager.GetInstance().PlayOnce(clip);
         }
     }
 

@@ -15,6 +15,9 @@ public interface IRowBullet
 
     /// <summary>Takes the projectile off its row's list and removes it.</summary>
     void DoDestroy();
+
+    /// <summary>Moves it by <paramref name="offset"/> along its own axes over <paramref name="seconds"/> beside its flight (into a neighbouring row).</summary>
+    void DriftBy(Vector3 offset, float seconds);
 }
 
 /// <summary>A burst that hurts the zombies of one stretch of a row once.</summary>

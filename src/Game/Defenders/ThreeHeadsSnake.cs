@@ -1,6 +1,5 @@
 using System.Numerics;
 using Keb.Game.Lawn;
-using Keb.Game.Shell.Actions;
 using Keb.Platform.Core;
 
 namespace Keb.Game.Defenders;
@@ -36,12 +35,6 @@ public sealed class ThreeHeadsSnake : VolleyShooter
         Drift(down, -1f);
     }
 
-    private static void Drift(SceneObject? shot, float rows)
-    {
-        shot?.AddComponent<MoveBy>(move =>
-        {
-            move.offset = new Vector3(0f, rows, 0f);
-            move.time = DriftSeconds;
-        }).Begin();
-    }
+    private static void Drift(SceneObject? shot, float rows) =>
+        shot?.GetComponent<IRowBullet>()?.DriftBy(new Vector3(0f, rows, 0f), DriftSeconds);
 }

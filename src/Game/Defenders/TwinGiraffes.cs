@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Keb.Game.Lawn;
 using Keb.Platform.Animation;
@@ -17,6 +18,12 @@ public sealed class TwinGiraffes : AnimalShooter
     public float leftCdLeft;
     public Animator? anim;
 
+    // Each side's last shot steps and routine, used again by its next shot once they are done.
+    [NotCopied] private SideShot? right;
+    [NotCopied] private SideShot? left;
+    [NotCopied] private Routine? rightRoutine;
+    [NotCopied] private Routine? leftRoutine;
+
     protected override void OnFrame()
     {
         if (search is null)
@@ -25,29 +32,59 @@ public sealed class TwinGiraffes : AnimalShooter
         }
         if (HasCooledDown(ref rightCdLeft) && search.IsZombieInRange(Row, 0f, range))
         {
-            StartRoutine(RightShoot());
+            Shoot(ref right, ref rightRoutine, rightward: true);
             rightCdLeft = cd;
         }
         if (HasCooledDown(ref leftCdLeft) && search.IsZombieInRange(Row, -range, 0f))
         {
-            StartRoutine(LeftShoot());
+            Shoot(ref left, ref leftRoutine, rightward: false);
             leftCdLeft = cd;
         }
     }
 
-    private IEnumerator<Wait> RightShoot() => Shoot(rightward: true);
-
-    private IEnumerator<Wait> LeftShoot() => Shoot(rightward: false);
-
-    private IEnumerator<Wait> Shoot(bool rightward)
+    private void Shoot(ref SideShot? side, ref Routine? routine, bool rightward)
     {
-        SetBool(anim, MoleShoot.AttackParameter, true);
-        yield return Wait.ForSeconds(attackInterval);
-        var shot = Shot(bullet, Position + (rightward ? rightOffset : leftOffset), Row);
-        if (!rightward)
+        if (side is null || routine is not { IsDone: true })
         {
-            shot?.GetComponent<IRowBullet>()?.Reverse();
+            side = new SideShot(this, rightward);
         }
-        SetBool(anim, MoleShoot.AttackParameter, false);
+        side.Begin();
+        routine = RestartRoutine(routine, side);
+    }
+
+    /// <summary>One side's shot: the pop-up, the wind-up, then the projectile (turned back for the left side).</summary>
+    private sealed class SideShot(TwinGiraffes giraffes, bool rightward) : IEnumerator<Wait>
+    {
+        private bool woundUp;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public void Begin() => woundUp = false;
+
+        public bool MoveNext()
+        {
+            if (!woundUp)
+            {
+                woundUp = true;
+                SetBool(giraffes.anim, MoleShoot.AttackParameter, true);
+                Current = Wait.ForSeconds(giraffes.attackInterval);
+                return true;
+            }
+            var shot = giraffes.Shot(giraffes.bullet, giraffes.Position + (rightward ? giraffes.rightOffset : giraffes.leftOffset), giraffes.Row);
+            if (!rightward)
+            {
+                shot?.GetComponent<IRowBullet>()?.Reverse();
+            }
+            SetBool(giraffes.anim, MoleShoot.AttackParameter, false);
+            return false;
+        }
+
+        public void Reset() => woundUp = false;
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -86,7 +86,7 @@ public sealed class BombBowling : Component, IBowlingBall
         blast.Clear();
         if (explodeSound is not null)
         {
-            AudioManager.GetInstance().PlaySound(explodeSound);
+            AudioManager.GetInstance().PlayOnce(explodeSound);
         }
         Object.Destroy();
     }

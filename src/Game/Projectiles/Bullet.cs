@@ -28,6 +28,11 @@ public class Bullet : Component, IRowBullet
     private int storedRow = -1;
     [NotCopied] private SpriteRenderer? sprite;
 
+    // A sideways drift into a neighbouring row, after the flight's own move, for a few moments from the next frame.
+    private Vector3 driftVelocity;
+    private float driftSeconds;
+    private float drifted;
+
     bool IRowBullet.rightward => rightward;
 
     /// <summary>The row it flies in; writing a lawn row (0 to 4) also records it in that row's projectile list.</summary>
@@ -68,7 +73,26 @@ public class Bullet : Component, IRowBullet
         if (ScreenEdges.IsOffScreen(Transform.Position))
         {
             OnHit();
+            return;
         }
+        Drift();
+    }
+
+    /// <summary>Moves the projectile by <paramref name="offset"/> along its own axes over <paramref name="seconds"/>, beside its flight.</summary>
+    public void DriftBy(Vector3 offset, float seconds)
+    {
+        (driftVelocity, driftSeconds, drifted) = (offset / seconds, seconds, 0f);
+    }
+
+    private void Drift()
+    {
+        if (drifted >= driftSeconds)
+        {
+            return;
+        }
+        var delta = World.Time.DeltaTime;
+        drifted += delta;
+        Transform.Translate(driftVelocity * delta);
     }
 
     /// <summary>Turns the projectile about its y axis: it flies, and hits, the other way.</summary>

@@ -58,7 +58,7 @@ public abstract class RowCharger : Component
             if (search.IsZombieInRange(row, 0f, triggerRange))
             {
                 charging = true;
-                AudioManager.GetInstance().PlaySound(sound);
+                AudioManager.GetInstance().PlayOnce(sound);
             }
             return;
         }

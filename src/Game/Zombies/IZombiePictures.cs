@@ -23,4 +23,12 @@ public interface IZombiePictures
 
     /// <summary>The health bar's value: 0.5 units wide and centred on its pivot, so it can shrink towards its left end.</summary>
     Sprite HealthBarFill { get; }
+
+    /// <summary>
+    /// Forgets the pictures of <paramref name="look"/> made for types other than <paramref name="kept"/> and
+    /// never shown, so that a scene keeps none it does not bring; a kit that keeps nothing does nothing.
+    /// </summary>
+    void LetGoOfUnshown(ZombieLook look, IReadOnlyCollection<ZombieType> kept)
+    {
+    }
 }

@@ -73,7 +73,7 @@ public class NewZombieHealthy : Component, IZombieHealth
         {
             return;
         }
-        AudioManager.GetInstance().PlaySound(damageSound);
+        AudioManager.GetInstance().PlayOnce(damageSound);
         hp -= amount;
         var invisible = LawnMode.IsInvisible(World);
         var settings = Settings.control;

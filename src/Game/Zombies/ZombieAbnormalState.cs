@@ -22,8 +22,14 @@ public sealed class ZombieAbnormalState : Component, IZombieAbnormalState
     public int stateFlags;
     public float slowRatio;
 
+    // Made once: a slow or freeze scheduled on every hit would otherwise make its callback anew.
+    [NotCopied] private Action? removeSpeedDown;
+    [NotCopied] private Action? removeFreezeUp;
+
     protected override void OnCreate()
     {
+        removeSpeedDown = RemoveSpeedDown;
+        removeFreezeUp = RemoveFreezeUp;
         spriteDisplay = GetComponent<ZombieSpriteDisplay>()!;
         animator = ZombieParts.BodyAnimator(Object);
         stateFlags = 0;
@@ -40,7 +46,7 @@ public sealed class ZombieAbnormalState : Component, IZombieAbnormalState
         stateFlags |= slowFlag;
         ApplyState();
         CancelCall(nameof(RemoveSpeedDown));
-        CallLater(RemoveSpeedDown, duration);
+        CallLater(removeSpeedDown!, duration);
     }
 
     /// <summary>Stops the zombie for <paramref name="duration"/> seconds under a block of ice.</summary>
@@ -64,7 +70,7 @@ public sealed class ZombieAbnormalState : Component, IZombieAbnormalState
             ice.Destroy(duration);
         }
         CancelCall(nameof(RemoveFreezeUp));
-        CallLater(RemoveFreezeUp, duration);
+        CallLater(removeFreezeUp!, duration);
     }
 
     public void RemoveSpeedDown()

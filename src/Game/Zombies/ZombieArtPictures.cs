@@ -27,6 +27,9 @@ public sealed class ZombieArtPictures(ZombieArt art, HudArt hud, EffectArt effec
 
     public Sprite HealthBarFill => bar.Value.Fill;
 
+    public void LetGoOfUnshown(ZombieLook look, IReadOnlyCollection<ZombieType> kept) =>
+        art.LetGoOfUnshown(look == ZombieLook.Day ? LawnLight.Day : LawnLight.Night, kept);
+
     public PictureFrames? Animation(ZombieType type, ZombieLook look, string name)
     {
         var kind = ZombieRoster.Of(type);

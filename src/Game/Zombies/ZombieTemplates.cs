@@ -49,6 +49,30 @@ public sealed class ZombieTemplates(IZombiePictures pictures)
         bodies.TryGetValue((kind.Type, look), out var body) && body.IsValueCreated
         && heads.TryGetValue((kind.Type, look), out var head) && head.IsValueCreated;
 
+    /// <summary>
+    /// Forgets the controllers of <paramref name="look"/> of every type but those of <paramref name="kinds"/>,
+    /// and the pictures behind them that were never shown: a round keeps nothing that was made ahead for
+    /// zombies it does not bring. Called on the game thread while a scene builds, when no work ahead is
+    /// making zombies; <see cref="Prepare"/> makes what was forgotten again.
+    /// </summary>
+    public void LetGoOfAllBut(IReadOnlyList<ZombieKind> kinds, ZombieLook look)
+    {
+        var kept = new HashSet<ZombieType>();
+        foreach (var kind in kinds)
+        {
+            kept.Add(kind.Type);
+        }
+        foreach (var key in bodies.Keys)
+        {
+            if (key.Item2 == look && !kept.Contains(key.Item1))
+            {
+                bodies.TryRemove(key, out _);
+                heads.TryRemove(key, out _);
+            }
+        }
+        pictures.LetGoOfUnshown(look, kept);
+    }
+
     /// <summary>The pictures every type shares: the shadow, the ice block and the health bar.</summary>
     public void PrepareShared()
     {

@@ -70,6 +70,12 @@ public abstract class Component
 
     public Routine StartRoutine(IEnumerator<Wait> body, string name) => World.Routines.Start(this, body, name);
 
+    /// <summary>
+    /// Starts <paramref name="body"/> as a new routine, on <paramref name="ended"/> when that routine of this
+    /// component's has ended: a step repeated all game long costs no new routine. Keep no other hold on it.
+    /// </summary>
+    public Routine RestartRoutine(Routine? ended, IEnumerator<Wait> body) => World.Routines.Restart(this, ended, body);
+
     /// <summary>Stops every routine of this name on this component.</summary>
     public void StopRoutine(string name) => World.Routines.Stop(this, name);
 

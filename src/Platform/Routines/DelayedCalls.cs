@@ -23,11 +23,12 @@ public sealed class DelayedCalls
 
     internal void Cancel(Component owner, string? name)
     {
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Count; i++)
         {
+            var entry = entries[i];
             if (entry.Owner == owner && (name is null || entry.Name == name))
             {
-                entry.Finished = true;
+                entries[i] = entry with { Finished = true };
                 anyFinished = true;
             }
         }
@@ -57,17 +58,18 @@ public sealed class DelayedCalls
             }
             if (entry.Owner.IsDestroyed)
             {
-                entry.Finished = true;
+                entries[i] = entry with { Finished = true };
                 anyFinished = true;
                 continue;
             }
+            // Written back before the call, which may cancel it (or others) itself.
             if (entry.Rate > 0f)
             {
-                entry.Due += entry.Rate;
+                entries[i] = entry with { Due = entry.Due + entry.Rate };
             }
             else
             {
-                entry.Finished = true;
+                entries[i] = entry with { Finished = true };
                 anyFinished = true;
             }
             try
@@ -86,18 +88,6 @@ public sealed class DelayedCalls
         }
     }
 
-    private sealed class Entry(Component owner, Action action, string name, double due, float rate)
-    {
-        public Component Owner { get; } = owner;
-
-        public Action Action { get; } = action;
-
-        public string Name { get; } = name;
-
-        public double Due { get; set; } = due;
-
-        public float Rate { get; } = rate;
-
-        public bool Finished { get; set; }
-    }
+    /// <summary>One pending call, held by value so that scheduling one makes no garbage.</summary>
+    private readonly record struct Entry(Component Owner, Action Action, string Name, double Due, float Rate, bool Finished = false);
 }

@@ -18,7 +18,10 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
-    internal IEnumerator<Wait> Body { get; }
+    internal IEnumerator<Wait> Body { get; private set; }
+
+    /// <summary>In the scheduler's list of running routines (an ended one stays there until the next resume pass).</summary>
+    internal bool Listed { get; set; }
 
     internal Wait Waiting { get; set; }
 
@@ -30,6 +33,17 @@ public sealed class Routine
 
     /// <summary>True while its step runs; a routine that stops itself is disposed once the step returns.</summary>
     internal bool Running { get; set; }
+
+    /// <summary>An ended routine, out of the scheduler's list, made ready to run <paramref name="body"/> as a new one.</summary>
+    internal void Renew(IEnumerator<Wait> body)
+    {
+        Body = body;
+        IsDone = false;
+        Running = false;
+        Waiting = default;
+        ResumeAt = 0d;
+        ResumeFrame = 0;
+    }
 
     internal void EndAfterStep()
     {

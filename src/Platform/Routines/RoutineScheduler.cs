@@ -21,9 +21,23 @@ public sealed class RoutineScheduler
 
     public int Count => active.Count;
 
-    internal Routine Start(Component owner, IEnumerator<Wait> body, string? name)
+    internal Routine Start(Component owner, IEnumerator<Wait> body, string? name) =>
+        Run(new Routine(owner, body, name ?? NameOf(body)));
+
+    /// <summary>Runs <paramref name="body"/> on <paramref name="ended"/> when that routine of the owner's has ended and left the list, else on a new routine.</summary>
+    internal Routine Restart(Component owner, Routine? ended, IEnumerator<Wait> body)
     {
-        var routine = new Routine(owner, body, name ?? NameOf(body));
+        if (ended is null || !ended.IsDone || ended.Listed || ended.Owner != owner || ended.Name != NameOf(body))
+        {
+            return Start(owner, body, null);
+        }
+        ended.Renew(body);
+        return Run(ended);
+    }
+
+    private Routine Run(Routine routine)
+    {
+        var owner = routine.Owner;
         if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy)
         {
             Log.Warning($"Routine '{routine.Name}' not started: '{(owner.IsDestroyed ? "a destroyed object" : owner.Name)}' is inactive.");
@@ -31,6 +45,7 @@ public sealed class RoutineScheduler
             return routine;
         }
         active.Add(routine);
+        routine.Listed = true;
         Advance(routine);
         return routine;
     }
@@ -80,7 +95,17 @@ public sealed class RoutineScheduler
                 Advance(routine);
             }
         }
-        active.RemoveAll(static r => r.IsDone);
+        active.RemoveAll(Leaves);
+    }
+
+    private static bool Leaves(Routine routine)
+    {
+        if (!routine.IsDone)
+        {
+            return false;
+        }
+        routine.Listed = false;
+        return true;
     }
 
     internal void RunEndOfFrame()

@@ -1,3 +1,4 @@
+using Keb.Game.Content.Art.Hob;
 using Keb.Game.Hob;
 using Keb.Game.Scenes.Menu;
 using Keb.Platform.Gui;
@@ -32,15 +33,27 @@ internal static class HobGuiSkin
             OutlineWidth = 2f,
             OutlineColor = MenuUi.Outline,
         });
-        skin.AddStyle(Bar(HealthBar.RedStyle, pictures.BarGroove.Texture, withText: true));
-        skin.AddStyle(Bar(HealthBar.GreenStyle, pictures.BarFill.Texture, withText: false));
+        // The green is drawn over the red box after its numbers, so it lies on the track at the foot only.
+        skin.AddStyle(Bar(HealthBar.RedStyle, pictures.HealthPlate.Texture, NumbersSize));
+        skin.AddStyle(Bar(HealthBar.GreenStyle, pictures.HealthFill.Texture, 1f));
         return skin;
     }
 
-    private static GuiStyle Bar(string name, Texture picture, bool withText)
+    /// <summary>The pixels at each end of the health bar's pictures that keep their shape when it stretches.</summary>
+    public const float HealthBarEnd = 12f;
+
+    private const float NumbersSize = 16f;
+
+    private static GuiStyle Bar(string name, Texture picture, float fontSize) => new(name)
     {
-        var style = new GuiStyle(name) { Border = GuiEdges.All(8f), FontSize = withText ? 20f : 1f, Alignment = TextAnchor.MiddleCenter, Font = FontStyle.Bold };
-        style.Normal.Background = picture;
-        return style;
-    }
+        Normal = { Background = picture },
+        Border = new GuiEdges(HealthBarEnd, 0f, HealthBarEnd, 0f),
+        // The numbers sit above the track.
+        Padding = new GuiEdges(0f, 1f, 0f, HobHudArt.HealthTrackFoot + HobHudArt.HealthTrackHeight),
+        FontSize = fontSize,
+        Alignment = TextAnchor.MiddleCenter,
+        Font = FontStyle.Bold,
+        OutlineWidth = 1.5f,
+        OutlineColor = MenuUi.Outline,
+    };
 }

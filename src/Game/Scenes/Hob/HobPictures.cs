@@ -100,6 +100,8 @@ internal sealed class HobPictures
     public Sprite Plate { get; private set; } = null!;
     public Sprite BarGroove { get; private set; } = null!;
     public Sprite BarFill { get; private set; } = null!;
+    public Sprite HealthPlate { get; private set; } = null!;
+    public Sprite HealthFill { get; private set; } = null!;
     public Sprite ZombieHead { get; private set; } = null!;
     public Sprite StarFull { get; private set; } = null!;
     public Sprite StarEmpty { get; private set; } = null!;
@@ -184,6 +186,10 @@ internal sealed class HobPictures
         Plate = PictureMaker.NineSlice("hob-plate", 160, 96, new Vector4(32f), 100f, HobHudArt.Plate);
         BarGroove = PictureMaker.NineSlice("hob-bar-groove", 160, 40, new Vector4(18f), 100f, HobHudArt.BarGroove);
         BarFill = PictureMaker.NineSlice("hob-bar-fill", 160, 40, new Vector4(18f), 100f, HobHudArt.BarFill);
+        // As high as the health bar, so that it is drawn row for row and only stretched across.
+        var healthBar = new Vector4(HobGuiSkin.HealthBarEnd, 0f, HobGuiSkin.HealthBarEnd, 0f);
+        HealthPlate = PictureMaker.NineSlice("hob-health-plate", 40, (int)HobUnits.HealthBarPlace.Height, healthBar, 100f, HobHudArt.HealthPlate);
+        HealthFill = PictureMaker.NineSlice("hob-health-fill", 40, (int)HobUnits.HealthBarPlace.Height, healthBar, 100f, HobHudArt.HealthFill);
         ZombieHead = Square("hob-zombie-head", 96, HobHudArt.ZombieHead);
         StarFull = Square("hob-star", 72, p => HobHudArt.Star(p, filled: true));
         StarEmpty = Square("hob-star-empty", 72, p => HobHudArt.Star(p, filled: false));

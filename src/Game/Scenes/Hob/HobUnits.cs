@@ -26,7 +26,7 @@ internal sealed class HobUnits(HobPictures pictures, HobShots shots, HobClips cl
     public const float Reach = 10.5f;
 
     /// <summary>The health bar ("H" held): centred under the figure's feet.</summary>
-    public static readonly RectF HealthBarPlace = new(55f, 4f, 110f, 26f);
+    public static readonly RectF HealthBarPlace = new(55f, 4f, 110f, 30f);
 
     private static readonly Vector3 BoxCentre = new(0f, 0.5f, 0f);
     private static readonly Vector3 BoxSize = new(0.8f, 1f, 0.8f);

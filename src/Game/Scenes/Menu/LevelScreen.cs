@@ -41,6 +41,7 @@ internal static class LevelScreen
             });
             tile.Clicked += button.GoToLevel;
         }
+        MenuUi.Reflow(canvas, panel, grid, Settings.LawnLevelCount, withCounter: true, StartControl.PanelMargin, placedByScreen: false);
         return canvas.Object;
     }
 }

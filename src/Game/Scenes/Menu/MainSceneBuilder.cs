@@ -52,7 +52,7 @@ internal sealed class MainSceneBuilder : SceneBuilder
         var ui = new MenuUi(pictures!, title, Language);
         var camera = SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
         camera.AddComponent<OwnFraming>();
-        camera.AddComponent<FitGardenToWindow>(f =>
+        var garden = camera.AddComponent<FitGardenToWindow>(f =>
         {
             f.Height = MenuBackdrop.DesignHeight / ScenePictures.LawnCameraPixelsPerUnit;
             f.GardenWidth = MenuBackdrop.DesignWidth / ScenePictures.LawnCameraPixelsPerUnit;
@@ -72,7 +72,7 @@ internal sealed class MainSceneBuilder : SceneBuilder
         });
         var plumbing = MenuOverlays.Plumbing(ui, click!);
         control.Notice = plumbing.Notice;
-        control.CanvasStart = StartScreen.Build(ui, control);
+        control.CanvasStart = StartScreen.Build(ui, control, garden);
         control.CanvasLevel = LevelScreen.Build(ui, control, plumbing);
         control.CanvasMiniGame = MiniGameListScreen.Build(ui, control, plumbing);
         control.CanvasMiniGameLevel = MiniGameLevelScreen.Build(ui, control, plumbing);

@@ -129,14 +129,49 @@ internal sealed class MenuUi(MenuPictures pictures, Sprite? title, SystemLanguag
     public UiButton BackButton(UiRect screen, Action clicked) =>
         IconButton("Back", screen, Pictures.BackIcon, null, UiAnchors.TopLeft, new Vector2(110f, -100f), clicked);
 
+    private const float TopRowY = -100f;
+    private const float TitlePlateWidth = 780f;
+    private const float TitlePlateHeight = 140f;
+    private const float CounterFromRight = 215f;
+    private const float CounterWidth = 290f;
+
+    /// <summary>How far the back button reaches in from the left edge.</summary>
+    private const float BackButtonReach = 110f + 60f;
+
+    /// <summary>Canvas units under a list screen's top edge that its board keeps clear: the top row and a gap.</summary>
+    public const float TopRowRoom = -TopRowY + (TitlePlateHeight / 2f) + 20f;
+
+    /// <summary>The width a list screen's top row needs across, with a gap between its pieces: back button and title, and the counter where there is one.</summary>
+    public static float TopRowWidth(bool withCounter) =>
+        2f * ((TitlePlateWidth / 2f) + (withCounter ? CounterFromRight + (CounterWidth / 2f) : BackButtonReach) + 10f);
+
+    /// <summary>
+    /// Lets a list screen's board reflow on tall windows (see <see cref="ReflowLevelGrid"/>): its grid of
+    /// <paramref name="count"/> cells and its panel, under the top row and over the banner by <paramref name="overBanner"/>.
+    /// </summary>
+    public static void Reflow(UiCanvas canvas, UiRect panel, UiRect grid, int count, bool withCounter, float overBanner, bool placedByScreen)
+    {
+        canvas.Object.AddComponent<ReflowLevelGrid>(r =>
+        {
+            r.Grid = grid.Object.GetComponent<UiGridLayout>();
+            r.Panel = panel;
+            r.Fit = canvas.Object.GetComponent<FitWholeDesign>();
+            r.Count = count;
+            r.TopRowWidth = TopRowWidth(withCounter);
+            r.TopRoom = TopRowRoom;
+            r.OverBanner = overBanner;
+            r.PlacedByScreen = placedByScreen;
+        });
+    }
+
     /// <summary>The wooden plate across the top of a list screen; returns the plate so a title can go on it.</summary>
-    public UiRect TitlePlate(UiRect screen, float width = 780f) =>
-        Sliced("TitlePlate", screen, Pictures.TitlePlate, UiAnchors.Top, new Vector2(0f, -100f), new Vector2(width, 140f)).Rect;
+    public UiRect TitlePlate(UiRect screen, float width = TitlePlateWidth) =>
+        Sliced("TitlePlate", screen, Pictures.TitlePlate, UiAnchors.Top, new Vector2(0f, TopRowY), new Vector2(width, TitlePlateHeight)).Rect;
 
     /// <summary>A cream plate in the top right corner with a mark and a count; returns the count's label.</summary>
     public UiText Counter(UiRect screen, Sprite? mark, string name)
     {
-        var plate = Sliced("CounterPlate", screen, Pictures.CreamPanel, UiAnchors.TopRight, new Vector2(-215f, -100f), new Vector2(290f, 112f)).Rect;
+        var plate = Sliced("CounterPlate", screen, Pictures.CreamPanel, UiAnchors.TopRight, new Vector2(-CounterFromRight, TopRowY), new Vector2(CounterWidth, 112f)).Rect;
         Picture("Mark", plate, mark, UiAnchors.Left, new Vector2(62f, 0f), new Vector2(64f, 64f));
         return TextAt(plate, name, "", 50f, UiAnchors.Left, new Vector2(180f, 0f), new Vector2(170f, 70f), TextAnchor.MiddleCenter, Dark);
     }

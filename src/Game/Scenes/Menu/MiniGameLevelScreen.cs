@@ -55,6 +55,8 @@ internal static class MiniGameLevelScreen
         control.MiniGameHighScoreText = MenuUi.TextAt(score, "MiniGameHighScoreText", "", 56f, UiAnchors.Right, new Vector2(-145f, 0f), new Vector2(250f, 80f), TextAnchor.MiddleCenter, Content.Art.Palette.ToColor(Content.Art.Palette.MazeDot));
         control.MiniGameHighScore = score.Object;
         score.Object.SetActive(false);
+        // Over the banner go a margin, the maze's best score and a margin.
+        MenuUi.Reflow(canvas, panel, grid, MiniGame.LevelCount, withCounter: true, (2f * StartControl.PanelMargin) + score.SizeDelta.Y, placedByScreen: true);
         return canvas.Object;
     }
 }

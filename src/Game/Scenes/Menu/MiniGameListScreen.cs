@@ -53,6 +53,7 @@ internal static class MiniGameListScreen
             plumbing.Fit(m);
         });
         towers.Clicked += mode.GoToMode;
+        MenuUi.Reflow(canvas, panel, list, list.Transform.ChildCount, withCounter: false, StartControl.PanelMargin, placedByScreen: false);
         return canvas.Object;
     }
 

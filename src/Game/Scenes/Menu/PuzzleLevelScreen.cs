@@ -37,6 +37,7 @@ internal static class PuzzleLevelScreen
             });
             tile.Clicked += button.GoToLevel;
         }
+        MenuUi.Reflow(canvas, panel, grid, goToPuzzleLevel.LevelCount, withCounter: true, StartControl.PanelMargin, placedByScreen: true);
         return canvas.Object;
     }
 }

@@ -11,28 +11,46 @@ internal static class StartScreen
     // High enough that the icons' captions stay clear of the flowers along the front of the lawn.
     private const float IconRowHeight = 235f;
 
-    public static SceneObject Build(MenuUi ui, StartControl control)
+    private const float MainButtonHeight = 136f;
+    private static readonly Vector2 MainButtonSize = new(520f, MainButtonHeight);
+    private const float MiniGameButtonY = -120f;
+
+    /// <summary>How far under the canvas's middle the icons stay at least: clear of the lower main button.</summary>
+    private const float IconCeiling = -MiniGameButtonY + (MainButtonHeight / 2f) + 40f;
+
+    public static SceneObject Build(MenuUi ui, StartControl control, FitGardenToWindow garden)
     {
         var canvas = MenuUi.Screen("CanvasStart", 10, narrowWidth: 1240f);
         var screen = canvas.Rect;
         var pictures = ui.Pictures;
         MenuUi.Picture("Title", screen, ui.Title, UiAnchors.Top, new Vector2(0f, -210f), new Vector2(1060f, 250f));
-        var start = ui.Button("StartButton", screen, pictures.GreenButton!, MenuWords.Adventure, 56f, UiAnchors.Center, new Vector2(0f, 40f), new Vector2(520f, 136f), control.ClickStart);
-        var mini = ui.Button("MiniGameButton", screen, pictures.OrangeButton!, MenuWords.MiniGames, 56f, UiAnchors.Center, new Vector2(0f, -120f), new Vector2(520f, 136f), control.ClickMiniGame);
+        var start = ui.Button("StartButton", screen, pictures.GreenButton!, MenuWords.Adventure, 56f, UiAnchors.Center, new Vector2(0f, 40f), MainButtonSize, control.ClickStart);
+        var mini = ui.Button("MiniGameButton", screen, pictures.OrangeButton!, MenuWords.MiniGames, 56f, UiAnchors.Center, new Vector2(0f, MiniGameButtonY), MainButtonSize, control.ClickMiniGame);
         control.startButton = start.Object;
         control.miniGameButton = mini.Object;
 
-        ui.IconButton("OptionButton", screen, pictures.OptionsIcon, MenuWords.Options, UiAnchors.Bottom, new Vector2(-200f, IconRowHeight), () =>
+        var icons = new[]
         {
-            control.ClickOption();
-            control.showOption();
-        });
-        ui.IconButton("RateButton", screen, pictures.RateIcon, MenuWords.Rate, UiAnchors.Bottom, new Vector2(0f, IconRowHeight), () =>
+            ui.IconButton("OptionButton", screen, pictures.OptionsIcon, MenuWords.Options, UiAnchors.Bottom, new Vector2(-200f, IconRowHeight), () =>
+            {
+                control.ClickOption();
+                control.showOption();
+            }),
+            ui.IconButton("RateButton", screen, pictures.RateIcon, MenuWords.Rate, UiAnchors.Bottom, new Vector2(0f, IconRowHeight), () =>
+            {
+                control.playClickSound();
+                control.Rate();
+            }),
+            ui.IconButton("QuitButton", screen, pictures.QuitIcon, MenuWords.Quit, UiAnchors.Bottom, new Vector2(200f, IconRowHeight), control.Quit),
+        };
+        foreach (var icon in icons)
         {
-            control.playClickSound();
-            control.Rate();
-        });
-        ui.IconButton("QuitButton", screen, pictures.QuitIcon, MenuWords.Quit, UiAnchors.Bottom, new Vector2(200f, IconRowHeight), control.Quit);
+            icon.Object.AddComponent<FollowGardenFoot>(f =>
+            {
+                f.Garden = garden;
+                f.Ceiling = IconCeiling;
+            });
+        }
         return canvas.Object;
     }
 }

@@ -13,8 +13,22 @@ namespace Keb.Game.Shell.Menu;
 /// </summary>
 public sealed class FitWholeDesign : Component
 {
-    /// <summary>The canvas units that must fit across a 4:5 window; 0 keeps the design's width.</summary>
-    public float NarrowWidth;
+    /// <summary>The canvas units that must fit across a 4:5 window; 0 keeps the design's width. Set anew, the canvas fits again at once.</summary>
+    public float NarrowWidth
+    {
+        get => narrowWidth;
+        set
+        {
+            if (value != narrowWidth)
+            {
+                narrowWidth = value;
+                fittedAspect = -1f;
+                Fit();
+            }
+        }
+    }
+
+    private float narrowWidth;
 
     [NotCopied] private UiCanvas? canvas;
     [NotCopied] private Vector2 design;
@@ -34,8 +48,13 @@ public sealed class FitWholeDesign : Component
 
     private void Fit()
     {
+        // Until it is made, set up from its object's start, there is nothing to fit.
+        if (!canvas.Exists())
+        {
+            return;
+        }
         var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect || !canvas.Exists())
+        if (aspect == fittedAspect)
         {
             return;
         }

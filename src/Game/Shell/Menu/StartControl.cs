@@ -283,7 +283,7 @@ public sealed class StartControl : Component
         World.Store.SetInt("Reted", 1);
     }
 
-    /// <summary>The puzzle panel sits above the banner (or 10 units above the bottom), in line with the lawn's panel.</summary>
+    /// <summary>The puzzle panel sits above the banner (or 10 units above the bottom), centred as the lawn's panel.</summary>
     private void PlacePuzzlePanel()
     {
         if (!panelPuzzleLevel.Exists())
@@ -291,7 +291,7 @@ public sealed class StartControl : Component
             return;
         }
         var bottom = BottomClearOfBanner(CanvasPuzzleLevel);
-        var left = panelLevel.Exists() ? OffsetMin(panelLevel).X : OffsetMin(panelPuzzleLevel).X;
+        var left = -panelPuzzleLevel.SizeDelta.X / 2f;
         panelPuzzleLevel.AnchoredPosition = new Vector2(left, bottom) + (panelPuzzleLevel.SizeDelta * panelPuzzleLevel.Pivot);
     }
 

@@ -7,7 +7,8 @@ namespace Keb.Game.Shell.Sound;
 
 /// <summary>
 /// Plays every effect and the one background music. A single object made on first use that survives
-/// scene changes; each effect gets a source of its own, removed when its clip has played out.
+/// scene changes; each effect gets a source of its own, removed when its clip has played out (or, for
+/// <see cref="PlayOnce"/>, kept to play a later effect).
 /// </summary>
 public sealed class AudioManager : Component
 {
@@ -20,6 +21,8 @@ public sealed class AudioManager : Component
     public SceneObject? obj;
     private AudioSource? musicSource;
     private readonly List<AudioSource> effectSources = [];
+    private readonly List<(AudioSource Voice, double EndsAt)> playingOnce = [];
+    private readonly List<AudioSource> spareVoices = [];
 
     public static AudioManager GetInstance()
     {
@@ -133,6 +136,56 @@ public sealed class AudioManager : Component
     }
 
     /// <summary>
+    /// Plays an effect once, as <see cref="PlaySound(AudioClip?)"/> does, for a caller that keeps no source: the
+    /// source is switched off when the clip has played out and plays a later effect, so the many hits of a
+    /// busy lawn cost no garbage.
+    /// </summary>
+    public void PlayOnce(AudioClip? clip)
+    {
+        AudioSource voice;
+        if (spareVoices.Count > 0)
+        {
+            voice = spareVoices[^1];
+            spareVoices.RemoveAt(spareVoices.Count - 1);
+            voice.Enabled = true;
+        }
+        else
+        {
+            voice = (obj.Exists() ? obj : Object).AddComponent<AudioSource>();
+        }
+        voice.Clip = clip;
+        voice.Volume = soundVolumeValue;
+        voice.Loop = false;
+        effectSources.Add(voice);
+        if (MayPlay(soundOn))
+        {
+            voice.Play();
+        }
+        playingOnce.Add((voice, World.Time.Time + (clip?.Length ?? 0f)));
+    }
+
+    /// <summary>Voices whose clip has had its time go back to the spares, as a played-out effect's source is removed.</summary>
+    protected override void OnLateFrame()
+    {
+        var now = World.Time.Time;
+        for (var i = playingOnce.Count - 1; i >= 0; i--)
+        {
+            var (voice, endsAt) = playingOnce[i];
+            if (now < endsAt)
+            {
+                continue;
+            }
+            playingOnce.RemoveAt(i);
+            effectSources.Remove(voice);
+            if (voice.Exists())
+            {
+                voice.Enabled = false;
+                spareVoices.Add(voice);
+            }
+        }
+    }
+
+    /// <summary>
     /// Plays an effect once through a source the caller keeps (a zombie's own voice), under the same
     /// sound switch and volume as <see cref="PlaySound(AudioClip?)"/>; nothing is made for it, so the
     /// many short calls of a busy lawn cost no garbage.
@@ -208,14 +261,20 @@ public sealed class AudioManager : Component
         return false;
     }
 
-    /// <summary>Ends every effect; the music goes on.</summary>
+    /// <summary>Ends every effect, the spare voices with them; the music goes on.</summary>
     public void Clear()
     {
         foreach (var source in effectSources)
         {
             World.Destroy(source);
         }
+        foreach (var voice in spareVoices)
+        {
+            World.Destroy(voice);
+        }
         effectSources.Clear();
+        playingOnce.Clear();
+        spareVoices.Clear();
     }
 
     public IEnumerator<Wait> DoDestroy(AudioSource? source, float delay)

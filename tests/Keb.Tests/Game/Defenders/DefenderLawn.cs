@@ -93,7 +93,11 @@ internal sealed class FakeBullet : Component, IRowBullet
         }
     }
 
+    public Vector3 drift;
+
     public void Reverse() => rightward = !rightward;
+
+    public void DriftBy(Vector3 offset, float seconds) => drift = offset;
 
     public void DoDestroy()
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
-using Keb.Game.Shell.Actions;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -118,7 +117,7 @@ public sealed class ShooterTests : IDisposable
         Assert.Equal([-1, 0, 1], shots.Select(s => s.GetComponent<FakeBullet>()!.row).Order());
         Assert.Single(lawn.Model.bulletsByRow[0]);
         Assert.Single(lawn.Model.bulletsByRow[1]);
-        var drift = shots.Select(s => s.GetComponent<MoveBy>()?.offset.Y ?? 0f).Order();
+        var drift = shots.Select(s => s.GetComponent<FakeBullet>()!.drift.Y).Order();
         Assert.Equal([-1f, 0f, 1f], drift);
         Assert.Equal([1, 1001, 2001], shots.Select(s => s.GetComponent<SpriteRenderer>()!.SortingOrder).Order());
     }

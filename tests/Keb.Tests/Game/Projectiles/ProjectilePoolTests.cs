@@ -3,6 +3,7 @@ using Keb.Game.Cards;
 using Keb.Game.Defenders;
 using Keb.Game.Lawn;
 using Keb.Game.Projectiles;
+using Keb.Game.Shell.Sound;
 using Keb.Game.Zombies;
 using Keb.Platform.Core;
 using Keb.Platform.Rendering;
@@ -150,6 +151,46 @@ public sealed class ProjectilePoolTests : IDisposable
         var hits = (100_000 - zombie.hp) / ProjectileRoster.Get(ProjectileNames.GreenPellet).Atk;
         Assert.InRange(hits, 8, int.MaxValue);
         Assert.InRange(seen.Count, 1, 2);
+    }
+
+    [Theory]
+    [InlineData("Hamster")]
+    [InlineData("Parrot")]
+    [InlineData("TwinGiraffes")]
+    [InlineData("ThreeHeadedSnake")]
+    public void A_shooter_keeps_firing_with_the_shots_splashes_and_sound_voices_it_already_has(string name)
+    {
+        var factory = new DefenderTemplates(new FakePictures(), kind => lawn.Projectiles.Get(kind), _ => null);
+        var shooter = lawn.World.Instantiate(factory.Build(CardRoster.Get(name)), StageMap.CellPosition(2, 3), Quaternion.Identity);
+        shooter.GetComponent<AnimalGrow>()!.grow(2, 3);
+        var ahead = lawn.StillZombie(2, 5f).GetComponent<NewZombieHealthy>()!;
+        var behind = lawn.StillZombie(2, -1f).GetComponent<NewZombieHealthy>()!;
+        (ahead.hp, behind.hp) = (1_000_000, 1_000_000);
+        // Voices for more hit sounds at once than these hits ever overlap.
+        for (var i = 0; i < 6; i++)
+        {
+            AudioManager.GetInstance().PlayOnce(ahead.damageSound);
+        }
+        lawn.Seconds(10f);
+        var hurt = ahead.hp + behind.hp;
+        var objects = Everything();
+        var voices = AudioManager.GetInstance().Object.Components.Count;
+
+        lawn.Seconds(20f);
+
+        Assert.True(ahead.hp + behind.hp <= hurt - (10 * ProjectileRoster.Get(ProjectileNames.GreenPellet).Atk));
+        Assert.Empty(Everything().Except(objects));
+        Assert.Equal(voices, AudioManager.GetInstance().Object.Components.Count);
+    }
+
+    private HashSet<SceneObject> Everything()
+    {
+        var all = new HashSet<SceneObject>();
+        for (var i = 0; i < lawn.World.Objects.Count; i++)
+        {
+            all.Add(lawn.World.Objects[i]);
+        }
+        return all;
     }
 
     [Fact]

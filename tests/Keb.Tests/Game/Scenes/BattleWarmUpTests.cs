@@ -42,6 +42,7 @@ public sealed class BattleWarmUpTests
         // cards are painted here, and the rounds must then paint nothing at all.
         const int nightLevel = 9;
         PaintCardsOf(nightLevel);
+        PaintDayOf(1);
         var painted = PictureMaker.Painted;
 
         using var round = new BattleRound();
@@ -54,6 +55,20 @@ public sealed class BattleWarmUpTests
         Assert.Same(musicWarmUp, BattleWarmUp.StartMiniGameMusic());
         Assert.Equal(painted, PictureMaker.Painted);
         Assert.Empty(BattleRound.Errors());
+    }
+
+    /// <summary>
+    /// A night round or a mini-game of a test before may have let go of the day's yard and zombies or of the
+    /// card selection, which a day level then paints again.
+    /// </summary>
+    private static void PaintDayOf(int level)
+    {
+        _ = BattleArt.DayBackground;
+        _ = BattleArt.Dialog;
+        foreach (var kind in LevelZombies.Of(level))
+        {
+            BattleKits.Zombies.Prepare(kind, Keb.Game.Zombies.ZombieLook.Day);
+        }
     }
 
     private static void PaintCardsOf(int level)

@@ -47,6 +47,44 @@ public sealed class GameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    /// <summary>
+    /// The day's work ahead makes the day yard, day zombies and day music in case the player picks a day
+    /// level; a night round, a level's or a mini-game's, lets go of the pictures it never showed, any round
+    /// but a day level's of the music it never played, and the next day level has them all again.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("MiniBowling", false)]
+    [InlineData("MiniLastStand", false)]
+    [InlineData("MiniSeeingStar", true)]
+    public void ARoundLetsGoOfTheDaysUnusedPicturesAndMusicAndTheNextDayLevelHasThemAgain(string? scene, bool showsDay)
+    {
+        using var round = new BattleRound();
+        if (scene is null)
+        {
+            round.Play(9);
+        }
+        else
+        {
+            round.World.Scenes.Load(scene);
+            round.Host.Step(2);
+        }
+        var zombies = Keb.Game.Scenes.Battle.BattleKits.Zombies;
+        Assert.Equal(showsDay, Keb.Game.Scenes.Battle.BattleArt.HasDayBackground);
+        Assert.All(Keb.Game.Zombies.ZombieRoster.All, kind => Assert.Equal(showsDay && round.ZombieTemplates()[(int)kind.Type].Day is not null, zombies.IsPrepared(kind, Keb.Game.Zombies.ZombieLook.Day)));
+        Assert.False(Keb.Game.Content.Sound.SoundLibrary.HasMusic(Keb.Game.Content.Sound.MusicMood.Day));
+
+        round.World.Scenes.Load(GameController.OrdinarySceneName);
+        round.Host.Step(2);
+        round.Play(1);
+        Assert.Equal("DayBackground0715", round.Named("Background").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal("music/Day", AudioManager.GetInstance().MusicSource!.Clip!.Name);
+        var coming = BattleRound.Coming(WaveResources.NameOf(1));
+        Assert.All(round.ZombieTemplates(), t => Assert.Equal(coming.Contains(t.Type), t.Day is not null));
+        Assert.All(coming, type => Assert.True(zombies.IsPrepared(Keb.Game.Zombies.ZombieRoster.Of(type)!, Keb.Game.Zombies.ZombieLook.Day)));
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(6)]

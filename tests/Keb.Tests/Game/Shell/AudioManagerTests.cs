@@ -133,6 +133,84 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(manager.MusicSource!.IsPlaying);
     }
 
+    private static List<AudioSource> Voices(AudioManager manager)
+    {
+        var voices = new List<AudioSource>();
+        manager.Object.GetComponents(voices);
+        voices.Remove(manager.MusicSource!);
+        return voices;
+    }
+
+    [Theory]
+    [InlineData(true, 1f, true)]
+    [InlineData(false, 1f, false)]
+    [InlineData(true, 0f, false)]
+    public void AnEffectPlayedOnceComesAndGoesAsAPlayedSoundDoesAndItsVoicePlaysTheNextAsNew(bool soundOn, float timeScale, bool plays)
+    {
+        var manager = AudioManager.GetInstance();
+        manager.soundVolume = 0.4f;
+        manager.PlayOnce(music);
+        var first = Assert.Single(manager.EffectSources);
+        first.Volume = 0.1f;
+        first.Loop = true;
+        host.Step(3);
+        Assert.True(first.IsPlaying);
+        Assert.True(manager.IsPlaying(music));
+        host.StepSeconds(1f);
+        Assert.Empty(manager.EffectSources);
+        Assert.False(first.IsPlaying);
+        Assert.False(manager.IsPlaying(music));
+
+        (manager.soundOn, manager.soundVolume, host.World.Time.TimeScale) = (soundOn, 0.7f, timeScale);
+        manager.PlayOnce(pop);
+
+        var again = Assert.Single(manager.EffectSources);
+        Assert.Same(first, again);
+        Assert.Equal([first], Voices(manager));
+        Assert.Equal((pop, 0.7f, false, plays, 0f), (again.Clip, again.Volume, again.Loop, again.IsPlaying, again.Time));
+        host.Step(2);
+        Assert.Equal(timeScale == 0f, manager.EffectSources.Contains(again));
+    }
+
+    [Fact]
+    public void EffectsPlayedOnceAtTheSameTimeEachHaveAVoiceAndPauseAndResumeWithTheRest()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.PlayOnce(music);
+        manager.PlayOnce(pop);
+        host.Step();
+        Assert.Equal(2, Voices(manager).Count);
+        Assert.True(manager.EffectSources.All(voice => voice.IsPlaying));
+
+        manager.PauseAllSounds();
+        Assert.True(manager.EffectSources.All(voice => voice.IsPaused));
+        manager.ResumeAllSounds();
+        host.Step(2);
+        Assert.Equal([music], manager.EffectSources.Select(voice => voice.Clip));
+
+        manager.PlayOnce(pop);
+        Assert.Equal(2, Voices(manager).Count);
+        manager.soundVolume = 0.25f;
+        Assert.True(manager.EffectSources.All(voice => voice.Volume == 0.25f));
+    }
+
+    [Fact]
+    public void ClearEndsEffectsPlayedOnceAndTheirSpareVoices()
+    {
+        var manager = AudioManager.GetInstance();
+        manager.PlayOnce(pop);
+        host.Step(2);
+        manager.PlayOnce(music);
+        manager.PlayOnce(pop);
+        manager.Clear();
+        host.Step();
+        Assert.Empty(Voices(manager));
+        Assert.Empty(manager.EffectSources);
+
+        manager.PlayOnce(pop);
+        Assert.True(Assert.Single(Voices(manager)).IsPlaying);
+    }
+
     [Fact]
     public void ASecondMusicManagerRemovesItsOwnObject()
     {

@@ -201,4 +201,57 @@ public sealed class RoutineTests : IDisposable
         host.Step(5);
         Assert.Equal(0, runner.Calls);
     }
+    public enum Before
+    {
+        None,
+        Ended,
+        StoppedThisFrame,
+        Running,
+        OtherOwner,
+        OtherBody,
+    }
+
+    [Theory]
+    [InlineData(Before.None, false)]
+    [InlineData(Before.Ended, true)]
+    [InlineData(Before.StoppedThisFrame, false)]
+    [InlineData(Before.Running, false)]
+    [InlineData(Before.OtherOwner, false)]
+    [InlineData(Before.OtherBody, false)]
+    public void A_restart_runs_its_body_as_a_new_routine_and_reuses_only_an_ended_routine_of_the_same_owner_and_body(Before before, bool reused)
+    {
+        var runner = new SceneObject("runner").AddComponent<Runner>();
+        var other = new SceneObject("other").AddComponent<Runner>();
+        Routine? last = before switch
+        {
+            Before.None => null,
+            Before.OtherOwner => other.StartRoutine(other.Counting(0.1f)),
+            Before.OtherBody => runner.StartRoutine(runner.Framewise()),
+            Before.Ended => runner.StartRoutine(runner.Counting(0.1f)),
+            _ => runner.StartRoutine(runner.Counting(5f)),
+        };
+        if (before is Before.OtherBody)
+        {
+            last!.Stop();
+        }
+        host.Step(before is Before.Running ? 0 : 3);
+        if (before is Before.StoppedThisFrame)
+        {
+            last!.Stop();
+        }
+        runner.Steps.Clear();
+        List<string> Steps() => runner.Steps.Where(step => step != "late").ToList();
+
+        var again = runner.RestartRoutine(last, runner.Counting(0.2f));
+
+        Assert.Equal(reused, ReferenceEquals(last, again));
+        Assert.False(again.IsDone);
+        Assert.Equal(["first"], Steps());
+        host.Step();
+        Assert.Equal(["first"], Steps());
+        host.Step(3);
+        Assert.Equal(["first", "after 0.2"], Steps());
+        Assert.True(again.IsDone);
+        Assert.Equal(before is Before.Running ? 1 : 0, host.World.Routines.Count);
+    }
 }

@@ -82,6 +82,31 @@ internal static class HobHudArt
         p.LinearGradient(fill, new SKPoint(0f, rect.Top), new SKPoint(0f, rect.Bottom), [Palette.Lighten(Palette.ZombieSkin, 0.3f), Palette.ZombieSkin, Palette.ZombieShadow], [0f, 0.5f, 1f]);
     }
 
+    /// <summary>How far the health bar's track lies from its pictures' foot, and how high it is, in pixels.</summary>
+    public const float HealthTrackFoot = 4f;
+    public const float HealthTrackHeight = 7f;
+
+    /// <summary>The health bar's plate: a dark tag that carries the numbers, with a red track along its foot.</summary>
+    public static void HealthPlate(Painter p)
+    {
+        using var plate = Shapes.RoundRect(new SKRect(1f, 1f, p.Width - 1f, p.Height - 1f), 7f);
+        p.Fill(plate, new SKColor(46, 30, 22, 210));
+        p.Stroke(plate, new SKColor(24, 14, 10, 230), 1.5f);
+        using var track = Shapes.RoundRect(HealthTrack(p), HealthTrackHeight / 2f);
+        p.Fill(track, Palette.Darken(Palette.Danger, 0.2f));
+    }
+
+    /// <summary>The health bar's green: the health left, on the track only, so the numbers above it stay clear.</summary>
+    public static void HealthFill(Painter p)
+    {
+        var rect = HealthTrack(p);
+        using var fill = Shapes.RoundRect(rect, HealthTrackHeight / 2f);
+        p.LinearGradient(fill, new SKPoint(0f, rect.Top), new SKPoint(0f, rect.Bottom), [Palette.Lighten(Palette.ButtonGreen, 0.35f), Palette.ButtonGreen], null);
+    }
+
+    private static SKRect HealthTrack(Painter p) =>
+        new(4f, p.Height - HealthTrackFoot - HealthTrackHeight, p.Width - 4f, p.Height - HealthTrackFoot);
+
     /// <summary>A zombie's head, for the enemy counter.</summary>
     public static void ZombieHead(Painter p)
     {

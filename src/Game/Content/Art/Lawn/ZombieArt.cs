@@ -96,6 +96,31 @@ public sealed class ZombieArt
     public static FrameSet HitFlash(FrameSet frames) =>
         frames with { Name = frames.Name + "-flash", Frames = LightGrade.Flash(frames.Frames) };
 
+    /// <summary>
+    /// Forgets the sets drawn for the light <paramref name="light"/> that were never shown (their textures
+    /// still hold their pixels) and that none of the <paramref name="kept"/> types in that light uses: a
+    /// round in the other light keeps none of the pictures painted ahead for this one. A set asked for again
+    /// is drawn again; a set once shown stays, since the graphics card holds it.
+    /// </summary>
+    public void LetGoOfUnshown(LawnLight light, IReadOnlyCollection<ZombieType> kept)
+    {
+        var needed = new HashSet<(Animation, ZombieType, ZombieGear, LawnLight)>();
+        foreach (var type in kept)
+        {
+            foreach (var key in Keys(type, light))
+            {
+                needed.Add(key);
+            }
+        }
+        foreach (var (key, set) in _sets)
+        {
+            if (key.Light == light && !needed.Contains(key) && set.IsValueCreated && Unshown(set.Value))
+            {
+                _sets.TryRemove(key, out _);
+            }
+        }
+    }
+
     /// <summary>The soft oval under a zombie: 0.8 × 0.25 units, pivot at its centre.</summary>
     public Sprite Shadow() => LawnShadow.Make("zombie-shadow", 0.8f, 0.22f);
 
@@ -106,8 +131,7 @@ public sealed class ZombieArt
         {
             throw new ArgumentException($"A {type} has no '{gear}' stage; its stages are {string.Join(", ", stages)}.", nameof(gear));
         }
-        var (shareType, shareGear) = Shared(kind, type, gear);
-        var key = (kind, shareType, shareGear, light);
+        var key = Key(kind, type, gear, light);
         return _sets.GetOrAdd(key, k => new Lazy<FrameSet>(() => Build(k.Kind, k.Type, k.Gear, k.Light))).Value;
     }
 
@@ -133,6 +157,52 @@ public sealed class ZombieArt
             return kept.Value;
         }
         return Draw(kind, type, gear);
+    }
+
+    /// <summary>The animations drawn in every gear stage, and those drawn once the head is gone.</summary>
+    private static readonly Animation[] StagedAnimations = [Animation.Walk, Animation.Eat, Animation.Burnt];
+    private static readonly Animation[] HeadlessAnimations = [Animation.HeadlessWalk, Animation.HeadlessEat, Animation.Die, Animation.HeadFall];
+
+    /// <summary>The keys of every set a type shows in a light, as <see cref="Get"/> makes them.</summary>
+    private static IEnumerable<(Animation, ZombieType, ZombieGear, LawnLight)> Keys(ZombieType type, LawnLight light)
+    {
+        foreach (var gear in Stages(type))
+        {
+            foreach (var kind in StagedAnimations)
+            {
+                yield return Key(kind, type, gear, light);
+            }
+        }
+        foreach (var kind in HeadlessAnimations)
+        {
+            yield return Key(kind, type, HeadlessGear(type), light);
+        }
+        if (type == ZombieType.PoleVaultingZombie)
+        {
+            yield return Key(Animation.PoleJump, type, ZombieGear.Whole, light);
+        }
+        if (type == ZombieType.NewspaperZombie)
+        {
+            yield return Key(Animation.PaperTear, type, ZombieGear.Whole, light);
+        }
+    }
+
+    private static (Animation, ZombieType, ZombieGear, LawnLight) Key(Animation kind, ZombieType type, ZombieGear gear, LawnLight light)
+    {
+        var (shareType, shareGear) = Shared(kind, type, gear);
+        return (kind, shareType, shareGear, light);
+    }
+
+    private static bool Unshown(FrameSet set)
+    {
+        foreach (var frame in set.Frames)
+        {
+            if (!frame.Texture.HasPixels)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Sets that look the same are drawn once: a cone or bucket zombie without its armour is a plain one.</summary>

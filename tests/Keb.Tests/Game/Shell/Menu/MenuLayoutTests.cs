@@ -39,7 +39,7 @@ public sealed class MenuLayoutTests
         }
     }
 
-    /// <summary>The title screen's and the options' words stay readable: none smaller than a fiftieth of the window's height, tall windows too.</summary>
+    /// <summary>The words of every screen (title screen, level lists, options) stay readable: none smaller than a fiftieth of the window's height, tall windows too.</summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -47,11 +47,12 @@ public sealed class MenuLayoutTests
     [InlineData(2560, 1080)]
     [InlineData(864, 1080)]
     [InlineData(800, 1000)]
-    public void TheTitleScreensAndOptionsCaptionsAreLargeEnoughToReadAtAnyWindowShape(int width, int height)
+    public void EveryScreensCaptionsAreLargeEnoughToReadAtAnyWindowShape(int width, int height)
     {
         using var menu = new MenuHost(width: width, height: height);
+        menu.Adverts.BannerHeightInPixels = MathF.Round(height * 0.09f);
         var texts = new List<UiText>();
-        foreach (var show in (Action[])[menu.Control.GoStart, ShowOptions(menu.Control)])
+        foreach (var show in Screens(menu.Control))
         {
             show();
             menu.Host.Step(2);
@@ -65,6 +66,61 @@ public sealed class MenuLayoutTests
                 }
                 var pixels = text.FontSize * canvas.ScaleFactor;
                 Assert.True(pixels >= height / 50f, $"{Path(text.Object)} \"{text.Text}\" is {pixels:0.#} px high on a {width}x{height} window.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// On every shape, a tall one too, each level list's buttons lie whole above the banner and under the
+    /// screen's top row (title and count), none over another, in reading order: along a row, then row under row.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(1080, 1080)]
+    [InlineData(864, 1080)]
+    [InlineData(800, 1000)]
+    public void TheLevelListsButtonsStayInOrderBetweenTheTopRowAndTheBanner(int width, int height)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        menu.Adverts.BannerHeightInPixels = MathF.Round(height * 0.09f);
+        var control = menu.Control;
+        var lists = new (Action Show, SceneObject Canvas, string Grid)[]
+        {
+            (control.GoSelectLevel, control.CanvasLevel!, "panelLevel/Levels"),
+            (control.GoMiniGame, control.CanvasMiniGame!, "Panel/Games"),
+            (() => control.GoMiniGameLevel(MiniGames.Maze), control.CanvasMiniGameLevel!, "Panel/Levels"),
+            (control.GoPuzzleLevel, control.CanvasPuzzleLevel!, "panelPuzzleLevel/Levels"),
+        };
+        foreach (var (show, canvas, gridPath) in lists)
+        {
+            show();
+            menu.Host.Step(2);
+            var roof = MenuHost.Child(canvas, "TitlePlate").GetComponent<UiRect>()!.ScreenRect.Bottom;
+            if (canvas.Transform.Find("CounterPlate") is { } counter)
+            {
+                roof = MathF.Min(roof, counter.Object.GetComponent<UiRect>()!.ScreenRect.Bottom);
+            }
+            var floor = menu.Adverts.BannerHeightInPixels;
+            var grid = MenuHost.Child(canvas, gridPath).Transform;
+            Assert.True(grid.ChildCount > 1, $"{gridPath} holds no buttons");
+            UiBounds? before = null;
+            foreach (var cell in grid.Children)
+            {
+                var box = cell.Object.GetComponent<UiRect>()!.ScreenRect;
+                var where = $"{canvas.Name}/{cell.Object.Name} at {box} on a {width}x{height} window";
+                Assert.True(box.Left >= -0.5f && box.Right <= width + 0.5f, $"{where} is cut at a side");
+                Assert.True(box.Bottom >= floor - 0.5f, $"{where} reaches into the banner ({floor} px)");
+                Assert.True(box.Top <= roof + 0.5f, $"{where} reaches the top row ({roof} px)");
+                if (before is { } last)
+                {
+                    var alongTheRow = MathF.Abs(box.Center.Y - last.Center.Y) < 0.5f && box.Left >= last.Right - 0.5f;
+                    var nextRow = box.Top <= last.Bottom + 0.5f && box.Left < last.Left;
+                    Assert.True(alongTheRow || nextRow, $"{where} does not follow the one before at {last}");
+                }
+                before = box;
             }
         }
     }
@@ -105,13 +161,56 @@ public sealed class MenuLayoutTests
         Assert.True(at.X - halfWidth >= centre.X - (size.X / 2f) - 1e-3f && at.X + halfWidth <= centre.X + (size.X / 2f) + 1e-3f, $"the camera shows {2f * halfWidth} units across, the garden is {size.X} wide");
         Assert.True(at.Y - camera.OrthographicSize >= centre.Y - (size.Y / 2f) - 1e-3f && at.Y + camera.OrthographicSize <= centre.Y + (size.Y / 2f) + 1e-3f, $"the camera shows {2f * camera.OrthographicSize} units high, the garden is {size.Y} high");
 
-        // The design's whole height always shows; across, at least what a 4:3 window shows of it, and on a
-        // tall window all of it, from the house to the zombies.
+        // The design's whole height always shows, and from 4:5 to 21:9 its whole width too: the house at the
+        // left and the zombies at the right are never cut.
         var design = new Vector2(MenuBackdrop.DesignWidth, MenuBackdrop.DesignHeight) / ScenePictures.LawnCameraPixelsPerUnit;
-        var aspect = (float)width / height;
-        var widthNeeded = aspect <= TallWindow.FourFifths ? design.X : MathF.Min(design.X, design.Y * TallWindow.FourThree);
         Assert.True(2f * camera.OrthographicSize >= design.Y - 1e-3f, $"the camera shows {2f * camera.OrthographicSize} units of the design's {design.Y} high");
-        Assert.True(2f * halfWidth >= widthNeeded - 1e-3f, $"the camera shows {2f * halfWidth} units across, {widthNeeded} of the design must show");
+        Assert.True(2f * halfWidth >= design.X - 1e-3f, $"the camera shows {2f * halfWidth} units across, {design.X} of the design must show");
+    }
+
+    /// <summary>
+    /// The options, rating and quit icons stand where they stand on the lawn at 16:9 (clear of the flowers along
+    /// the design's front) wherever the canvas and the garden are drawn at one scale (4:3 to 21:9), and on every
+    /// shape stay under the main buttons and on screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 1080)]
+    [InlineData(1440, 900)]
+    [InlineData(1920, 1200)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(864, 1080)]
+    [InlineData(800, 1000)]
+    public void TheIconsKeepTheirPlaceOnTheLawnUnderTheMainButtons(int width, int height)
+    {
+        var onLawn = IconsOverDesignFoot(1920, 1080, out _);
+        var here = IconsOverDesignFoot(width, height, out var clearOfButtons);
+        Assert.True(clearOfButtons, $"an icon reaches the main buttons on a {width}x{height} window");
+        if ((float)width / height >= TallWindow.FourThree - 1e-3f)
+        {
+            Assert.Equal(onLawn, here, 1f);
+        }
+    }
+
+    /// <summary>How far the icons' middles lie over the garden design's foot, in the design's pixels; and whether they stay whole under the lower main button.</summary>
+    private static float IconsOverDesignFoot(int width, int height, out bool clearOfButtons)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        menu.Host.Step(2);
+        var camera = Camera.Main!;
+        var foot = camera.WorldToScreenPoint(new Vector3(0f, -MenuBackdrop.DesignHeight / 2f / ScenePictures.LawnCameraPixelsPerUnit, 0f)).Y;
+        var button = MenuHost.Child(menu.Control.CanvasStart!, "MiniGameButton").GetComponent<UiRect>()!.ScreenRect;
+        clearOfButtons = true;
+        var over = float.NaN;
+        foreach (var name in (string[])["OptionButton", "RateButton", "QuitButton"])
+        {
+            var icon = MenuHost.Child(menu.Control.CanvasStart!, name).GetComponent<UiRect>()!.ScreenRect;
+            clearOfButtons &= icon.Top < button.Bottom && icon.Bottom >= 0f;
+            over = (icon.Center.Y - foot) / camera.PixelsPerUnit * ScenePictures.LawnCameraPixelsPerUnit;
+        }
+        return over;
     }
 
     private static string Path(SceneObject target)
