@@ -50,7 +50,7 @@ public sealed class MoneyMaker : Component
         if (moneyObject.Exists())
         {
             var at = Transform.Position + new Vector3(spawnArea.Y, 0f, spawnArea.X);
-            var coin = World.Instantiate(moneyObject, at, Quaternion.Identity);
+            var coin = World.Copies.Take(moneyObject, at, Quaternion.Identity);
             var across = (float)World.Random.NextDouble();
             var along = (float)World.Random.NextDouble();
             coin.Transform.Position = at + new Vector3(across * spawnArea.Height, 0f, along * spawnArea.Width);
