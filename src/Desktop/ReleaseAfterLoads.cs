@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Keb.Platform.Core;
+using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 
 namespace Keb.Desktop;
@@ -6,7 +8,9 @@ namespace Keb.Desktop;
 /// <summary>
 /// Gives back the memory a scene's load left unused once the scene has settled: a second after it took
 /// over, its first frames have uploaded the pictures it shows, which then let go of their own pixels,
-/// and its music has gone to the sound device. One pause of a few tens of milliseconds a load.
+/// and its music has gone to the sound device. The pictures made outside the work ahead and not drawn
+/// yet are packed then, on a worker, and one full collection follows: a pause of a few tens of
+/// milliseconds a load.
 /// </summary>
 internal sealed class ReleaseAfterLoads
 {
@@ -21,8 +25,11 @@ internal sealed class ReleaseAfterLoads
         world.Scenes.Loaded += _ => releaseAt = world.Time.FrameCount + SettleFrames;
     }
 
-    /// <summary>How many times memory has been given back.</summary>
+    /// <summary>How many times memory has been given back (or is being).</summary>
     public int Count { get; private set; }
+
+    /// <summary>The latest giving back, which runs on a worker.</summary>
+    public Task Latest { get; private set; } = Task.CompletedTask;
 
     /// <summary>Called after each frame's step.</summary>
     public void AfterStep()
@@ -33,7 +40,16 @@ internal sealed class ReleaseAfterLoads
         }
         releaseAt = -1;
         Count++;
-        var took = MemoryRelease.AfterBurst();
-        Log.Info($"Memory given back once '{world.Scenes.ActiveSceneName}' settled: {took.TotalMilliseconds:0} ms.");
+        var scene = world.Scenes.ActiveSceneName;
+        var previous = Latest;
+        Latest = Task.Run(async () =>
+        {
+            await previous;
+            var clock = Stopwatch.StartNew();
+            var packed = TexturePacking.PackMadeOutside(Math.Max(1, Environment.ProcessorCount - 1));
+            var packTook = clock.Elapsed;
+            var took = MemoryRelease.AfterBurst();
+            Log.Info($"Memory given back once '{scene}' settled: {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, collected in {took.TotalMilliseconds:0} ms.");
+        });
     }
 }

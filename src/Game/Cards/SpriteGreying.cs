@@ -12,6 +12,8 @@ internal static class SpriteGreying
     {
         var source = sprite.Texture;
         var rect = sprite.Rect;
+        // Read once: a picture waiting packed is unpacked at each read.
+        var sourcePixels = source.Pixels;
         var pixels = new byte[rect.Width * rect.Height * 4];
         for (var y = 0; y < rect.Height; y++)
         {
@@ -20,14 +22,14 @@ internal static class SpriteGreying
             for (var x = 0; x < rect.Width * 4; x += 4)
             {
                 // Premultiplied colour stays premultiplied when every channel is scaled the same way.
-                var r = source.Pixels[from + x];
-                var g = source.Pixels[from + x + 1];
-                var b = source.Pixels[from + x + 2];
+                var r = sourcePixels[from + x];
+                var g = sourcePixels[from + x + 1];
+                var b = sourcePixels[from + x + 2];
                 var grey = (byte)Math.Min(255f, ((0.299f * r) + (0.587f * g) + (0.114f * b)) * Brightness);
                 pixels[to + x] = grey;
                 pixels[to + x + 1] = grey;
                 pixels[to + x + 2] = grey;
-                pixels[to + x + 3] = source.Pixels[from + x + 3];
+                pixels[to + x + 3] = sourcePixels[from + x + 3];
             }
         }
         var texture = new Texture(source.Name + "-greyed", rect.Width, rect.Height, pixels);

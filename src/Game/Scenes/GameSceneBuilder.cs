@@ -106,7 +106,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
             warmUp.ThrowIfFailed();
         }
         // Kinds the work ahead did not make: the player picked a level beyond the one it was started for, or a mini-game.
-        if (BattleWarmUp.StartMissing(Kinds(level), looks, Offered(level), nightYard: miniGame is { Day: false }) is { } missing)
+        if (BattleWarmUp.StartMissing(Needs(level)) is { } missing)
         {
             while (!missing.Wait(StepWait))
             {
@@ -119,6 +119,16 @@ internal sealed class GameSceneBuilder : SceneBuilder
         {
             yield return WarmUpShare + (step * (1f - WarmUpShare));
         }
+    }
+
+    /// <summary>Only a day level plays the day's music: a mini-game plays its own loop.</summary>
+    private bool PlaysDayMusic(IReadOnlyList<ZombieLook> looks) => miniGame is null && looks.Contains(ZombieLook.Day);
+
+    /// <summary>What the round at <paramref name="level"/> shows and plays of what the work ahead makes.</summary>
+    private RoundNeeds Needs(int level)
+    {
+        var looks = Looks(level);
+        return new RoundNeeds(Kinds(level), looks, Offered(level), NightYard: miniGame is { Day: false }, DayMusic: PlaysDayMusic(looks), Dialog: miniGame?.SkipsCardSelection != true);
     }
 
     /// <summary>The only cards a round makes, those it can hand out: a level's those its selection offers, a mini-game's by its mode.</summary>
@@ -154,10 +164,7 @@ internal sealed class GameSceneBuilder : SceneBuilder
         var looks = Looks(level);
         var language = settings.AssignLanguage;
         var sound = sounds!;
-        if (!day)
-        {
-            BattleWarmUp.LetGoOfTheDay();
-        }
+        BattleWarmUp.LetGoOfUnneeded(Needs(level), otherCards: miniGame is not null);
 
         var cameraObject = SceneStage.MainCamera(Keb.Game.Lawn.Menu.CameraObjectName, BattleHud.CameraHome, 3f, Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight));
         var audio = cameraObject.AddComponent<AudioControl>();

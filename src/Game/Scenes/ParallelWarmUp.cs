@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Keb.Platform.Rendering;
 using Keb.Platform.Services;
 
 namespace Keb.Game.Scenes;
@@ -7,7 +9,8 @@ namespace Keb.Game.Scenes;
 /// The jobs are listed and started on a worker, so that starting costs the caller nothing, and taken in
 /// their listed order (the longest first keeps the wait short); one core is left to the game's own frames.
 /// The share of jobs done is for a loading bar. A failure is logged when it happens, so that it is never
-/// lost, and handed on by <see cref="ThrowIfFailed"/>.
+/// lost, and handed on by <see cref="ThrowIfFailed"/>. The pictures it painted and kept then wait for their upload
+/// packed, and the memory of its drafts goes back to the system.
 /// </summary>
 internal sealed class ParallelWarmUp
 {
@@ -27,17 +30,25 @@ internal sealed class ParallelWarmUp
         var options = new ParallelOptions { MaxDegreeOfParallelism = workers };
         Task = Task.Run(async () =>
         {
-            var jobs = listJobs();
-            Volatile.Write(ref total, jobs.Count);
-            await Parallel.ForEachAsync(jobs, options, (job, _) =>
+            var packing = new TexturePacking();
+            await packing.Run(async () =>
             {
-                job();
-                Interlocked.Increment(ref done);
-                return ValueTask.CompletedTask;
+                var jobs = listJobs();
+                Volatile.Write(ref total, jobs.Count);
+                await Parallel.ForEachAsync(jobs, options, (job, _) =>
+                {
+                    job();
+                    Interlocked.Increment(ref done);
+                    return ValueTask.CompletedTask;
+                });
             });
             var pause = GC.GetTotalPauseDuration();
+            var clock = Stopwatch.StartNew();
+            var packed = packing.PackKept(workers);
+            var packTook = clock.Elapsed;
             var took = MemoryRelease.AfterBurst();
-            Log.Info($"Memory given back after making {what}: {took.TotalMilliseconds:0} ms, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms.");
+            Log.Info($"Memory given back after making {what}: {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, "
+                + $"collected in {took.TotalMilliseconds:0} ms, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms.");
         });
         Task.ContinueWith(
             failed => Log.Warning($"Making {what} ahead failed; loading the scene will report it: {failed.Exception!.InnerException!.Message}"),

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Keb.Platform.Core;
 
 namespace Keb.Platform.Rendering;
@@ -6,11 +7,14 @@ namespace Keb.Platform.Rendering;
 /// Pixels in memory: premultiplied RGBA, 4 bytes a pixel, rows top to bottom.
 /// The drawing host uploads it once, keeps its own handle in <see cref="HostHandle"/> and then lets the
 /// pixels go (<see cref="ReleasePixels"/>): whatever reads them does so before the picture is first drawn.
+/// A picture painted ahead can wait for its upload packed (<see cref="Pack"/>), a tenth of its size or less.
 /// </summary>
 [SharedWithCopies]
 public sealed class Texture
 {
+    private readonly Lock gate = new();
     private byte[]? pixels;
+    private byte[]? packed;
 
     public Texture(string name, int width, int height, byte[] premultipliedRgba)
     {
@@ -24,6 +28,7 @@ public sealed class Texture
         Width = width;
         Height = height;
         pixels = premultipliedRgba;
+        TexturePacking.Noted(this);
     }
 
     public string Name { get; }
@@ -32,12 +37,57 @@ public sealed class Texture
 
     public int Height { get; }
 
-    /// <summary>The pixels; gone once the host has its own copy.</summary>
+    /// <summary>
+    /// The pixels; gone once the host has its own copy. Packed pixels are unpacked by the read and kept so,
+    /// as readers read pixel by pixel; the texture is noted for packing again (<see cref="TexturePacking"/>).
+    /// </summary>
     /// <exception cref="InvalidOperationException">The pixels were released.</exception>
-    public byte[] Pixels => pixels ?? throw new InvalidOperationException(
-        $"The pixels of texture '{Name}' were released once it was uploaded for drawing; read them while painting, before the picture is shown.");
+    public byte[] Pixels
+    {
+        get
+        {
+            byte[] unpacked;
+            lock (gate)
+            {
+                if (pixels is { } raw)
+                {
+                    return raw;
+                }
+                if (packed is null)
+                {
+                    throw new InvalidOperationException($"The pixels of texture '{Name}' were released once it was uploaded for drawing; read them while painting, before the picture is shown.");
+                }
+                unpacked = Unpack(packed);
+                pixels = unpacked;
+                packed = null;
+            }
+            TexturePacking.Noted(this);
+            return unpacked;
+        }
+    }
 
-    public bool HasPixels => pixels is not null;
+    public bool HasPixels
+    {
+        get
+        {
+            lock (gate)
+            {
+                return pixels is not null || packed is not null;
+            }
+        }
+    }
+
+    /// <summary>Whether the pixels wait packed.</summary>
+    public bool IsPacked
+    {
+        get
+        {
+            lock (gate)
+            {
+                return packed is not null;
+            }
+        }
+    }
 
     /// <summary>Bytes of pixels, 4 a pixel, held or not.</summary>
     public long ByteCount => 4L * Width * Height;
@@ -45,6 +95,59 @@ public sealed class Texture
     /// <summary>The host's uploaded copy (a GPU texture); the engine never reads it.</summary>
     public object? HostHandle { get; set; }
 
-    /// <summary>Drops the CPU copy of the pixels; the host calls it once its own copy is made.</summary>
-    public void ReleasePixels() => pixels = null;
+    /// <summary>
+    /// Keeps the pixels packed until they are read or uploaded. Nothing may write into the array read
+    /// from <see cref="Pixels"/> after this. Nothing happens to pixels released or packed already.
+    /// </summary>
+    public void Pack()
+    {
+        byte[]? raw;
+        lock (gate)
+        {
+            raw = pixels;
+        }
+        if (raw is null)
+        {
+            return;
+        }
+        // Packed outside the lock, so that an upload on the game's thread meanwhile never waits for it.
+        var compact = PackBytes(raw);
+        lock (gate)
+        {
+            if (ReferenceEquals(pixels, raw))
+            {
+                packed = compact;
+                pixels = null;
+            }
+        }
+    }
+
+    /// <summary>Drops the CPU copy of the pixels, packed or not; the host calls it once its own copy is made.</summary>
+    public void ReleasePixels()
+    {
+        lock (gate)
+        {
+            pixels = null;
+            packed = null;
+        }
+    }
+
+    // The fastest deflate: painted art packs about ten to one and unpacks at over a gigabyte a second.
+    private static byte[] PackBytes(byte[] raw)
+    {
+        using var target = new MemoryStream(raw.Length / 8);
+        using (var deflate = new DeflateStream(target, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            deflate.Write(raw);
+        }
+        return target.ToArray();
+    }
+
+    private byte[] Unpack(byte[] compact)
+    {
+        var raw = new byte[ByteCount];
+        using var inflate = new DeflateStream(new MemoryStream(compact, writable: false), CompressionMode.Decompress);
+        inflate.ReadExactly(raw);
+        return raw;
+    }
 }

@@ -1,9 +1,12 @@
 using Keb.Desktop;
 using Keb.Platform.Hosting;
+using Keb.Platform.Rendering;
+using Keb.Tests.Platform.Rendering;
 using Keb.Tests.Game.Lawn;
 
 namespace Keb.Tests.Desktop;
 
+[Collection(TexturePackingCollection.Collection)]
 public sealed class ReleaseAfterLoadsTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -35,5 +38,34 @@ public sealed class ReleaseAfterLoadsTests : IDisposable
         Assert.Equal(1, counts[ReleaseAfterLoads.SettleFrames]);
         Assert.Equal(1, counts[^1]);
         Assert.Equal(2, releases.Count);
+    }
+
+    [Fact]
+    public async Task PicturesMadeOutsideTheWorkAheadAndNotDrawnWaitPackedOnceTheSceneSettled()
+    {
+        var releases = new ReleaseAfterLoads(host.World);
+        var painted = Enumerable.Range(0, 256).Select(i => (byte)(i / 3)).ToArray();
+        var waiting = new Texture("not drawn yet", 8, 8, (byte[])painted.Clone());
+        var drawn = new Texture("drawn", 8, 8, (byte[])painted.Clone());
+        host.World.Scenes.Register(new TestScene("Quiet", _ => { }));
+        host.World.Scenes.Load("Quiet");
+
+        for (var frame = 0; frame < ReleaseAfterLoads.SettleFrames - 1; frame++)
+        {
+            host.Step();
+            releases.AfterStep();
+        }
+        drawn.ReleasePixels();
+        Assert.False(waiting.IsPacked);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            host.Step();
+            releases.AfterStep();
+        }
+
+        await releases.Latest.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.True(waiting.IsPacked);
+        Assert.Equal(painted, waiting.Pixels);
+        Assert.False(drawn.HasPixels);
     }
 }

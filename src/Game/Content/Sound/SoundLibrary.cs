@@ -11,11 +11,27 @@ public static class SoundLibrary
     public const int SampleRate = SoundCanvas.SampleRate;
 
     private static readonly Lazy<AudioClip>[] Effects = Table<SoundId>(SoundEffects.Create);
-    private static readonly Lazy<AudioClip>[] Music = Table<MusicMood>(mood => Composer.Render(Songs.For(mood)));
+    private static readonly Lazy<AudioClip>[] Music = Table<MusicMood>(Render);
 
     public static AudioClip Get(SoundId id) => Lookup(Effects, (int)id, nameof(id));
 
     public static AudioClip GetMusic(MusicMood mood) => Lookup(Music, (int)mood, nameof(mood));
+
+    /// <summary>True once the loop of <paramref name="mood"/> is made (and not let go of since).</summary>
+    public static bool HasMusic(MusicMood mood) => Volatile.Read(ref Music[(int)mood]).IsValueCreated;
+
+    /// <summary>
+    /// Forgets the loop of <paramref name="mood"/> if it was made ahead and never played (it still holds its
+    /// samples): a scene that plays other music keeps none of it. Asked for again, it is made again.
+    /// </summary>
+    public static void LetGoOfUnplayedMusic(MusicMood mood)
+    {
+        var held = Volatile.Read(ref Music[(int)mood]);
+        if (held.IsValueCreated && held.Value.HasSamples)
+        {
+            Volatile.Write(ref Music[(int)mood], Entry(mood, Render));
+        }
+    }
 
     private static Lazy<AudioClip>[] Table<TKey>(Func<TKey, AudioClip> create) where TKey : struct, Enum
     {
@@ -23,11 +39,15 @@ public static class SoundLibrary
         var table = new Lazy<AudioClip>[keys.Length];
         foreach (var key in keys)
         {
-            table[Convert.ToInt32(key, System.Globalization.CultureInfo.InvariantCulture)] =
-                new Lazy<AudioClip>(() => create(key), LazyThreadSafetyMode.ExecutionAndPublication);
+            table[Convert.ToInt32(key, System.Globalization.CultureInfo.InvariantCulture)] = Entry(key, create);
         }
         return table;
     }
+
+    private static Lazy<AudioClip> Entry<TKey>(TKey key, Func<TKey, AudioClip> create) =>
+        new(() => create(key), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private static AudioClip Render(MusicMood mood) => Composer.Render(Songs.For(mood));
 
     private static AudioClip Lookup(Lazy<AudioClip>[] table, int index, string parameter) =>
         (uint)index < (uint)table.Length

@@ -22,8 +22,8 @@ internal static class BattleArt
     private static readonly LawnBackgroundArt Backgrounds = new();
     private static readonly TipArt TipLettering = new();
 
-    // Not read-only: a night round lets go of a day yard painted ahead and never shown.
-    private static Lazy<Sprite> dayBackgroundPicture = new(Backgrounds.Day);
+    // A night round lets go of a day yard painted ahead and never shown.
+    private static readonly ForgettablePicture<Sprite> DayBackgroundPicture = new(Backgrounds.Day, Unshown);
     private static readonly Lazy<Sprite> NightBackgroundPicture = new(Backgrounds.Night);
     private static readonly Lazy<Sprite> DaySurroundPicture = new(() => Backgrounds.Surround(LawnLight.Day));
     private static readonly Lazy<Sprite> NightSurroundPicture = new(() => Backgrounds.Surround(LawnLight.Night));
@@ -39,7 +39,8 @@ internal static class BattleArt
     private static readonly Lazy<ProgressBarSprites> ProgressBarPictures = new(Hud.ProgressBar);
     private static readonly Lazy<CardBarSprites> CardBarPictures = new(Hud.CardBar);
     private static readonly Lazy<CardSprites> CardPictures = new(Hud.Card);
-    private static readonly Lazy<SelectionDialogSprites> DialogPictures = new(Hud.SelectionDialog);
+    // A round that hands its cards out otherwise lets go of a selection dialog painted ahead and never shown.
+    private static readonly ForgettablePicture<SelectionDialogSprites> DialogPictures = new(Hud.SelectionDialog, dialog => Unshown(dialog.Panel));
     private static readonly Lazy<BoardSprites> BoardPictures = new(() => new BoardSprites(
         Hud.PauseButton(),
         Hud.MenuPanel(),
@@ -53,26 +54,18 @@ internal static class BattleArt
         Menu.Slider()));
     private static readonly Lazy<TipPictures>[] Tips = [Tip(TextLanguage.SimplifiedChinese), Tip(TextLanguage.TraditionalChinese), Tip(TextLanguage.English)];
     private static readonly Lazy<CardFaceArt> FaceArt = new(() => new CardFaceArt(Card));
-    private static readonly Dictionary<string, Lazy<CardFacePictures>> Faces = FacesByName();
+    private static readonly Dictionary<string, ForgettablePicture<CardFacePictures>> Faces = FacesByName();
 
-    public static Sprite DayBackground => Volatile.Read(ref dayBackgroundPicture).Value;
+    public static Sprite DayBackground => DayBackgroundPicture.Value;
 
     /// <summary>True once the day yard is painted (and not let go of since).</summary>
-    public static bool HasDayBackground => Volatile.Read(ref dayBackgroundPicture).IsValueCreated;
+    public static bool HasDayBackground => DayBackgroundPicture.IsPainted;
 
     /// <summary>
-    /// Forgets the day yard if it was painted ahead and never shown (its texture still holds its pixels): a
-    /// night round keeps none of the day's pictures. The next day round paints it again ahead. Called on the
-    /// game thread while a scene builds, when no work ahead is painting it.
+    /// Forgets the day yard if it was painted ahead and never shown: a night round keeps none of the day's
+    /// pictures. The next day round paints it again ahead.
     /// </summary>
-    public static void LetGoOfUnshownDayBackground()
-    {
-        var held = Volatile.Read(ref dayBackgroundPicture);
-        if (held.IsValueCreated && held.Value.Texture.HasPixels)
-        {
-            Volatile.Write(ref dayBackgroundPicture, new Lazy<Sprite>(Backgrounds.Day));
-        }
-    }
+    public static void LetGoOfUnshownDayBackground() => DayBackgroundPicture.LetGoIfUnshown();
 
     public static Sprite NightBackground => NightBackgroundPicture.Value;
 
@@ -99,13 +92,29 @@ internal static class BattleArt
 
     public static SelectionDialogSprites Dialog => DialogPictures.Value;
 
+    /// <summary>True once the selection dialog is painted (and not let go of since).</summary>
+    public static bool HasDialog => DialogPictures.IsPainted;
+
+    /// <summary>Forgets the selection dialog if it was painted ahead and never shown, for a round without the selection.</summary>
+    public static void LetGoOfUnshownDialog() => DialogPictures.LetGoIfUnshown();
+
     public static BoardSprites Boards => BoardPictures.Value;
 
     /// <summary>The two faces of the card of <paramref name="animal"/>, painted the first time they are asked for.</summary>
     public static CardFacePictures CardFaces(string animal) => Faces[animal].Value;
 
     /// <summary>True once the card of <paramref name="animal"/> is painted, and so the animal, whose portrait it shows.</summary>
-    public static bool HasCardFaces(string animal) => Faces[animal].IsValueCreated;
+    public static bool HasCardFaces(string animal) => Faces[animal].IsPainted;
+
+    /// <summary>
+    /// Forgets the card of <paramref name="animal"/> and the animal's pictures, each if it was painted ahead
+    /// and never shown: a round that cannot hand the card out keeps neither.
+    /// </summary>
+    public static void LetGoOfUnshownCard(string animal)
+    {
+        Faces[animal].LetGoIfUnshown();
+        AnimalArt.LetGoOfUnshown(animal);
+    }
 
     public static TipPictures TipsIn(TextLanguage language) => Tips[(int)language].Value;
 
@@ -158,15 +167,18 @@ internal static class BattleArt
     private static Lazy<TipPictures> Tip(TextLanguage language) => new(() =>
         new TipPictures([.. TipLettering.StartCountdown(language)], TipLettering.HugeWave(language), TipLettering.FinalWave(language)));
 
-    private static Dictionary<string, Lazy<CardFacePictures>> FacesByName()
+    private static Dictionary<string, ForgettablePicture<CardFacePictures>> FacesByName()
     {
-        var faces = new Dictionary<string, Lazy<CardFacePictures>>(StringComparer.Ordinal);
+        var faces = new Dictionary<string, ForgettablePicture<CardFacePictures>>(StringComparer.Ordinal);
         foreach (var name in AnimalArt.Names)
         {
-            faces[name] = new(() => FaceArt.Value.Face(name, AnimalArt.Portrait(name)));
+            faces[name] = new(() => FaceArt.Value.Face(name, AnimalArt.Portrait(name)), face => Unshown(face.Enabled) && Unshown(face.Disabled));
         }
         return faces;
     }
+
+    /// <summary>A picture not drawn yet still holds its pixels; the first draw hands them to the graphics card.</summary>
+    private static bool Unshown(Sprite sprite) => sprite.Texture.HasPixels;
 }
 
 /// <summary>The round's boards and buttons: pause, the pause menu, the two result panels and the controls on them.</summary>

@@ -54,31 +54,39 @@ internal static class BattleWarmUp
     public static ParallelWarmUp StartMiniGameMusic() => MiniGameMusicRun.Value;
 
     /// <summary>
-    /// The zombies of the given kinds and looks and the animals and faces of the given cards that the runs so
-    /// far have not made, made side by side now, with the night yard's pictures when <paramref name="nightYard"/>;
-    /// null when there is nothing to make. A level whose kinds or cards the player had not reached when the
-    /// work ahead began, or a mini-game, whose zombies come in its yard's light and whose cards are its
-    /// mode's, while it plays its own music, not the night's.
+    /// What the round needs that the runs so far have not made, or that a round before let go of, made side
+    /// by side now: its zombies, its cards' animals and faces, the night yard's pictures, the day yard, the
+    /// day's music and the selection dialog; null when there is nothing to make. A level whose kinds or
+    /// cards the player had not reached when the work ahead began, a day level after a round that let go
+    /// of the day's, or a mini-game, whose zombies come in its yard's light and whose cards are its mode's,
+    /// while it plays its own music, not the night's.
     /// </summary>
-    public static ParallelWarmUp? StartMissing(IReadOnlyList<ZombieKind> kinds, IReadOnlyList<ZombieLook> looks, IReadOnlyList<DefenderCard> cards, bool nightYard = false)
+    public static ParallelWarmUp? StartMissing(RoundNeeds needs)
     {
         var zombies = BattleKits.Zombies;
-        var jobs = nightYard ? NightYardJobs() : [];
-        // A night round let go of the day yard it did not show.
-        if (!nightYard && looks.Contains(ZombieLook.Day) && !BattleArt.HasDayBackground)
+        var jobs = needs.NightYard ? NightYardJobs() : [];
+        if (!needs.NightYard && needs.Looks.Contains(ZombieLook.Day) && !BattleArt.HasDayBackground)
         {
             jobs.Add(() => _ = BattleArt.DayBackground);
         }
-        foreach (var card in cards)
+        if (needs.DayMusic && !SoundLibrary.HasMusic(MusicMood.Day))
+        {
+            jobs.Add(() => _ = SoundLibrary.GetMusic(MusicMood.Day));
+        }
+        if (needs.Dialog && !BattleArt.HasDialog)
+        {
+            jobs.Add(() => _ = BattleArt.Dialog);
+        }
+        foreach (var card in needs.Cards)
         {
             if (!BattleArt.HasCardFaces(card.Name))
             {
                 jobs.Add(() => _ = BattleArt.CardFaces(card.Name));
             }
         }
-        foreach (var look in looks)
+        foreach (var look in needs.Looks)
         {
-            foreach (var kind in kinds)
+            foreach (var kind in needs.Kinds)
             {
                 if (!zombies.IsPrepared(kind, look))
                 {
@@ -90,14 +98,39 @@ internal static class BattleWarmUp
     }
 
     /// <summary>
-    /// What a night round does not show of the work done ahead for the day, never shown yet, let go of: the
-    /// day yard and every day zombie (the day's work ahead paints them for a day level in case the player
-    /// picks one). Called on the game thread while the night round builds, after its work ahead is done.
+    /// Lets go of what the work ahead made for a day level of the adventure that the round neither shows nor
+    /// plays, never shown or played yet (the day's work ahead makes it in case the player picks one): in a
+    /// night round the day yard and every day zombie, in any round but a day level's the day's music, in a
+    /// round without the card selection its dialog, and with <paramref name="otherCards"/> (a mini-game's)
+    /// the cards it cannot hand out; an adventure round keeps those, which the next levels offer again.
+    /// Called on the game thread while the round builds, after its work ahead is done;
+    /// <see cref="StartMissing"/> makes it again for the next round that needs it.
     /// </summary>
-    public static void LetGoOfTheDay()
+    public static void LetGoOfUnneeded(RoundNeeds needs, bool otherCards)
     {
-        BattleArt.LetGoOfUnshownDayBackground();
-        BattleKits.Zombies.LetGoOfAllBut([], ZombieLook.Day);
+        if (!needs.Looks.Contains(ZombieLook.Day))
+        {
+            BattleArt.LetGoOfUnshownDayBackground();
+            BattleKits.Zombies.LetGoOfAllBut([], ZombieLook.Day);
+        }
+        if (!needs.DayMusic)
+        {
+            SoundLibrary.LetGoOfUnplayedMusic(MusicMood.Day);
+        }
+        if (!needs.Dialog)
+        {
+            BattleArt.LetGoOfUnshownDialog();
+        }
+        if (otherCards)
+        {
+            foreach (var card in CardRoster.All)
+            {
+                if (!needs.Cards.Contains(card))
+                {
+                    BattleArt.LetGoOfUnshownCard(card.Name);
+                }
+            }
+        }
     }
 
     /// <summary>The level the player is at: the settings' once they exist, the first before.</summary>
@@ -194,3 +227,12 @@ internal static class BattleWarmUp
         }
     }
 }
+
+/// <summary>What a round shows and plays of what the battle's work ahead makes: its load asks for what is missing, its build lets go of the rest.</summary>
+/// <param name="Kinds">The zombie kinds that come.</param>
+/// <param name="Looks">The looks they are drawn in.</param>
+/// <param name="Cards">The cards the round can hand out.</param>
+/// <param name="NightYard">A mini-game's night yard, whose pictures no night run made.</param>
+/// <param name="DayMusic">The round plays the day's music.</param>
+/// <param name="Dialog">The round shows the card selection.</param>
+internal sealed record RoundNeeds(IReadOnlyList<ZombieKind> Kinds, IReadOnlyList<ZombieLook> Looks, IReadOnlyList<DefenderCard> Cards, bool NightYard, bool DayMusic, bool Dialog);

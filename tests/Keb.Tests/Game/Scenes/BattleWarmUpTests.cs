@@ -57,10 +57,14 @@ public sealed class BattleWarmUpTests
         Assert.Empty(BattleRound.Errors());
     }
 
-    /// <summary>A night round of a test before may have let go of the day's yard and zombies, which a day round then paints again.</summary>
+    /// <summary>
+    /// A night round or a mini-game of a test before may have let go of the day's yard and zombies or of the
+    /// card selection, which a day level then paints again.
+    /// </summary>
     private static void PaintDayOf(int level)
     {
         _ = BattleArt.DayBackground;
+        _ = BattleArt.Dialog;
         foreach (var kind in LevelZombies.Of(level))
         {
             BattleKits.Zombies.Prepare(kind, Keb.Game.Zombies.ZombieLook.Day);

@@ -48,36 +48,40 @@ public sealed class GameSceneTests
     }
 
     /// <summary>
-    /// The day's work ahead paints the day yard and day zombies in case the player picks a day level; a night
-    /// round, a level's or a mini-game's, lets go of those it never showed, and the next day round has them again.
+    /// The day's work ahead makes the day yard, day zombies and day music in case the player picks a day
+    /// level; a night round, a level's or a mini-game's, lets go of the pictures it never showed, any round
+    /// but a day level's of the music it never played, and the next day level has them all again.
     /// </summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("MiniBowling")]
-    [InlineData("MiniLastStand")]
-    public void ANightRoundLetsGoOfTheDaysUnshownPicturesAndTheNextDayRoundHasThemAgain(string? nightScene)
+    [InlineData(null, false)]
+    [InlineData("MiniBowling", false)]
+    [InlineData("MiniLastStand", false)]
+    [InlineData("MiniSeeingStar", true)]
+    public void ARoundLetsGoOfTheDaysUnusedPicturesAndMusicAndTheNextDayLevelHasThemAgain(string? scene, bool showsDay)
     {
         using var round = new BattleRound();
-        const int nightLevel = 9;
-        if (nightScene is null)
+        if (scene is null)
         {
-            round.Play(nightLevel);
+            round.Play(9);
         }
         else
         {
-            round.World.Scenes.Load(nightScene);
+            round.World.Scenes.Load(scene);
             round.Host.Step(2);
         }
-        Assert.False(Keb.Game.Scenes.Battle.BattleArt.HasDayBackground);
-        Assert.All(Keb.Game.Zombies.ZombieRoster.All, kind => Assert.False(Keb.Game.Scenes.Battle.BattleKits.Zombies.IsPrepared(kind, Keb.Game.Zombies.ZombieLook.Day)));
+        var zombies = Keb.Game.Scenes.Battle.BattleKits.Zombies;
+        Assert.Equal(showsDay, Keb.Game.Scenes.Battle.BattleArt.HasDayBackground);
+        Assert.All(Keb.Game.Zombies.ZombieRoster.All, kind => Assert.Equal(showsDay && round.ZombieTemplates()[(int)kind.Type].Day is not null, zombies.IsPrepared(kind, Keb.Game.Zombies.ZombieLook.Day)));
+        Assert.False(Keb.Game.Content.Sound.SoundLibrary.HasMusic(Keb.Game.Content.Sound.MusicMood.Day));
 
         round.World.Scenes.Load(GameController.OrdinarySceneName);
         round.Host.Step(2);
         round.Play(1);
         Assert.Equal("DayBackground0715", round.Named("Background").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal("music/Day", AudioManager.GetInstance().MusicSource!.Clip!.Name);
         var coming = BattleRound.Coming(WaveResources.NameOf(1));
         Assert.All(round.ZombieTemplates(), t => Assert.Equal(coming.Contains(t.Type), t.Day is not null));
-        Assert.All(coming, type => Assert.True(Keb.Game.Scenes.Battle.BattleKits.Zombies.IsPrepared(Keb.Game.Zombies.ZombieRoster.Of(type)!, Keb.Game.Zombies.ZombieLook.Day)));
+        Assert.All(coming, type => Assert.True(zombies.IsPrepared(Keb.Game.Zombies.ZombieRoster.Of(type)!, Keb.Game.Zombies.ZombieLook.Day)));
         Assert.Empty(BattleRound.Errors());
     }
 

@@ -116,6 +116,31 @@ public sealed class MiniGameSceneTests
         Assert.Empty(BattleRound.Errors());
     }
 
+    /// <summary>
+    /// A belt or machine round keeps none of the cards the work ahead painted for the adventure's level that
+    /// it cannot hand out, nor the card selection it does not show; the next level has them all again.
+    /// </summary>
+    [Theory]
+    [InlineData("MiniBowling")]
+    [InlineData("MiniSlotMachine")]
+    public void ABeltOrMachineRoundLetsGoOfTheCardsAndTheSelectionItDoesNotShow(string scene)
+    {
+        using var round = new BattleRound();
+        round.World.Scenes.Load(scene);
+        round.Host.Step(2);
+        var handedOut = AllAnimalCards.control!.allCards.Select(c => c.Name).ToHashSet();
+        Assert.All(CardRoster.All, card => Assert.Equal(handedOut.Contains(card.Name), Keb.Game.Scenes.Battle.BattleArt.HasCardFaces(card.Name)));
+        Assert.False(Keb.Game.Scenes.Battle.BattleArt.HasDialog);
+
+        round.World.Scenes.Load(GameController.OrdinarySceneName);
+        round.Host.Step(2);
+        round.Play(1);
+        Assert.NotNull(round.Driver.cardDialog);
+        Assert.True(Keb.Game.Scenes.Battle.BattleArt.HasDialog);
+        Assert.All(NewCardSelect.LevelOffer(1), card => Assert.True(Keb.Game.Scenes.Battle.BattleArt.HasCardFaces(card.Name)));
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Theory]
     [InlineData("MiniQuickZombie", 30)]
     [InlineData("MiniSeeingStar", 30)]

@@ -55,6 +55,19 @@ public static class AnimalArt
     /// <summary>The texture all of the animal's frames and its portrait live in.</summary>
     public static Texture Texture(string name) => Sheet(name).Texture;
 
+    /// <summary>
+    /// Forgets the animal's pictures if they were painted and never shown (the texture still holds its
+    /// pixels), so that a scene that cannot show the animal keeps none of them; asked for again, it is painted
+    /// again. Called while a scene builds, when nothing is painting the animal.
+    /// </summary>
+    public static void LetGoOfUnshown(string name)
+    {
+        if (Sheets.TryGetValue(name, out var sheet) && sheet.IsValueCreated && sheet.Value.Texture.HasPixels)
+        {
+            Sheets.TryRemove(name, out _);
+        }
+    }
+
     /// <summary>The animal's own colour, the one the card bar tells it by.</summary>
     public static Color Signature(string name) => Palette.ToColor(AnimalCatalog.Get(name).Entry.Signature);
 
