@@ -8,24 +8,30 @@ namespace Keb.Desktop;
 /// <summary>
 /// Draws sprite commands straight into one vertex array, the way the sprite batch places them (same
 /// corners, texel coordinates, states and shader) but without its item per sprite and second copy.
-/// A run of quads goes to the card when the texture changes, when the array is full, and on Flush.
+/// Quads are grouped by texture where that keeps the picture (<see cref="QuadBatches"/>), one draw call
+/// a group; a group goes to the card once no later quad can join it, the rest on Flush.
 /// </summary>
 public sealed class SpriteQuads : IDisposable
 {
-    // The most quads that 16-bit indices can reach, as in the sprite batch.
+    // The most quads that 16-bit indices can reach in one draw call, as in the sprite batch.
     private const int MaxQuads = short.MaxValue / 6;
 
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
-    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
     private readonly short[] indices = new short[MaxQuads * 6];
-    private Texture2D? texture;
-    private int quads;
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly VertexBatches batches;
+
+    // The quads in their groups' order, when grouping moved some.
+    private VertexPositionColorTexture[] grouped = [];
+    private int drawn;
+    private bool statesSet;
 
     public SpriteQuads(GraphicsDevice device)
     {
         this.device = device;
         effect = new SpriteEffect(device);
+        batches = new VertexBatches(vertices);
         for (var quad = 0; quad < MaxQuads; quad++)
         {
             var corner = (short)(quad * 4);
@@ -42,25 +48,23 @@ public sealed class SpriteQuads : IDisposable
     /// <param name="origin">The command's origin as the sprite batch takes it, flips already applied.</param>
     public void Add(Texture2D picture, in DrawCommand command, XnaColor color, XnaVector2 origin)
     {
-        if (picture != texture || quads == MaxQuads)
+        var corners = NextCorners();
+        Place(command, origin, picture.Width, picture.Height, color, corners);
+        if (batches.Add(picture))
         {
-            Flush();
-            texture = picture;
+            DrawSettled();
         }
-        Place(command, origin, picture.Width, picture.Height, color, vertices.AsSpan(quads * 4, 4));
-        quads++;
     }
 
     /// <summary>A whole picture over free corners, tinted <paramref name="start"/> at its left edge and <paramref name="end"/> at its right.</summary>
     public void AddQuad(Texture2D picture, in QuadCorners corners, XnaColor start, XnaColor end)
     {
-        if (picture != texture || quads == MaxQuads)
+        var placed = NextCorners();
+        PlaceQuad(corners, start, end, placed);
+        if (batches.Add(picture))
         {
-            Flush();
-            texture = picture;
+            DrawSettled();
         }
-        PlaceQuad(corners, start, end, vertices.AsSpan(quads * 4, 4));
-        quads++;
     }
 
     /// <summary>The vertices of a whole picture over free corners (top left, top right, bottom left, bottom right).</summary>
@@ -134,22 +138,90 @@ public sealed class SpriteQuads : IDisposable
         bottomRight.TextureCoordinate = new(right, bottom);
     }
 
-    /// <summary>Sends the quads so far to the card, in the sprite batch's states.</summary>
+    /// <summary>Sends the quads still held to the card, in the sprite batch's states, one draw call per group.</summary>
     public void Flush()
     {
-        if (quads == 0)
+        while (drawn < batches.BatchCount)
         {
-            return;
+            DrawBatch(drawn++);
         }
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2, VertexPositionColorTexture.VertexDeclaration);
-        quads = 0;
+        batches.Clear();
+        drawn = 0;
+        statesSet = false;
+    }
+
+    /// <summary>
+    /// Draws the groups that no later quad can join any more, as soon as they are settled: the driver
+    /// works best on draw calls spread over the frame rather than heaped at its end.
+    /// </summary>
+    private void DrawSettled()
+    {
+        while (batches.BatchCount - drawn > QuadBatches.Lookback)
+        {
+            DrawBatch(drawn++);
+        }
     }
 
     public void Dispose() => effect.Dispose();
+
+    /// <summary>Room for the next quad's corners; a full array is drawn first.</summary>
+    private Span<VertexPositionColorTexture> NextCorners()
+    {
+        if (batches.QuadCount == MaxQuads)
+        {
+            Flush();
+        }
+        return vertices.AsSpan(batches.QuadCount * 4, 4);
+    }
+
+    /// <summary>
+    /// Draws a group: one span of consecutive quads straight from the vertex array, several spans
+    /// copied side by side first.
+    /// </summary>
+    private void DrawBatch(int batch)
+    {
+        if (!statesSet)
+        {
+            device.BlendState = BlendState.AlphaBlend;
+            device.DepthStencilState = DepthStencilState.None;
+            device.RasterizerState = RasterizerState.CullNone;
+            device.SamplerStates[0] = SamplerState.LinearClamp;
+            effect.CurrentTechnique.Passes[0].Apply();
+            statesSet = true;
+        }
+        device.Textures[0] = (Texture2D)batches.Key(batch)!;
+        var span = batches.FirstSpan(batch);
+        if (batches.NextSpan(span) < 0)
+        {
+            DrawRange(vertices, batches.SpanStart(span), batches.SpanCount(span));
+            return;
+        }
+        if (grouped.Length == 0)
+        {
+            grouped = new VertexPositionColorTexture[vertices.Length];
+        }
+        var at = 0;
+        for (; span >= 0; span = batches.NextSpan(span))
+        {
+            var count = batches.SpanCount(span) * 4;
+            vertices.AsSpan(batches.SpanStart(span) * 4, count).CopyTo(grouped.AsSpan(at, count));
+            at += count;
+        }
+        DrawRange(grouped, 0, batches.Size(batch));
+    }
+
+    private void DrawRange(VertexPositionColorTexture[] source, int first, int count) =>
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, source, first * 4, count * 4, indices, 0, count * 2, VertexPositionColorTexture.VertexDeclaration);
+
+    /// <summary>The groups of the quads in the vertex array, boxed by their corners.</summary>
+    private sealed class VertexBatches(VertexPositionColorTexture[] vertices) : QuadBatches
+    {
+        protected override QuadBox BoxOf(int quad)
+        {
+            var at = quad * 4;
+            return QuadBox.Around(
+                vertices[at].Position.X, vertices[at].Position.Y, vertices[at + 1].Position.X, vertices[at + 1].Position.Y,
+                vertices[at + 2].Position.X, vertices[at + 2].Position.Y, vertices[at + 3].Position.X, vertices[at + 3].Position.Y);
+        }
+    }
 }

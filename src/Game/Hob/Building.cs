@@ -62,7 +62,7 @@ public sealed class Building : Component
         {
             if (deathEffect.Exists())
             {
-                World.Instantiate(deathEffect, Transform.Position, Quaternion.Identity);
+                World.Copies.Take(deathEffect, Transform.Position, Quaternion.Identity);
             }
             Object.Destroy();
         }

@@ -48,6 +48,10 @@ public sealed class Enemy : Component, IContactEnterHandler3D
     /// <summary>The sticky clinging to the enemy; set by the shot that put it there.</summary>
     [NotCopied] public SceneObject? attachedSticky;
 
+    // Made once: an attack or a death scheduled would otherwise make its callback anew.
+    [NotCopied] private Action? strike;
+    [NotCopied] private Action? removeDead;
+
     [NotCopied] private SceneObject? gameController;
     [NotCopied] private float maxHealth;
     [NotCopied] private BreakingParts breaking;
@@ -146,7 +150,7 @@ public sealed class Enemy : Component, IContactEnterHandler3D
         }
         isAttacking = true;
         attackTimer = 0f;
-        CallLater(Strike, attackAnimationTime);
+        CallLater(strike ??= Strike, attackAnimationTime);
         if (player is not null)
         {
             if (attackAnimation is { Length: > 0 } named && player.HasClip(named))
@@ -194,7 +198,7 @@ public sealed class Enemy : Component, IContactEnterHandler3D
         var removeIn = DeathClipLength();
         if (removeIn > 0f)
         {
-            CallLater(RemoveDead, removeIn);
+            CallLater(removeDead ??= RemoveDead, removeIn);
         }
         else
         {
@@ -224,7 +228,7 @@ public sealed class Enemy : Component, IContactEnterHandler3D
         Object.Destroy();
         if (deathEffect.Exists())
         {
-            var effect = World.Instantiate(deathEffect, Transform.Position, Quaternion.Identity);
+            var effect = World.Copies.Take(deathEffect, Transform.Position, Quaternion.Identity);
             var shot = effect.GetComponent<Shot>();
             if (shot is not null)
             {
@@ -242,7 +246,7 @@ public sealed class Enemy : Component, IContactEnterHandler3D
             var drop = itemDrops[i];
             if (drop.itemToDrop.Exists() && (float)World.Random.NextDouble() <= drop.dropChance)
             {
-                World.Instantiate(drop.itemToDrop, Transform.Position, Quaternion.Identity);
+                World.Copies.Take(drop.itemToDrop, Transform.Position, Quaternion.Identity);
             }
         }
     }

@@ -41,7 +41,7 @@ public sealed class Gib : Component
         {
             if (destroyEffect.Exists())
             {
-                World.Instantiate(destroyEffect, Transform.Position, Quaternion.Identity);
+                World.Copies.Take(destroyEffect, Transform.Position, Quaternion.Identity);
             }
             Object.Destroy();
         }

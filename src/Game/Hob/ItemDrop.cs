@@ -13,7 +13,7 @@ public sealed class ItemDrop : Component
     {
         if ((float)World.Random.NextDouble() <= dropChance && itemToDrop.Exists())
         {
-            World.Instantiate(itemToDrop, Transform.Position, Quaternion.Identity);
+            World.Copies.Take(itemToDrop, Transform.Position, Quaternion.Identity);
         }
     }
 }

@@ -8,9 +8,9 @@ namespace Keb.Game.Hob;
 /// <summary>
 /// A money pickup: a coin that lies on the ground for a while, blinks in its last two seconds and then
 /// vanishes, and once the pointer has collected it flies to its drop-off. Its template also names a
-/// resource for the price lines and accounts that use it.
+/// resource for the price lines and accounts that use it. Its copies come from the world's pool and go back to it.
 /// </summary>
-public sealed class Money : Component
+public sealed class Money : Component, IRearmable
 {
     public const string PickupTag = "Money";
 
@@ -37,9 +37,13 @@ public sealed class Money : Component
 
     [NotCopied] private readonly List<Renderer> renderers = [];
 
+    /// <summary>A reused pickup has not been collected.</summary>
+    public void Rearm(SceneObject template) => collected = false;
+
     protected override void OnStart()
     {
-        Object.Destroy(removeAfter);
+        World.Copies.Release(Object, removeAfter);
+        renderers.Clear();
         Object.GetComponentsInChildren(renderers, includeInactive: true);
     }
 
@@ -67,7 +71,7 @@ public sealed class Money : Component
         Transform.Position = Vectors.Slerp(Transform.Position, target, World.Time.DeltaTime * FlightRate);
         if (Vector3.Distance(Transform.Position, target) < ArrivalDistance)
         {
-            Object.Destroy();
+            World.Copies.Release(Object);
         }
     }
 

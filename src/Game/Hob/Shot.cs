@@ -152,7 +152,7 @@ public sealed class Shot : Component, IContactStayHandler3D, IRearmable
         }
         if (sticky.Exists() && enemy is not null && !enemy.attachedSticky.Exists())
         {
-            var blob = World.Instantiate(sticky, hit.Transform.Position, Quaternion.Identity);
+            var blob = World.Copies.Take(sticky, hit.Transform.Position, Quaternion.Identity);
             var clinging = blob.GetComponent<Sticky>();
             if (clinging is not null)
             {

@@ -163,9 +163,11 @@ public sealed class SceneObject
         {
             return own;
         }
-        foreach (var child in Transform.Children)
+        // Indexed: a foreach over the read-only list would box an enumerator at every level.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = child.Object.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].Object.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
             {
                 return found;
@@ -182,9 +184,10 @@ public sealed class SceneObject
             return;
         }
         GetComponents(results);
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.Object.GetComponentsInChildren(results, includeInactive);
+            children[i].Object.GetComponentsInChildren(results, includeInactive);
         }
     }
 

@@ -26,7 +26,7 @@ internal readonly record struct HudSizes(
         Keb.Game.Cards.CardPieces.DialogSize);
 }
 
-/// <summary>What a round without the card bar keeps in the room between the screen's left edge and the row chargers.</summary>
+/// <summary>What a round without the card bar keeps beside the lawn: the conveyor left of the row chargers, or the won cards.</summary>
 internal enum BesideChargers
 {
     Nothing,
@@ -34,11 +34,20 @@ internal enum BesideChargers
     WonCards,
 }
 
+/// <summary>A rectangle on the round's canvas: its left edge and its top edge's distance under the canvas's top, and its size.</summary>
+internal readonly record struct CanvasBox(float Left, float Top, float Width, float Height)
+{
+    /// <summary>The scale at which a won card fits in the box, at most its own size.</summary>
+    public float CardScale => Math.Clamp(MathF.Min(Width / HandleForSlotMachine.CardSize.X, Height / HandleForSlotMachine.CardSize.Y), 0f, 1f);
+}
+
 /// <summary>
 /// Where the round's pieces go on a screen of a given shape. The screen UI is laid out on canvases 1080
 /// units high, as wide as the shape makes them. The lawn camera keeps the size the follower gives it, and
-/// grows only where the lawn would not fit across (windows narrower than about 5:4) or where the conveyor or the
-/// won cards would find too little room left of the row chargers (4:3 and narrower). Left of the lawn, a
+/// grows only where the lawn would not fit across (windows narrower than about 5:4) or where the conveyor would
+/// find too little room left of the row chargers (4:3 and narrower). The slot machine's won cards lie in the
+/// larger of two rooms: the column under the counter left of the row chargers (wide windows) or the band under
+/// the lawn between the chargers and the progress bar (4:3 and taller). Left of the lawn, a
 /// column holds the sun counter at the top and the card bar under it, shrunk when the column is narrow or
 /// short; right, the shovel sits in the strip above the lawn, well left of the pause button; the progress bar
 /// sits in the strip under the lawn at the right. The selection dialog takes the room between the column
@@ -63,8 +72,9 @@ internal readonly record struct BattleLayout
     /// <summary>World units from the row chargers' middle to past their pictures' left edge.</summary>
     private const float ChargerReach = 0.45f;
 
-    /// <summary>World x left of which the row chargers' pictures leave the yard clear.</summary>
+    /// <summary>World x left of which the row chargers' pictures leave the yard clear, and right of which they do.</summary>
     private const float ChargersLeft = Keb.Game.Projectiles.ProjectileTemplateSet.ChargerX - ChargerReach;
+    private const float ChargersRight = Keb.Game.Projectiles.ProjectileTemplateSet.ChargerX + ChargerReach;
 
     /// <summary>The least the card bar shrinks to.</summary>
     private const float SmallestBar = 0.3f;
@@ -72,7 +82,7 @@ internal readonly record struct BattleLayout
     /// <summary>The least the conveyor belt shrinks to; the camera shows more of the yard where it would shrink further.</summary>
     private const float SmallestBelt = 0.6f;
 
-    /// <summary>The least a won slot-machine card shrinks to, by the same rule.</summary>
+    /// <summary>The least a won slot-machine card shrinks to; the camera shows more of the yard where neither room would hold that.</summary>
     private const float SmallestWonCard = 0.8f;
 
     private readonly HudSizes sizes;
@@ -85,14 +95,14 @@ internal readonly record struct BattleLayout
         // Across, the camera must show the counter's column left of the lawn and the whole lawn.
         var counterNeed = (BattleHud.CameraHome.X - StageMap.Left + sizes.Counter.X) / (aspect - (2f * Margin / (CanvasHeight / 2f)));
         var lawnNeed = (StageMap.Right + RoomRightOfLawn - BattleHud.CameraHome.X) / aspect;
-        // A round with the conveyor or won cards needs room for them left of the row chargers.
-        var besideNeed = beside switch
+        // A round with the conveyor needs it whole left of the row chargers.
+        var beltNeed = beside == BesideChargers.Belt ? SizeForRoomBesideChargers(aspect, SmallestBelt * MiniGameArt.ConveyorWidth) : 0f;
+        CameraSize = MathF.Max(MathF.Max(fit.Size, beltNeed), MathF.Max(counterNeed, lawnNeed));
+        if (beside == BesideChargers.WonCards && LargerRoom(WonCardRooms(sizes, fit, aspect, CameraSize)).CardScale < SmallestWonCard)
         {
-            BesideChargers.Belt => SizeForRoomBesideChargers(aspect, SmallestBelt * MiniGameArt.ConveyorWidth),
-            BesideChargers.WonCards => SizeForRoomBesideChargers(aspect, SmallestWonCard * HandleForSlotMachine.CardSize.X),
-            _ => 0f,
-        };
-        CameraSize = MathF.Max(MathF.Max(fit.Size, besideNeed), MathF.Max(counterNeed, lawnNeed));
+            var card = SmallestWonCard * HandleForSlotMachine.CardSize;
+            CameraSize = MathF.Max(CameraSize, MathF.Min(SizeForRoomBesideChargers(aspect, card.X), SizeForBandUnderLawn(card.Y)));
+        }
         TopY = fit.TopYAt(CameraSize);
         BottomY = fit.BottomYAt(CameraSize);
         CanvasWidth = CanvasHeight * aspect;
@@ -109,10 +119,8 @@ internal readonly record struct BattleLayout
         ColumnCentre = Margin + (columnWidth / 2f);
         ColumnRight = Margin + columnWidth;
         BarCentreFromTop = barTop + (sizes.Tray.Y * BarScale / 2f);
-        FreeColumnTop = barTop;
-        // Left of the row chargers where there is room for them, at least as wide as the counter where there is not.
+        WonCardRoom = LargerRoom(WonCardRooms(sizes, fit, aspect, CameraSize));
         var besideChargers = (HalfWidth - (BattleHud.CameraHome.X - ChargersLeft)) * UnitsPerWorld;
-        FreeColumnWidth = MathF.Max(counter.X, MathF.Min(gutter, besideChargers) - (2f * Margin));
         BeltScale = Math.Clamp((besideChargers - (2f * Margin)) / MiniGameArt.ConveyorWidth, 0f, 1f);
         CounterX = -HalfWidth + (ColumnCentre / UnitsPerWorld);
 
@@ -158,14 +166,8 @@ internal readonly record struct BattleLayout
     /// <summary>How far under the canvas's top the card bar's middle lies.</summary>
     public float BarCentreFromTop { get; }
 
-    /// <summary>
-    /// The room under the counter, between the screen's left edge and the row chargers (never narrower than the
-    /// counter, never reaching the lawn), with margins: how far under the
-    /// canvas's top it begins, and how wide it is. A round without the card bar hands out its cards there.
-    /// </summary>
-    public float FreeColumnTop { get; }
-
-    public float FreeColumnWidth { get; }
+    /// <summary>Where the slot machine's won cards lie, inside margins and clear of the lawn and the pieces around it.</summary>
+    public CanvasBox WonCardRoom { get; }
 
     /// <summary>The conveyor belt's scale; it stands on the canvas's bottom edge, a margin in from the left, clear of the row chargers.</summary>
     public float BeltScale { get; }
@@ -184,6 +186,32 @@ internal readonly record struct BattleLayout
     public Vector2 DialogCentre { get; }
 
     public static BattleLayout For(float aspect, HudSizes sizes, BesideChargers beside = BesideChargers.Nothing) => new(sizes, aspect, beside);
+
+    /// <summary>
+    /// The two rooms for won cards at this camera size: the column under the counter from the screen's left edge to
+    /// the row chargers (never reaching the lawn), and the band under the lawn from the chargers to the progress bar.
+    /// </summary>
+    private static (CanvasBox Column, CanvasBox Band) WonCardRooms(HudSizes sizes, LawnCameraFit fit, float aspect, float cameraSize)
+    {
+        var unitsPerWorld = CanvasHeight / (2f * cameraSize);
+        var halfWidth = cameraSize * aspect;
+        var fromLeft = halfWidth - BattleHud.CameraHome.X;
+        var columnTop = ((cameraSize - fit.TopYAt(cameraSize) - BattleArt.TopRoom + sizes.Counter.Y) * unitsPerWorld) + Margin;
+        var columnRight = MathF.Min(fromLeft + StageMap.Left, fromLeft + ChargersLeft) * unitsPerWorld;
+        var column = new CanvasBox(Margin, columnTop, MathF.Max(0f, columnRight - (2f * Margin)), CanvasHeight - columnTop - Margin);
+        var bandLeft = ((fromLeft + ChargersRight) * unitsPerWorld) + Margin;
+        var progressLeft = (2f * halfWidth * unitsPerWorld) - Margin - (sizes.Progress.X * unitsPerWorld);
+        var bandTop = (cameraSize - StageMap.Bottom + LawnClearance) * unitsPerWorld;
+        var band = new CanvasBox(bandLeft, bandTop, MathF.Max(0f, progressLeft - Margin - bandLeft), MathF.Max(0f, CanvasHeight - Margin - bandTop));
+        return (column, band);
+    }
+
+    private static CanvasBox LargerRoom((CanvasBox Column, CanvasBox Band) rooms) =>
+        rooms.Band.CardScale > rooms.Column.CardScale ? rooms.Band : rooms.Column;
+
+    /// <summary>The camera size at which the band under the lawn is <paramref name="height"/> canvas units high inside its margin.</summary>
+    private static float SizeForBandUnderLawn(float height) =>
+        (LawnClearance - StageMap.Bottom) * (CanvasHeight / 2f) / ((CanvasHeight / 2f) - Margin - height);
 
     /// <summary>The camera size at which the room from the screen's left edge to the row chargers is <paramref name="width"/> canvas units wide inside its margins; 0 where no size gives it.</summary>
     private static float SizeForRoomBesideChargers(float aspect, float width)

@@ -91,8 +91,8 @@ public sealed class FitBattleToScreen : Component
         }
         if (WonCards.Exists())
         {
-            var top = layout.FreeColumnTop;
-            WonCards.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, new Vector2(BattleLayout.Margin, -top), new Vector2(layout.FreeColumnWidth, BattleLayout.CanvasHeight - top - BattleLayout.Margin));
+            var room = layout.WonCardRoom;
+            WonCards.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, new Vector2(room.Left, -room.Top), new Vector2(room.Width, room.Height));
             WonCardArea.KeepInside(WonCards);
         }
         if (Belt.Exists())

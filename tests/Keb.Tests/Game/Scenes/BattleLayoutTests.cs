@@ -143,6 +143,9 @@ public sealed class BattleLayoutTests
             var box = Sprite(round, charger.Object);
             Assert.False(roomBox.Overlaps(box), $"the won cards' room at {roomBox} covers a row charger at {box} at {shape}");
         }
+        // The cards find their room without taking the lawn's size: the camera is the ordinary round's.
+        var ordinary = Keb.Game.Scenes.Battle.BattleLayout.For(round.World.Screen.Aspect, Keb.Game.Scenes.Battle.HudSizes.Painted).CameraSize;
+        Assert.True(Camera.Main!.OrthographicSize <= ordinary + 1e-3f, $"the camera is {Camera.Main.OrthographicSize} against an ordinary round's {ordinary} at {shape}");
         // Large enough to read and pick up: at least four fifths of a card's full width on the 1080-unit canvas.
         var smallest = 0.8f * Keb.Game.Cards.HandleForSlotMachine.CardSize.X * round.World.Screen.Height / 1080f;
         foreach (var card in room.Transform.Children)
