@@ -63,11 +63,11 @@ internal static class Effects
         {
             return;
         }
-        var effect = owner.World.Instantiate(template, at, Quaternion.Identity);
+        var effect = owner.World.Copies.Take(template, at, Quaternion.Identity);
         if (!keepOrder && owner.Transform.Find(LawnScene.AnimalChild)?.Object.GetComponent<SpriteRenderer>() is { } picture)
         {
             LawnScene.SetOrder(effect, picture.SortingOrder + 1);
         }
-        effect.Destroy(seconds);
+        owner.World.Copies.Release(effect, seconds);
     }
 }

@@ -131,7 +131,7 @@ public class AnimalGrow : Component, ISellableDefender
         }
         if (soil.Exists())
         {
-            World.Instantiate(soil, Position, Quaternion.Identity).Destroy(SoilSeconds);
+            World.Copies.Release(World.Copies.Take(soil, Position, Quaternion.Identity), SoilSeconds);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Keb.Game.Defenders;
 /// Plays an effect's frames on each of its pictures, every picture from its own start (a negative start
 /// joins a looping set part-way), fades them out over the last <see cref="fadeSeconds"/> and removes the
 /// effect <see cref="lifetime"/> after it appeared. A set that does not loop shows nothing after its last
-/// frame unless <see cref="holdsLast"/>.
+/// frame unless <see cref="holdsLast"/>. A copy from the world's pool goes back to it.
 /// </summary>
 public sealed class EffectPlayer : Component
 {
@@ -39,7 +39,7 @@ public sealed class EffectPlayer : Component
         if (age >= lifetime)
         {
             Enabled = false;
-            Object.Destroy();
+            World.Copies.Release(Object);
             return;
         }
         ShowAt(age);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Keb.Platform.Animation;
 using Keb.Platform.Core;
@@ -22,6 +23,10 @@ public sealed class MoneyMaker : Component
     [NotCopied] private float timer;
     [NotCopied] private bool busy;
 
+    // The last press's steps and routine, used again by the next press once they are done.
+    [NotCopied] private Press? press;
+    [NotCopied] private Routine? pressing;
+
     protected override void OnFrame()
     {
         timer += World.Time.DeltaTime;
@@ -30,7 +35,12 @@ public sealed class MoneyMaker : Component
             return;
         }
         timer = 0f;
-        StartRoutine(MakeMoney());
+        if (press is null || pressing is not { IsDone: true })
+        {
+            press = new Press(this);
+        }
+        press.Begin();
+        pressing = RestartRoutine(pressing, press);
         var player = GetComponent<AnimationPlayer>();
         if (player is null)
         {
@@ -43,10 +53,8 @@ public sealed class MoneyMaker : Component
         }
     }
 
-    private IEnumerator<Wait> MakeMoney()
+    private void DropCoin()
     {
-        busy = true;
-        yield return DelayForSeconds(moneyAnimationTime);
         if (moneyObject.Exists())
         {
             var at = Transform.Position + new Vector3(spawnArea.Y, 0f, spawnArea.X);
@@ -55,8 +63,36 @@ public sealed class MoneyMaker : Component
             var along = (float)World.Random.NextDouble();
             coin.Transform.Position = at + new Vector3(across * spawnArea.Height, 0f, along * spawnArea.Width);
         }
-        busy = false;
     }
 
-    private static Wait DelayForSeconds(float seconds) => Wait.ForSeconds(seconds);
+    /// <summary>One press: busy through the clip's time, then a coin, then free again.</summary>
+    private sealed class Press(MoneyMaker maker) : IEnumerator<Wait>
+    {
+        private bool waited;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public void Begin() => waited = false;
+
+        public bool MoveNext()
+        {
+            if (!waited)
+            {
+                (waited, maker.busy) = (true, true);
+                Current = Wait.ForSeconds(maker.moneyAnimationTime);
+                return true;
+            }
+            maker.DropCoin();
+            maker.busy = false;
+            return false;
+        }
+
+        public void Reset() => waited = false;
+
+        public void Dispose()
+        {
+        }
+    }
 }

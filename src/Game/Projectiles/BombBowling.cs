@@ -68,14 +68,14 @@ public sealed class BombBowling : Component, IBowlingBall
         var picture = LawnLanguage.Current == TextLanguage.English ? effectEN : effectCN;
         if (picture.Exists())
         {
-            var shown = World.Instantiate(picture, Transform.Position + effectOffset, Quaternion.Identity);
+            var shown = World.Copies.Take(picture, Transform.Position + effectOffset, Quaternion.Identity);
             var renderer = shown.GetComponentInChildren<SpriteRenderer>();
             var own = Transform.Find(LawnScene.AnimalChild)?.Object.GetComponent<SpriteRenderer>();
             if (renderer is not null && own is not null)
             {
                 renderer.SortingOrder = own.SortingOrder + 1;
             }
-            shown.Destroy(EffectSeconds);
+            World.Copies.Release(shown, EffectSeconds);
         }
         blast.Clear();
         search?.SearchZombiesInRange(explodeRange, blast);

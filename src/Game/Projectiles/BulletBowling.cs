@@ -84,7 +84,7 @@ public sealed class BulletBowling : Component, IBowlingBall
     {
         if (effect.Exists())
         {
-            World.Instantiate(effect, Transform.Position, System.Numerics.Quaternion.Identity).Destroy(EffectSeconds);
+            World.Copies.Release(World.Copies.Take(effect, Transform.Position, System.Numerics.Quaternion.Identity), EffectSeconds);
         }
         var y = Transform.Position.Y;
         var up = y < -1f || (y <= 0f && World.Random.NextSingle() < 0.5f);

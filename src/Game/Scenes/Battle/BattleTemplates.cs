@@ -45,7 +45,7 @@ internal sealed class BattleTemplates
     /// <param name="zombiesDrawnIn">The one light all the zombie templates are drawn in; null draws each look in its own.</param>
     public static BattleTemplates Build(bool day, IReadOnlyList<ZombieLook> looks, IReadOnlyList<ZombieKind> kinds, IReadOnlyList<DefenderCard> offered, AudioClip sunCollect, Vector3 counter, TextLanguage language, ZombieLook? zombiesDrawnIn = null)
     {
-        var templates = new BattleTemplates(BattleKits.Zombies.Build(looks, kinds, zombiesDrawnIn), BattleKits.Projectiles(day).Build(), new EffectTemplates(BattleKits.Effects, language, CardRoster.All));
+        var templates = new BattleTemplates(BattleKits.Zombies.Build(looks, kinds, zombiesDrawnIn), BattleKits.Projectiles(day).Build(), new EffectTemplates(new RoundLanguageEffects(BattleKits.Effects, language), language, CardRoster.All));
         templates.Add(SunTemplate.Build(ProjectileNames.Sun, BattleArt.Sun, sunCollect, counter, SunTemplate.Value));
         templates.Add(SunTemplate.Build(ProjectileNames.SmallSun, BattleArt.SmallSun, sunCollect, counter, SunTemplate.SmallValue));
         templates.Defenders = new DefenderTemplates(BattleKits.Animals, templates.Find).BuildAll(offered);

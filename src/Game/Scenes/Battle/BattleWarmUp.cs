@@ -153,10 +153,6 @@ internal static class BattleWarmUp
     private static TextLanguage ShownLanguage() =>
         TextLanguages.Of(Settings.control.Exists() ? Settings.control!.AssignLanguage : DeviceLanguage.Current);
 
-    /// <summary>The explosions' lettering in the languages the battle shows them in: the Chinese one of the language, and English.</summary>
-    private static TextLanguage[] ExplosionLanguages(TextLanguage language) =>
-        [language == TextLanguage.TraditionalChinese ? language : TextLanguage.SimplifiedChinese, TextLanguage.English];
-
     /// <summary>The longest jobs first (the music, the zombies, the backgrounds), the short ones last to fill the gaps.</summary>
     private static List<Action> Jobs(IReadOnlyList<ZombieKind> kinds, TextLanguage language, IReadOnlyList<string> offered, string? next)
     {
@@ -168,10 +164,8 @@ internal static class BattleWarmUp
             .. BattleArt.PaintJobs(language, offered, next),
         ];
         var effects = BattleKits.Effects;
-        foreach (var lettering in ExplosionLanguages(language))
-        {
-            jobs.Add(() => _ = effects.Explosion(lettering));
-        }
+        // A round letters every explosion in its own language (RoundLanguageEffects).
+        jobs.Add(() => _ = effects.Explosion(language));
         jobs.Add(() => _ = effects.SoilPuff);
         jobs.Add(() => _ = effects.SnowFlakes);
         jobs.Add(() => _ = effects.SmokePuff);

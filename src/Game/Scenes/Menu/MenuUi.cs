@@ -127,16 +127,17 @@ internal sealed class MenuUi(MenuPictures pictures, Sprite? title, SystemLanguag
 
     /// <summary>The back arrow in a screen's top left corner.</summary>
     public UiButton BackButton(UiRect screen, Action clicked) =>
-        IconButton("Back", screen, Pictures.BackIcon, null, UiAnchors.TopLeft, new Vector2(110f, -100f), clicked);
+        IconButton("Back", screen, Pictures.BackIcon, null, UiAnchors.TopLeft, new Vector2(BackButtonX, TopRowY), clicked);
 
+    private const float BackButtonX = 110f;
     private const float TopRowY = -100f;
     private const float TitlePlateWidth = 780f;
     private const float TitlePlateHeight = 140f;
     private const float CounterFromRight = 215f;
     private const float CounterWidth = 290f;
 
-    /// <summary>How far the back button reaches in from the left edge.</summary>
-    private const float BackButtonReach = 110f + 60f;
+    /// <summary>How far the back button (an icon button 120 units square) reaches in from the left edge.</summary>
+    private const float BackButtonReach = BackButtonX + 60f;
 
     /// <summary>Canvas units under a list screen's top edge that its board keeps clear: the top row and a gap.</summary>
     public const float TopRowRoom = -TopRowY + (TitlePlateHeight / 2f) + 20f;

@@ -47,6 +47,8 @@ public sealed class StartControl : Component
     public ITextLabel? PuzzleCompletedCount;
     public SceneObject? CanvasPuzzleLevel;
     [NotCopied] private bool busy;
+    [NotCopied] private float placedScale = -1f;
+    [NotCopied] private float placedBanner = -1f;
     public AudioClip? clickStartSound;
     public AudioClip? clickButtonSound;
     public AudioClip? mainSceneMusic;
@@ -281,6 +283,28 @@ public sealed class StartControl : Component
         }
         CanvasRate?.SetActive(true);
         World.Store.SetInt("Reted", 1);
+    }
+
+    /// <summary>While a board placed over the banner shows, a change of its canvas's scale (the window's shape) or of the banner places it again.</summary>
+    protected override void OnLateFrame()
+    {
+        var puzzle = CanvasPuzzleLevel.Exists() && CanvasPuzzleLevel.ActiveSelf;
+        var board = puzzle ? CanvasPuzzleLevel : CanvasMiniGameLevel.Exists() && CanvasMiniGameLevel.ActiveSelf ? CanvasMiniGameLevel : null;
+        var scale = board?.GetComponent<UiCanvas>()?.ScaleFactor ?? -1f;
+        var banner = Advertising.BannerHeightInPixels(World);
+        if (scale == placedScale && banner == placedBanner)
+        {
+            return;
+        }
+        (placedScale, placedBanner) = (scale, banner);
+        if (puzzle)
+        {
+            PlacePuzzlePanel();
+        }
+        else if (board is not null)
+        {
+            PlaceMiniGameLevelPanel(MiniGameHighScore.Exists() && MiniGameHighScore.ActiveSelf);
+        }
     }
 
     /// <summary>The puzzle panel sits above the banner (or 10 units above the bottom), centred as the lawn's panel.</summary>

@@ -101,6 +101,36 @@ public sealed class EffectTemplatesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DefenderTemplates.SoilPuff)]
+    [InlineData(DefenderTemplates.ExplosionEnglish)]
+    [InlineData(DefenderTemplates.Blast)]
+    [InlineData(DefenderTemplates.Stampede)]
+    public void A_played_out_effect_taken_again_from_the_pool_plays_its_life_over_frame_for_frame(string name)
+    {
+        var template = new EffectTemplates(pictures, TextLanguage.English, CardRoster.All).Find(name)!;
+        List<string> Life(SceneObject copy)
+        {
+            var renderers = new List<SpriteRenderer>();
+            copy.GetComponentsInChildren(renderers);
+            var seen = new List<string>();
+            while (copy.ActiveSelf && seen.Count < 1000)
+            {
+                seen.Add(string.Join(",", renderers.Select(p => $"{p.Sprite?.Name}/{p.Color.A:0.00}/{p.Transform.Position}")));
+                lawn.Step();
+            }
+            return seen;
+        }
+
+        var first = lawn.World.Copies.Take(template, StageMap.CellPosition(2, 4), Quaternion.Identity);
+        var firstLife = Life(first);
+        var again = lawn.World.Copies.Take(template, StageMap.CellPosition(2, 4), Quaternion.Identity);
+
+        Assert.Same(first, again);
+        Assert.True(firstLife.Count > 2);
+        Assert.Equal(firstLife, Life(again));
+    }
+
+    [Theory]
     [InlineData(TextLanguage.SimplifiedChinese, TextLanguage.SimplifiedChinese)]
     [InlineData(TextLanguage.TraditionalChinese, TextLanguage.TraditionalChinese)]
     [InlineData(TextLanguage.English, TextLanguage.SimplifiedChinese)]

@@ -116,6 +116,24 @@ public sealed class GameSceneTests
         Assert.All(held, sprite => Assert.EndsWith(suffix, sprite!.Name));
     }
 
+    /// <summary>A round keeps its language, and a bomb shows the Chinese or the English lettering by it: every explosion it holds is lettered in it.</summary>
+    [Theory]
+    [InlineData("en", "-english")]
+    [InlineData("zh-CN", "-simplifiedchinese")]
+    [InlineData("zh-TW", "-traditionalchinese")]
+    [InlineData("ja", "-english")]
+    public void ARoundHoldsTheExplosionsOfItsLanguageOnly(string language, string suffix)
+    {
+        using var round = new BattleRound(language: language);
+        const int sheepLevel = 4;
+        round.Play(sheepLevel);
+        var sheep = Keb.Game.Cards.AllAnimalCards.control!.allCards.Single(c => c.Name == "Sheep").GetComponent<Keb.Game.Cards.Card>()!.animal!;
+        var bomb = sheep.GetComponent<Keb.Game.Defenders.SheepBomb>()!;
+        Assert.All([bomb.effectCN!, bomb.effectEN!], effect =>
+            Assert.EndsWith(suffix, effect.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Texture.Name));
+        Assert.Empty(BattleRound.Errors());
+    }
+
     [Fact]
     public void AMissingWaveResourceShowsTheNoticeThenTheStartMenu()
     {

@@ -125,6 +125,62 @@ public sealed class MenuLayoutTests
         }
     }
 
+    /// <summary>A list on screen while the window turns tall, wide, all but closed and back lays its buttons out as one opened at that shape.</summary>
+    [Theory]
+    [InlineData("panelLevel/Levels")]
+    [InlineData("Panel/Games")]
+    [InlineData("panelPuzzleLevel/Levels")]
+    [InlineData("Panel/Levels")]
+    public void AListShownWhileTheWindowChangesShapeLaysOutAsIfOpenedThere(string gridPath)
+    {
+        using var menu = new MenuHost(width: 1920, height: 1080);
+        Show(menu.Control, gridPath);
+        menu.Host.Step(2);
+        foreach (var (width, height) in new[] { (864, 1080), (2560, 1080), (1, 1), (1280, 720), (800, 1000) })
+        {
+            menu.World.Screen.Resize(width, height);
+            menu.Host.Step(2);
+            if (width < 100)
+            {
+                continue;
+            }
+            using var fresh = new MenuHost(width: width, height: height);
+            Show(fresh.Control, gridPath);
+            fresh.Host.Step(2);
+            Assert.Equal(CellBoxes(fresh.Control, gridPath), CellBoxes(menu.Control, gridPath));
+        }
+    }
+
+    private static void Show(StartControl control, string gridPath)
+    {
+        Action show = gridPath switch
+        {
+            "panelLevel/Levels" => control.GoSelectLevel,
+            "Panel/Games" => control.GoMiniGame,
+            "Panel/Levels" => () => control.GoMiniGameLevel(MiniGames.Maze),
+            _ => control.GoPuzzleLevel,
+        };
+        show();
+    }
+
+    private static List<string> CellBoxes(StartControl control, string gridPath)
+    {
+        var canvas = gridPath switch
+        {
+            "panelLevel/Levels" => control.CanvasLevel!,
+            "Panel/Games" => control.CanvasMiniGame!,
+            "Panel/Levels" => control.CanvasMiniGameLevel!,
+            _ => control.CanvasPuzzleLevel!,
+        };
+        var boxes = new List<string>();
+        foreach (var cell in MenuHost.Child(canvas, gridPath).Transform.Children)
+        {
+            var box = cell.Object.GetComponent<UiRect>()!.ScreenRect;
+            boxes.Add($"{box.Left:0.0} {box.Bottom:0.0} {box.Width:0.0} {box.Height:0.0}");
+        }
+        return boxes;
+    }
+
     private static Action[] Screens(StartControl control) =>
         [
             control.GoStart,
