@@ -12,6 +12,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        MemoryRelease.ShareNativeHeaps();
         var parsed = CommandLine.Parse(args);
         if (parsed.Options is not { } options)
         {

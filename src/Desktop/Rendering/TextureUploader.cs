@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using EngineTexture = Keb.Platform.Rendering.Texture;
 
@@ -7,11 +8,17 @@ namespace Keb.Desktop;
 /// <summary>
 /// Uploads engine textures to the graphics card the first time they are drawn, keeps the copy in the
 /// texture and lets go of the texture's own pixels: from then on the card's copy is the only one.
-/// Pictures waiting packed are unpacked here, on the frame that first draws them; the longest upload
-/// is kept, as that frame's hitch.
+/// Pictures waiting packed are unpacked here, on the frame that first draws them, a band of rows at a
+/// time through one small buffer, so that no picture-sized array is made; the longest upload is kept,
+/// as that frame's hitch.
 /// </summary>
 public sealed class TextureUploader(GraphicsDevice device)
 {
+    /// <summary>Bytes of the band buffer: a few dozen rows of the widest pictures.</summary>
+    public const int BandBytes = 1 << 20;
+
+    private byte[]? band;
+
     /// <summary>Textures uploaded so far.</summary>
     public int Count { get; private set; }
 
@@ -33,7 +40,17 @@ public sealed class TextureUploader(GraphicsDevice device)
         }
         var started = Stopwatch.GetTimestamp();
         var gpu = new Texture2D(device, texture.Width, texture.Height, mipmap: false, SurfaceFormat.Color) { Name = texture.Name };
-        gpu.SetData(texture.Pixels);
+        using (var packed = texture.OpenPackedPixels())
+        {
+            if (packed is null)
+            {
+                gpu.SetData(texture.Pixels);
+            }
+            else
+            {
+                UploadInBands(packed, gpu);
+            }
+        }
         texture.HostHandle = gpu;
         texture.ReleasePixels();
         Count++;
@@ -44,5 +61,21 @@ public sealed class TextureUploader(GraphicsDevice device)
             Longest = took;
         }
         return gpu;
+    }
+
+    private void UploadInBands(Stream rows, Texture2D gpu)
+    {
+        var rowBytes = gpu.Width * 4;
+        if (band is null || band.Length < rowBytes)
+        {
+            band = new byte[Math.Max(BandBytes, rowBytes)];
+        }
+        var bandRows = band.Length / rowBytes;
+        for (var top = 0; top < gpu.Height; top += bandRows)
+        {
+            var count = Math.Min(bandRows, gpu.Height - top);
+            rows.ReadExactly(band, 0, count * rowBytes);
+            gpu.SetData(0, new Rectangle(0, top, gpu.Width, count), band, 0, count * rowBytes);
+        }
     }
 }

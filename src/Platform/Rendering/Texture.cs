@@ -122,6 +122,20 @@ public sealed class Texture
         }
     }
 
+    /// <summary>
+    /// The packed pixels as a stream of rows, top row first, which the host uploads in bands without
+    /// unpacking the whole picture at once; null when the pixels are not packed.
+    /// </summary>
+    public Stream? OpenPackedPixels()
+    {
+        byte[]? compact;
+        lock (gate)
+        {
+            compact = packed;
+        }
+        return compact is null ? null : new DeflateStream(new MemoryStream(compact, writable: false), CompressionMode.Decompress);
+    }
+
     /// <summary>Drops the CPU copy of the pixels, packed or not; the host calls it once its own copy is made.</summary>
     public void ReleasePixels()
     {

@@ -39,6 +39,31 @@ public sealed class TextureTests
         Assert.Equal(painted, texture.Pixels);
     }
 
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void PackedPixelsStreamAsTheirRowsTopFirstAndOnlyWhilePacked(string picture)
+    {
+        var painted = Paint(picture, 19, 11);
+        var texture = new Texture(picture, 19, 11, (byte[])painted.Clone());
+        Assert.Null(texture.OpenPackedPixels());
+        texture.Pack();
+
+        using (var rows = texture.OpenPackedPixels() ?? throw new Xunit.Sdk.XunitException("no packed rows"))
+        {
+            var streamed = new byte[painted.Length];
+            // In bands of a few rows, as the host uploads them; nothing is left after the last row.
+            for (var row = 0; row < 11; row += 4)
+            {
+                rows.ReadExactly(streamed, row * 19 * 4, Math.Min(4, 11 - row) * 19 * 4);
+            }
+            Assert.Equal(painted, streamed);
+            Assert.Equal(0, rows.Read(new byte[1]));
+        }
+        Assert.True(texture.IsPacked);
+        texture.ReleasePixels();
+        Assert.Null(texture.OpenPackedPixels());
+    }
+
     [Fact]
     public void ReleasingEndsPackedPixelsTooAndPackingNeverBringsReleasedOnesBack()
     {
