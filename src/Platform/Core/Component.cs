@@ -12,8 +12,9 @@ public abstract class Component
 {
     [NotCopied] internal SceneObject? owner;
 
-    // The owner's transform, kept here so that per-frame code reaches it without a stop at the object.
+    // The owner's transform and world, kept here so that per-frame code reaches them without a stop at the object.
     [NotCopied] private Transform? transform;
+    [NotCopied] private World? world;
     [NotCopied] internal bool created;
     [NotCopied] internal bool started;
     [NotCopied] internal bool live;
@@ -29,12 +30,13 @@ public abstract class Component
 
     public Transform Transform => transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
-    public World World => Object.World;
+    public World World => world ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     internal void AttachTo(SceneObject sceneObject)
     {
         owner = sceneObject;
         transform = sceneObject.Transform;
+        world = sceneObject.World;
     }
 
     /// <summary>The owning object's name.</summary>

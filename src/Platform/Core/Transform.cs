@@ -9,6 +9,9 @@ namespace Keb.Platform.Core;
 public sealed class Transform
 {
     private readonly List<Transform> children = [];
+
+    // The owner's world, kept here: every move counts itself there.
+    private readonly World world;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -18,6 +21,7 @@ public sealed class Transform
     internal Transform(SceneObject owner)
     {
         Object = owner;
+        world = owner.World;
     }
 
     public SceneObject Object { get; }
@@ -240,7 +244,7 @@ public sealed class Transform
     private void MarkDirty()
     {
         Version++;
-        Object.World.TransformChanges++;
+        world.TransformChanges++;
         if (worldDirty)
         {
             return;

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Keb.Game.Content.Art.Lawn;
 
 /// <summary>
-/// Whole-texture colour grades done by Skia in one pass: the moonlit look of night rounds and the pale
-/// flash of a hit. Drawing a picture once and grading it keeps day and night the same in shape.
+/// Whole-texture colour grades done by Skia in one pass: the moonlit look of night rounds and the
+/// drained grey of switched-off looks. Drawing a picture once and grading it keeps both looks the same in shape.
 /// </summary>
 internal static class LightGrade
 {
@@ -15,15 +15,6 @@ internal static class LightGrade
         0.60f, 0.04f, 0.00f, 0f, 0.00f,
         0.02f, 0.68f, 0.04f, 0f, 0.00f,
         0.02f, 0.08f, 0.80f, 0f, 0.04f,
-        0f, 0f, 0f, 1f, 0f,
-    ];
-
-    // Half-way to white, keeping the shape's own light and shade.
-    private static readonly float[] FlashMatrix =
-    [
-        0.5f, 0f, 0f, 0f, 0.5f,
-        0f, 0.5f, 0f, 0f, 0.5f,
-        0f, 0f, 0.5f, 0f, 0.5f,
         0f, 0f, 0f, 1f, 0f,
     ];
 
@@ -39,8 +30,6 @@ internal static class LightGrade
     public static IReadOnlyList<Sprite> Grey(IReadOnlyList<Sprite> frames) => Grade(frames, GreyMatrix, "-grey");
 
     public static IReadOnlyList<Sprite> Night(IReadOnlyList<Sprite> day) => Grade(day, NightMatrix, "-night");
-
-    public static IReadOnlyList<Sprite> Flash(IReadOnlyList<Sprite> frames) => Grade(frames, FlashMatrix, "-flash");
 
     public static Sprite Night(Sprite day) => Night([day])[0];
 

@@ -90,13 +90,6 @@ public sealed class ZombieArt
     public FrameSet Burnt(ZombieType type, LawnLight light, ZombieGear gear) => Get(Animation.Burnt, type, gear, light);
 
     /// <summary>
-    /// The same frames half-way to white, for the moment a hit lands. The engine's tint only darkens, so the
-    /// flash needs pictures of its own.
-    /// </summary>
-    public static FrameSet HitFlash(FrameSet frames) =>
-        frames with { Name = frames.Name + "-flash", Frames = LightGrade.Flash(frames.Frames) };
-
-    /// <summary>
     /// Forgets the sets drawn for the light <paramref name="light"/> that were never shown (their textures
     /// still hold their pixels) and that none of the <paramref name="kept"/> types in that light uses: a
     /// round in the other light keeps none of the pictures painted ahead for this one. A set asked for again

@@ -295,23 +295,6 @@ public sealed class LawnArtTests : IClassFixture<LawnPictures>
     }
 
     [Fact]
-    public void The_hit_flash_is_the_same_frames_lighter()
-    {
-        var walk = _pictures.Zombies.Walk(ZombieType.Zombie2, LawnLight.Day, ZombieGear.None);
-        var flash = ZombieArt.HitFlash(walk);
-
-        Assert.Equal(walk.Count, flash.Count);
-        for (var i = 0; i < walk.Count; i++)
-        {
-            Assert.Equal(walk.Frames[i].Rect, flash.Frames[i].Rect);
-            Assert.Equal(walk.Frames[i].Pivot, flash.Frames[i].Pivot);
-            var (r, g, b) = SpritePixels.MeanColour(walk.Frames[i]);
-            var (fr, fg, fb) = SpritePixels.MeanColour(flash.Frames[i]);
-            Assert.True(fr + fg + fb > (r + g + b) + 100, "the flash is not lighter");
-        }
-    }
-
-    [Fact]
     public void A_greyed_card_has_no_colour_left()
     {
         var card = new HudArt().Card().Frame;
