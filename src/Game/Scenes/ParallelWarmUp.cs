@@ -10,7 +10,7 @@ namespace Keb.Game.Scenes;
 /// their listed order (the longest first keeps the wait short); one core is left to the game's own frames.
 /// The share of jobs done is for a loading bar. A failure is logged when it happens, so that it is never
 /// lost, and handed on by <see cref="ThrowIfFailed"/>. The pictures it painted and kept then wait for their upload
-/// packed, and the memory of its drafts goes back to the system.
+/// packed, and the memory of its drafts goes back to the system (<see cref="Packed"/>).
 /// </summary>
 internal sealed class ParallelWarmUp
 {
@@ -28,28 +28,34 @@ internal sealed class ParallelWarmUp
         ArgumentOutOfRangeException.ThrowIfLessThan(workers, 1);
         this.what = what;
         var options = new ParallelOptions { MaxDegreeOfParallelism = workers };
-        Task = Task.Run(async () =>
+        var packing = new TexturePacking();
+        Task = Task.Run(() => packing.Run(async () =>
         {
-            var packing = new TexturePacking();
-            await packing.Run(async () =>
+            var jobs = listJobs();
+            Volatile.Write(ref total, jobs.Count);
+            await Parallel.ForEachAsync(jobs, options, (job, _) =>
             {
-                var jobs = listJobs();
-                Volatile.Write(ref total, jobs.Count);
-                await Parallel.ForEachAsync(jobs, options, (job, _) =>
-                {
-                    job();
-                    Interlocked.Increment(ref done);
-                    return ValueTask.CompletedTask;
-                });
+                job();
+                Interlocked.Increment(ref done);
+                return ValueTask.CompletedTask;
             });
-            var pause = GC.GetTotalPauseDuration();
-            var clock = Stopwatch.StartNew();
-            var packed = packing.PackKept(workers);
-            var packTook = clock.Elapsed;
-            var took = MemoryRelease.AfterBurst();
-            Log.Info($"Memory given back after making {what}: {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, "
-                + $"collected in {took.TotalMilliseconds:0} ms, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms.");
-        });
+        }));
+        // After the jobs, not before the scene waiting for them goes on: what it draws at once meanwhile is
+        // uploaded as it is, and the rest is packed.
+        Packed = Task.ContinueWith(
+            _ =>
+            {
+                var pause = GC.GetTotalPauseDuration();
+                var clock = Stopwatch.StartNew();
+                var packed = packing.PackKept(workers);
+                var packTook = clock.Elapsed;
+                var took = MemoryRelease.AfterBurst();
+                Log.Info($"Memory given back after making {what}: {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, "
+                    + $"collected in {took.TotalMilliseconds:0} ms, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms.");
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
         Task.ContinueWith(
             failed => Log.Warning($"Making {what} ahead failed; loading the scene will report it: {failed.Exception!.InnerException!.Message}"),
             CancellationToken.None,
@@ -59,6 +65,9 @@ internal sealed class ParallelWarmUp
 
     /// <summary>Ends when every job has run, or faults with the first failure.</summary>
     public Task Task { get; }
+
+    /// <summary>Ends once the pictures kept have been packed and the memory given back, after <see cref="Task"/>; cancelled when a job failed.</summary>
+    public Task Packed { get; }
 
     public bool IsDone => Task.IsCompleted;
 

@@ -38,7 +38,7 @@ public sealed class ParallelWarmUpTests
     }
 
     [Fact]
-    public void ThePicturesItPaintedOrUnpackedAndKeptWaitPackedWhileOthersAreLeftAsTheyAre()
+    public async Task ThePicturesItPaintedOrUnpackedAndKeptWaitPackedWhileOthersAreLeftAsTheyAre()
     {
         var painted = Enumerable.Range(0, 64).Select(i => (byte)i).ToArray();
         var outside = new Texture("made outside", 4, 4, (byte[])painted.Clone());
@@ -57,7 +57,7 @@ public sealed class ParallelWarmUpTests
 
         var warmUp = new ParallelWarmUp("test pictures", () => jobs, workers: 2);
 
-        Assert.True(warmUp.Wait(TimeSpan.FromMinutes(1)));
+        await warmUp.Packed.WaitAsync(TimeSpan.FromMinutes(1));
         warmUp.ThrowIfFailed();
         Assert.All(new[] { kept["kept"], kept["made by a task of a job"], packedBefore }, texture =>
         {
