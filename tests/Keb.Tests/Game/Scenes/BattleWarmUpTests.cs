@@ -11,6 +11,7 @@ using Keb.Tests.Game.Shell.Menu;
 
 namespace Keb.Tests.Game.Scenes;
 
+[Collection(PaintCountCollection.Collection)]
 public sealed class BattleWarmUpTests
 {
     /// <summary>A bound on the waits for worker threads, far beyond what the work takes.</summary>

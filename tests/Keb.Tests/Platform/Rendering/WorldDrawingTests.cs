@@ -356,4 +356,37 @@ public sealed class WorldDrawingTests : IDisposable
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void SpritesThatChangeTheirDrawingOrderEveryFrameDrawWithoutAllocating()
+    {
+        // Far more order changes than the insertion sort takes on, so every frame falls back to the full sort.
+        var renderers = new List<SpriteRenderer>();
+        for (var i = 0; i < 500; i++)
+        {
+            renderers.Add(Make(i, x: (i % 50 * 0.3f) - 7f, y: 0f));
+        }
+        var random = new Random(7);
+        void Frame()
+        {
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var place = renderers[i].Transform;
+                place.Position = place.Position with { Y = (random.NextSingle() * 8f) - 4f };
+            }
+            host.Step();
+            host.Render();
+        }
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frame();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
