@@ -70,7 +70,7 @@ public sealed class ReleaseAfterLoadsTests : IDisposable
     }
 
     [Fact]
-    public void OnceTheSceneSettledTheUploadsItHasNotDrawnSinceItsLoadGo()
+    public async Task OnceTheSceneSettledTheUploadsItHasNotDrawnSinceItsLoadGo()
     {
         var freed = new List<string>();
         var uploads = new UploadedTextures(copy => freed.Add((string)copy));
@@ -102,5 +102,7 @@ public sealed class ReleaseAfterLoadsTests : IDisposable
         Assert.Equal(["menu backdrop"], freed);
         Assert.Null(menu.HostHandle);
         Assert.Equal("button", shared.HostHandle);
+        // The packing that follows on a worker must end before another test of the collection looks.
+        await releases.Latest.WaitAsync(TimeSpan.FromMinutes(1));
     }
 }
