@@ -95,6 +95,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         fonts.For(language, FontStyle.Bold);
         fonts.For(language, FontStyle.Regular);
         renderer = new DrawListRenderer(GraphicsDevice, fonts, textLanguage);
+        releases.Uploads = renderer.Textures.Ledger;
         ScreenCapture.Handler = queueCapture;
     }
 

@@ -17,6 +17,7 @@ public static class MemoryReport
         var live = GC.GetTotalMemory(forceFullCollection: true);
         return string.Create(CultureInfo.InvariantCulture,
             $"Memory: resident {resident / Megabyte:0.0} MB, managed heap {heap / Megabyte:0.0} MB ({committed / Megabyte:0.0} MB committed, {live / Megabyte:0.0} MB live), "
-            + $"textures {textures?.Count ?? 0} ({(textures?.Bytes ?? 0) / Megabyte:0.0} MB, longest upload {(textures?.Longest ?? TimeSpan.Zero).TotalMilliseconds:0.0} ms).");
+            + $"textures {textures?.Count ?? 0} ({(textures?.Bytes ?? 0) / Megabyte:0.0} MB, longest upload {(textures?.Longest ?? TimeSpan.Zero).TotalMilliseconds:0.0} ms, "
+            + $"{textures?.Ledger.Released ?? 0} let go undrawn, {(textures?.Ledger.ReleasedBytes ?? 0) / Megabyte:0.0} MB).");
     }
 }

@@ -9,7 +9,8 @@ namespace Keb.Desktop;
 /// Gives back the memory a scene's load left unused once the scene has settled: a second after it took
 /// over, its first frames have uploaded the pictures it shows, which then let go of their own pixels,
 /// and its music has gone to the sound device. The pictures made outside the work ahead and not drawn
-/// yet are packed then, on a worker, and one full collection follows: a pause of a few tens of
+/// yet are packed then, on a worker, the host's uploads of pictures the scene has not drawn go (they are
+/// made again from a packed copy if drawn again), and one full collection follows: a pause of a few tens of
 /// milliseconds a load.
 /// </summary>
 internal sealed class ReleaseAfterLoads
@@ -22,8 +23,15 @@ internal sealed class ReleaseAfterLoads
     public ReleaseAfterLoads(World world)
     {
         this.world = world;
-        world.Scenes.Loaded += _ => releaseAt = world.Time.FrameCount + SettleFrames;
+        world.Scenes.Loaded += _ =>
+        {
+            releaseAt = world.Time.FrameCount + SettleFrames;
+            Uploads?.SceneLoaded();
+        };
     }
+
+    /// <summary>The host's uploaded copies: those the settled scene has not drawn go, on the game's thread.</summary>
+    public UploadedTextures? Uploads { get; set; }
 
     /// <summary>How many times memory has been given back (or is being).</summary>
     public int Count { get; private set; }
@@ -41,6 +49,7 @@ internal sealed class ReleaseAfterLoads
         releaseAt = -1;
         Count++;
         var scene = world.Scenes.ActiveSceneName;
+        var copies = Uploads?.ReleaseUndrawn() ?? 0;
         var previous = Latest;
         Latest = Task.Run(async () =>
         {
@@ -49,7 +58,7 @@ internal sealed class ReleaseAfterLoads
             var packed = TexturePacking.PackMadeOutside(Math.Max(1, Environment.ProcessorCount - 1));
             var packTook = clock.Elapsed;
             var took = MemoryRelease.AfterBurst();
-            Log.Info($"Memory given back once '{scene}' settled: {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, collected in {took.TotalMilliseconds:0} ms.");
+            Log.Info($"Memory given back once '{scene}' settled: {copies} uploads not drawn let go, {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, collected in {took.TotalMilliseconds:0} ms.");
         });
     }
 }

@@ -7,7 +7,8 @@ namespace Keb.Desktop;
 
 /// <summary>
 /// Uploads engine textures to the graphics card the first time they are drawn, keeps the copy in the
-/// texture and lets go of the texture's own pixels: from then on the card's copy is the only one.
+/// texture and lets go of the texture's own pixels but for a packed copy, so that the card's copy of a
+/// texture a new scene does not draw can go (<see cref="Ledger"/>) and be made again if it is drawn again.
 /// Pictures waiting packed are unpacked here, on the frame that first draws them, a band of rows at a
 /// time through one small buffer, so that no picture-sized array is made; the longest upload is kept,
 /// as that frame's hitch.
@@ -18,6 +19,9 @@ public sealed class TextureUploader(GraphicsDevice device)
     public const int BandBytes = 1 << 20;
 
     private byte[]? band;
+
+    /// <summary>Which copies are drawn since the latest scene load; lets go of the others.</summary>
+    public Keb.Platform.Rendering.UploadedTextures Ledger { get; } = new(copy => ((Texture2D)copy).Dispose());
 
     /// <summary>Textures uploaded so far.</summary>
     public int Count { get; private set; }
@@ -32,9 +36,10 @@ public sealed class TextureUploader(GraphicsDevice device)
     {
         if (texture.HostHandle is Texture2D { IsDisposed: false } uploaded)
         {
+            Ledger.Drawn(texture);
             return uploaded;
         }
-        if (!texture.HasPixels)
+        if (!texture.CanUpload)
         {
             throw new InvalidOperationException($"Texture '{texture.Name}' was uploaded to an earlier graphics device, which is gone, and its pixels were let go; it cannot be drawn again.");
         }
@@ -52,7 +57,8 @@ public sealed class TextureUploader(GraphicsDevice device)
             }
         }
         texture.HostHandle = gpu;
-        texture.ReleasePixels();
+        texture.ReleasePixelsKeepingPacked();
+        Ledger.Uploaded(texture);
         Count++;
         Bytes += texture.ByteCount;
         var took = Stopwatch.GetElapsedTime(started);

@@ -15,6 +15,9 @@ public sealed class Texture
     private readonly Lock gate = new();
     private byte[]? pixels;
     private byte[]? packed;
+    // A packed copy kept after upload, so that the host may let its copy go and make it again.
+    private byte[]? kept;
+    private byte[]? packingToKeep;
 
     public Texture(string name, int width, int height, byte[] premultipliedRgba)
     {
@@ -89,6 +92,33 @@ public sealed class Texture
         }
     }
 
+    /// <summary>Whether the host can make its copy (again): pixels held, or a packed copy kept after an upload.</summary>
+    public bool CanUpload
+    {
+        get
+        {
+            lock (gate)
+            {
+                return pixels is not null || packed is not null || kept is not null;
+            }
+        }
+    }
+
+    /// <summary>Whether a packed copy is kept after the upload, so that the host's copy may go.</summary>
+    public bool KeepsPackedCopy
+    {
+        get
+        {
+            lock (gate)
+            {
+                return kept is not null;
+            }
+        }
+    }
+
+    /// <summary>The host's mark of when it last drew the texture; the engine never reads it.</summary>
+    public int HostMark { get; set; }
+
     /// <summary>Bytes of pixels, 4 a pixel, held or not.</summary>
     public long ByteCount => 4L * Width * Height;
 
@@ -123,17 +153,64 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// The packed pixels as a stream of rows, top row first, which the host uploads in bands without
-    /// unpacking the whole picture at once; null when the pixels are not packed.
+    /// The packed pixels (waiting, or kept after an upload) as a stream of rows, top row first, which the host
+    /// uploads in bands without unpacking the whole picture at once; null when the pixels are held unpacked or gone.
     /// </summary>
     public Stream? OpenPackedPixels()
     {
         byte[]? compact;
         lock (gate)
         {
-            compact = packed;
+            compact = pixels is null ? packed ?? kept : null;
         }
         return compact is null ? null : new DeflateStream(new MemoryStream(compact, writable: false), CompressionMode.Decompress);
+    }
+
+    /// <summary>
+    /// The host has made its copy: the pixels go as with <see cref="ReleasePixels"/>, but a packed copy stays
+    /// (packed on a worker when the pixels were not packed), from which the host can make its copy again.
+    /// </summary>
+    public void ReleasePixelsKeepingPacked()
+    {
+        byte[]? raw;
+        lock (gate)
+        {
+            raw = pixels;
+            pixels = null;
+            if (packed is not null)
+            {
+                kept = packed;
+                packed = null;
+            }
+            packingToKeep = raw;
+        }
+        if (raw is null)
+        {
+            return;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.KeepPacked(), this, preferLocal: false);
+    }
+
+    private void KeepPacked()
+    {
+        byte[]? raw;
+        lock (gate)
+        {
+            raw = packingToKeep;
+        }
+        if (raw is null)
+        {
+            return;
+        }
+        var compact = PackBytes(raw);
+        lock (gate)
+        {
+            if (ReferenceEquals(packingToKeep, raw))
+            {
+                kept = compact;
+                packingToKeep = null;
+            }
+        }
     }
 
     /// <summary>Drops the CPU copy of the pixels, packed or not; the host calls it once its own copy is made.</summary>
@@ -143,6 +220,8 @@ public sealed class Texture
         {
             pixels = null;
             packed = null;
+            kept = null;
+            packingToKeep = null;
         }
     }
 

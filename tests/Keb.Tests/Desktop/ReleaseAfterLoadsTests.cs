@@ -68,4 +68,41 @@ public sealed class ReleaseAfterLoadsTests : IDisposable
         Assert.Equal(painted, waiting.Pixels);
         Assert.False(drawn.HasPixels);
     }
+
+    [Fact]
+    public async Task OnceTheSceneSettledTheUploadsItHasNotDrawnSinceItsLoadGo()
+    {
+        var freed = new List<string>();
+        var uploads = new UploadedTextures(copy => freed.Add((string)copy));
+        var releases = new ReleaseAfterLoads(host.World) { Uploads = uploads };
+        Texture Uploaded(string name)
+        {
+            var texture = new Texture(name, 4, 4, new byte[64]);
+            texture.Pack();
+            texture.HostHandle = name;
+            texture.ReleasePixelsKeepingPacked();
+            uploads.Uploaded(texture);
+            return texture;
+        }
+        var menu = Uploaded("menu backdrop");
+        var shared = Uploaded("button");
+        host.World.Scenes.Register(new TestScene("Quiet", _ => { }));
+        host.World.Scenes.Load("Quiet");
+
+        var freedBySettle = new List<int>();
+        for (var frame = 0; frame <= ReleaseAfterLoads.SettleFrames + 1; frame++)
+        {
+            host.Step();
+            uploads.Drawn(shared);
+            releases.AfterStep();
+            freedBySettle.Add(freed.Count);
+        }
+
+        Assert.Equal(0, freedBySettle[ReleaseAfterLoads.SettleFrames - 2]);
+        Assert.Equal(["menu backdrop"], freed);
+        Assert.Null(menu.HostHandle);
+        Assert.Equal("button", shared.HostHandle);
+        // The packing that follows on a worker must end before another test of the collection looks.
+        await releases.Latest.WaitAsync(TimeSpan.FromMinutes(1));
+    }
 }

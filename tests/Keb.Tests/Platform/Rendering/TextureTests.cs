@@ -95,7 +95,7 @@ public sealed class TextureTests
         Assert.Equal(painted, texture.Pixels);
     }
 
-    private static byte[] Paint(string picture, int width, int height)
+    internal static byte[] Paint(string picture, int width, int height)
     {
         var pixels = new byte[width * height * 4];
         var random = new Random(width * height);
