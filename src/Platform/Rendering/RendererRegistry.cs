@@ -21,6 +21,11 @@ public sealed class RendererRegistry : WorldSystem
     private int[] order = new int[256];
     private int[] moved = [];
     private int ordered;
+
+    // Made once: sorting a span with a comparer struct boxes it and wraps it in a new delegate on every call.
+    private readonly Comparison<int> byKey;
+
+    public RendererRegistry() => byKey = CompareKeys;
     private int removed;
 
     public int Count => renderers.Count;
@@ -65,7 +70,7 @@ public sealed class RendererRegistry : WorldSystem
         Stage(camera, count);
         if (!InsertionSort(count, budget: (4 * count) + 64))
         {
-            order.AsSpan(0, count).Sort(new KeyOrder(keys));
+            order.AsSpan(0, count).Sort(byKey);
         }
         var extraCommands = extra.Commands;
         for (var i = 0; i < count; i++)
@@ -188,8 +193,5 @@ public sealed class RendererRegistry : WorldSystem
         removed = 0;
     }
 
-    private readonly struct KeyOrder(UInt128[] keys) : IComparer<int>
-    {
-        public int Compare(int x, int y) => keys[x].CompareTo(keys[y]);
-    }
+    private int CompareKeys(int x, int y) => keys[x].CompareTo(keys[y]);
 }

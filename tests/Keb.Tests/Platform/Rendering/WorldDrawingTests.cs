@@ -364,7 +364,7 @@ public sealed class WorldDrawingTests : IDisposable
         var renderers = new List<SpriteRenderer>();
         for (var i = 0; i < 500; i++)
         {
-            renderers.Add(Make(i, x: (i % 50 * 0.3f) - 7f, y: 0f));
+            renderers.Add(Make(i, x: (i % 50 * 0.3f) - 7f, y: (i / 50 * 0.8f) - 4f));
         }
         var random = new Random(7);
         void Frame()
@@ -372,7 +372,7 @@ public sealed class WorldDrawingTests : IDisposable
             for (var i = 0; i < renderers.Count; i++)
             {
                 var place = renderers[i].Transform;
-                place.Position = place.Position with { Y = (random.NextSingle() * 8f) - 4f };
+                place.Position = place.Position with { Z = random.NextSingle() * 8f };
             }
             host.Step();
             host.Render();
