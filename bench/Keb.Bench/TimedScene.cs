@@ -40,10 +40,10 @@ internal sealed class TimedScene(SceneBuilder inner) : SceneBuilder
 
     public override void Build(World world)
     {
-        var painted = PictureMaker.Painted;
+        var painted = PictureMaker.Tally();
         var clock = Stopwatch.StartNew();
         inner.Build(world);
         Built = clock.Elapsed;
-        BuildPainted = PictureMaker.Painted - painted;
+        BuildPainted = painted.Count;
     }
 }

@@ -16,10 +16,18 @@ public static class PictureMaker
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    private static long painted;
+    private static readonly AsyncLocal<PaintTally?> tally = new();
 
-    /// <summary>How many pictures this process has painted: a load meant to find its pictures ready can check that it painted none.</summary>
-    public static long Painted => Interlocked.Read(ref painted);
+    /// <summary>
+    /// Counts from now the pictures painted by this flow of work and by the work it starts (threads and tasks
+    /// carry it), not by work running beside it: a load meant to find its pictures ready can check that it painted none.
+    /// </summary>
+    public static PaintTally Tally()
+    {
+        var counter = new PaintTally();
+        tally.Value = counter;
+        return counter;
+    }
 
     public static Texture Paint(string name, int width, int height, Action<Painter> draw)
     {
@@ -43,7 +51,7 @@ public static class PictureMaker
         {
             pin.Free();
         }
-        Interlocked.Increment(ref painted);
+        tally.Value?.Add();
         return new Texture(name, width, height, pixels);
     }
 

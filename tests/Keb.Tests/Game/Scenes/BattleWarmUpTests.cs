@@ -11,7 +11,6 @@ using Keb.Tests.Game.Shell.Menu;
 
 namespace Keb.Tests.Game.Scenes;
 
-[Collection(PaintCountCollection.Collection)]
 public sealed class BattleWarmUpTests
 {
     /// <summary>A bound on the waits for worker threads, far beyond what the work takes.</summary>
@@ -44,7 +43,7 @@ public sealed class BattleWarmUpTests
         const int nightLevel = 9;
         PaintCardsOf(nightLevel);
         PaintDayOf(1);
-        var painted = PictureMaker.Painted;
+        var painted = PictureMaker.Tally();
 
         using var round = new BattleRound();
         round.Seconds(1f);
@@ -54,7 +53,7 @@ public sealed class BattleWarmUpTests
         Assert.Same(warmUp, BattleWarmUp.Start());
         Assert.Same(nightWarmUp, BattleWarmUp.StartNight());
         Assert.Same(musicWarmUp, BattleWarmUp.StartMiniGameMusic());
-        Assert.Equal(painted, PictureMaker.Painted);
+        Assert.Equal(0, painted.Count);
         Assert.Empty(BattleRound.Errors());
     }
 
