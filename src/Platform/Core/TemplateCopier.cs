@@ -95,13 +95,7 @@ internal static class TemplateCopier
         {
             copy.SetActiveSelfDuringCopy(original.ActiveSelf);
         }
-        var transform = copy.Transform;
-        transform.LocalPosition = original.Transform.LocalPosition;
-        transform.LocalRotation = original.Transform.LocalRotation;
-        transform.LocalScale = original.Transform.LocalScale;
-        var map = context.Map;
-        map[original] = copy;
-        map[original.Transform] = transform;
+        MapPlaced(original, copy, context);
         var at = 0;
         for (var i = 0; i < components.Count; i++)
         {
@@ -119,8 +113,7 @@ internal static class TemplateCopier
             {
                 return false;
             }
-            map[component] = twin;
-            context.Components.Add((component, twin));
+            MapComponent(component, twin, context);
         }
         for (var i = 0; i < children.Count; i++)
         {
@@ -169,6 +162,24 @@ internal static class TemplateCopier
         return root;
     }
 
+    /// <summary>Gives the copy the original's local place and maps the object and its transform to the copy's.</summary>
+    private static Transform MapPlaced(SceneObject original, SceneObject copy, CopyContext context)
+    {
+        var transform = copy.Transform;
+        transform.LocalPosition = original.Transform.LocalPosition;
+        transform.LocalRotation = original.Transform.LocalRotation;
+        transform.LocalScale = original.Transform.LocalScale;
+        context.Map[original] = copy;
+        context.Map[original.Transform] = transform;
+        return transform;
+    }
+
+    private static void MapComponent(Component original, Component copy, CopyContext context)
+    {
+        context.Map[original] = copy;
+        context.Components.Add((original, copy));
+    }
+
     private static SceneObject CopyNode(SceneObject original, CopyContext context)
     {
         var copy = new SceneObject(original.World, original.Name, inactiveUntilCopied: true)
@@ -177,13 +188,7 @@ internal static class TemplateCopier
             Layer = original.Layer,
         };
         copy.SetActiveSelfDuringCopy(original.ActiveSelf);
-        var transform = copy.Transform;
-        transform.LocalPosition = original.Transform.LocalPosition;
-        transform.LocalRotation = original.Transform.LocalRotation;
-        transform.LocalScale = original.Transform.LocalScale;
-        var map = context.Map;
-        map[original] = copy;
-        map[original.Transform] = transform;
+        var transform = MapPlaced(original, copy, context);
         // Indexed loops: a foreach over the read-only lists would box an enumerator per copy.
         var components = original.Components;
         for (var i = 0; i < components.Count; i++)
@@ -196,8 +201,7 @@ internal static class TemplateCopier
             var duplicate = CopyOf(component.GetType()).Create();
             duplicate.CopyEnabledFrom(component);
             copy.AttachDuringCopy(duplicate);
-            map[component] = duplicate;
-            context.Components.Add((component, duplicate));
+            MapComponent(component, duplicate, context);
         }
         var children = original.Transform.Children;
         for (var i = 0; i < children.Count; i++)
