@@ -151,6 +151,72 @@ public sealed class MenuLayoutTests
         }
     }
 
+    /// <summary>
+    /// Every screen on a window resized to another size of the same shape lays out as one opened at that size:
+    /// what a layout worked out from the old size in pixels (the canvas's scale, the room over a banner of a
+    /// fixed pixel height) is worked out again.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1024, 768, 2048, 1536)]
+    [InlineData(864, 1080, 1728, 2160)]
+    [InlineData(1728, 2160, 864, 1080)]
+    public void EveryScreenResizedToTheSameShapeLaysOutAsIfOpenedThere(int width, int height, int newWidth, int newHeight)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        using var fresh = new MenuHost(width: newWidth, height: newHeight);
+        var screens = Screens(menu.Control);
+        var freshScreens = Screens(fresh.Control);
+        for (var i = 0; i < screens.Length; i++)
+        {
+            menu.World.Screen.Resize(width, height);
+            menu.Host.Step(2);
+            screens[i]();
+            menu.Host.Step(2);
+            menu.World.Screen.Resize(newWidth, newHeight);
+            menu.Host.Step(2);
+            freshScreens[i]();
+            fresh.Host.Step(2);
+
+            Assert.Equal(CameraSizes(fresh.World), CameraSizes(menu.World));
+            var laidOut = Shown(menu.World);
+            var opened = Shown(fresh.World);
+            Assert.Equal(opened.Count, laidOut.Count);
+            for (var j = 0; j < opened.Count; j++)
+            {
+                var (path, box) = opened[j];
+                var (otherPath, other) = laidOut[j];
+                Assert.Equal(path, otherPath);
+                var apart = MathF.Max(MathF.Max(MathF.Abs(box.Left - other.Left), MathF.Abs(box.Right - other.Right)), MathF.Max(MathF.Abs(box.Bottom - other.Bottom), MathF.Abs(box.Top - other.Top)));
+                Assert.True(apart < 0.05f, $"screen {i}: {path} at {other} after the resize from {width}x{height}, at {box} opened at {newWidth}x{newHeight}");
+            }
+        }
+    }
+
+    /// <summary>The shown canvas pieces' boxes on screen, by path, in the world's order.</summary>
+    private static List<(string Path, ScreenBox Box)> Shown(World world)
+    {
+        var shown = new List<(string, ScreenBox)>();
+        var rects = new List<UiRect>();
+        world.Objects.FindComponents(rects);
+        foreach (var rect in rects)
+        {
+            if (rect.Object.ActiveInHierarchy)
+            {
+                shown.Add((Path(rect.Object), ScreenBox.Of(rect.Object)));
+            }
+        }
+        return shown;
+    }
+
+    private static List<string> CameraSizes(World world)
+    {
+        var cameras = new List<Camera>();
+        world.Objects.FindComponents(cameras);
+        return cameras.ConvertAll(camera => $"{Path(camera.Object)} {camera.OrthographicSize:0.0000}");
+    }
+
     private static void Show(StartControl control, string gridPath)
     {
         Action show = gridPath switch
