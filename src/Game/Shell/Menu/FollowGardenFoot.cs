@@ -1,4 +1,5 @@
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.UI;
 
 namespace Keb.Game.Shell.Menu;
@@ -19,7 +20,7 @@ public sealed class FollowGardenFoot : Component
 
     [NotCopied] private UiRect? rect;
     [NotCopied] private float home;
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
 
     protected override void OnCreate()
     {
@@ -29,13 +30,11 @@ public sealed class FollowGardenFoot : Component
 
     protected override void OnLateFrame()
     {
-        var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect || !rect.Exists() || !Garden.Exists() || rect.Canvas is not { } canvas)
+        if (!rect.Exists() || !Garden.Exists() || rect.Canvas is not { } canvas || !window.Changed(World.Screen))
         {
             return;
         }
-        fittedAspect = aspect;
-        rect.AnchoredPosition = rect.AnchoredPosition with { Y = home + Lift(aspect, canvas.Size.Y) };
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = home + Lift(World.Screen.Aspect, canvas.Size.Y) };
     }
 
     /// <summary>The rise, in canvas units, on a canvas this high for a window of this shape.</summary>
