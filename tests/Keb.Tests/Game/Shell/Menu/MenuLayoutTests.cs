@@ -293,7 +293,7 @@ public sealed class MenuLayoutTests
     /// <summary>
     /// The options, rating and quit icons stand where they stand on the lawn at 16:9 (clear of the flowers along
     /// the design's front) wherever the canvas and the garden are drawn at one scale (4:3 to 21:9), and on every
-    /// shape stay under the main buttons and on screen.
+    /// shape stay under the main buttons, on screen and off the garden's turtle.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -305,31 +305,45 @@ public sealed class MenuLayoutTests
     [InlineData(1280, 1024)]
     [InlineData(864, 1080)]
     [InlineData(800, 1000)]
+    [InlineData(1080, 1080)]
+    [InlineData(720, 1280)]
     public void TheIconsKeepTheirPlaceOnTheLawnUnderTheMainButtons(int width, int height)
     {
-        var onLawn = IconsOverDesignFoot(1920, 1080, out _);
-        var here = IconsOverDesignFoot(width, height, out var clearOfButtons);
+        var onLawn = IconsOverDesignFoot(1920, 1080, out _, out _);
+        var here = IconsOverDesignFoot(width, height, out var clearOfButtons, out var onTurtle);
         Assert.True(clearOfButtons, $"an icon reaches the main buttons on a {width}x{height} window");
+        Assert.True(onTurtle is null, $"{onTurtle} covers the turtle on a {width}x{height} window");
         if ((float)width / height >= TallWindow.FourThree - 1e-3f)
         {
             Assert.Equal(onLawn, here, 1f);
         }
     }
 
-    /// <summary>How far the icons' middles lie over the garden design's foot, in the design's pixels; and whether they stay whole under the lower main button.</summary>
-    private static float IconsOverDesignFoot(int width, int height, out bool clearOfButtons)
+    /// <summary>How far the icons' middles lie over the garden design's foot, in the design's pixels; whether they stay whole under the lower main button; which one, if any, covers the turtle.</summary>
+    private static float IconsOverDesignFoot(int width, int height, out bool clearOfButtons, out string? onTurtle)
     {
         using var menu = new MenuHost(width: width, height: height);
         menu.Host.Step(2);
         var camera = Camera.Main!;
         var foot = camera.WorldToScreenPoint(new Vector3(0f, -MenuBackdrop.DesignHeight / 2f / ScenePictures.LawnCameraPixelsPerUnit, 0f)).Y;
         var button = MenuHost.Child(menu.Control.CanvasStart!, "MiniGameButton").GetComponent<UiRect>()!.ScreenRect;
+        var turtle = MenuBackdrop.Turtle;
+        var designMiddle = new Vector2(MenuBackdrop.DesignWidth, MenuBackdrop.DesignHeight) / 2f;
+        var turtleBox = ScreenBox.World(camera,
+            new Vector2(turtle.Left - designMiddle.X, designMiddle.Y - turtle.Bottom) / ScenePictures.LawnCameraPixelsPerUnit,
+            new Vector2(turtle.Right - designMiddle.X, designMiddle.Y - turtle.Top) / ScenePictures.LawnCameraPixelsPerUnit);
         clearOfButtons = true;
+        onTurtle = null;
         var over = float.NaN;
         foreach (var name in (string[])["OptionButton", "RateButton", "QuitButton"])
         {
-            var icon = MenuHost.Child(menu.Control.CanvasStart!, name).GetComponent<UiRect>()!.ScreenRect;
+            var iconObject = MenuHost.Child(menu.Control.CanvasStart!, name);
+            var icon = iconObject.GetComponent<UiRect>()!.ScreenRect;
             clearOfButtons &= icon.Top < button.Bottom && icon.Bottom >= 0f;
+            if (ScreenBox.Of(iconObject).Overlaps(turtleBox))
+            {
+                onTurtle = name;
+            }
             over = (icon.Center.Y - foot) / camera.PixelsPerUnit * ScenePictures.LawnCameraPixelsPerUnit;
         }
         return over;
