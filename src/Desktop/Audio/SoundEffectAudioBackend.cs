@@ -187,8 +187,7 @@ public sealed class SoundEffectAudioBackend : IAudioBackend
         try
         {
             var channels = clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono;
-            var pcm = Pcm16.FromFloats(clip.Samples.AsSpan(0, clip.FrameCount * clip.Channels));
-            var effect = new SoundEffect(pcm, clip.SampleRate, channels) { Name = clip.Name };
+            var effect = new SoundEffect(clip.Pcm, clip.SampleRate, channels) { Name = clip.Name };
             clip.HostHandle = effect;
             // The device holds its own copy now.
             clip.ReleaseSamples();

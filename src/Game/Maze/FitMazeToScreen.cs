@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 using Keb.Platform.UI;
 
@@ -18,20 +19,17 @@ public sealed class FitMazeToScreen : Component
     public SwitchControl? Switch;
 
     [NotCopied] private UiCanvas? canvas;
-    [NotCopied] private int fittedWidth;
-    [NotCopied] private int fittedHeight;
+    [NotCopied] private WindowWatch window;
 
     protected override void OnCreate() => canvas = GetComponent<UiCanvas>();
 
     protected override void OnLateFrame()
     {
         var screen = World.Screen;
-        if ((screen.Width == fittedWidth && screen.Height == fittedHeight) || !canvas.Exists() || !Switch.Exists())
+        if (!canvas.Exists() || !Switch.Exists() || !window.Changed(screen))
         {
             return;
         }
-        fittedWidth = screen.Width;
-        fittedHeight = screen.Height;
         Apply(MazeLayout.For(screen.Width, screen.Height, canvas.ScaleFactor, Switch.JoystickSize));
     }
 

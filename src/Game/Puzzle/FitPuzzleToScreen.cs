@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 using Keb.Platform.UI;
 
@@ -19,8 +20,7 @@ public sealed class FitPuzzleToScreen : Component
     public Transform? Bar;
 
     [NotCopied] private UiCanvas? canvas;
-    [NotCopied] private int fittedWidth;
-    [NotCopied] private int fittedHeight;
+    [NotCopied] private WindowWatch window;
 
     protected override void OnCreate() => canvas = GetComponent<UiCanvas>();
 
@@ -28,12 +28,10 @@ public sealed class FitPuzzleToScreen : Component
     {
         var screen = World.Screen;
         var control = LevelControl.control;
-        if ((screen.Width == fittedWidth && screen.Height == fittedHeight) || !canvas.Exists() || !control.Exists())
+        if (!canvas.Exists() || !control.Exists() || !window.Changed(screen))
         {
             return;
         }
-        fittedWidth = screen.Width;
-        fittedHeight = screen.Height;
         // Wider than 16:9 the canvas keeps 1080 units of height, so the left column (plates over the pad) always fits down it.
         canvas.MatchWidthOrHeight = screen.Aspect > PuzzleLayout.ReferenceAspect ? 1f : 0.5f;
         Apply(PuzzleLayout.For(screen.Width, screen.Height, canvas.ScaleFactor, control.JoystickSize), control);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Platform.Rendering;
 
 namespace Keb.Platform.Core;
 
@@ -17,6 +18,10 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
+
+    // The registry drawing this transform's renderers and the first of their handles there (-1: none), which it tells of moves.
+    internal RendererRegistry? drawnBy;
+    internal int drawHandle = -1;
 
     internal Transform(SceneObject owner)
     {
@@ -245,6 +250,7 @@ public sealed class Transform
     {
         Version++;
         world.TransformChanges++;
+        drawnBy?.Moved(this);
         if (worldDirty)
         {
             return;

@@ -9,6 +9,9 @@ public sealed class ScreenInfo
 
     public float Aspect => (float)Width / Height;
 
+    /// <summary>Counts the changes of size, from 1, so a layout can tell it is stale by one number (<see cref="WindowWatch"/>).</summary>
+    public int Version { get; private set; } = 1;
+
     public bool FullScreen { get; set; }
 
     /// <summary>Dots per inch of the display.</summary>
@@ -20,11 +23,12 @@ public sealed class ScreenInfo
     /// <summary>Set by the host each frame; a minimised or zero-sized window keeps the last usable size.</summary>
     public void Resize(int width, int height)
     {
-        if (width < 1 || height < 1)
+        if (width < 1 || height < 1 || (width == Width && height == Height))
         {
             return;
         }
         Width = width;
         Height = height;
+        Version++;
     }
 }

@@ -36,6 +36,13 @@ public sealed class DrawList
         return ref command;
     }
 
+    /// <summary>Drops the commands from <paramref name="count"/> on, to be written again; Clear still wipes what they point at.</summary>
+    internal void Truncate(int count)
+    {
+        filled = Math.Max(filled, Count);
+        Count = count;
+    }
+
     /// <summary>Makes room for <paramref name="count"/> more commands, for the caller to fill in full.</summary>
     internal Span<DrawCommand> Extend(int count)
     {

@@ -61,7 +61,7 @@ public sealed class LineRenderer : Renderer
         return positions[index];
     }
 
-    internal override void Stage(in CameraView camera, Transform transform, ref StagedDraw draw, DrawList extra)
+    internal override void Stage(in CameraView camera, in DrawSlot slot, Transform transform, DrawList list)
     {
         var count = positionCount;
         if (count < 2 || (StartColor.A <= 0f && EndColor.A <= 0f))
@@ -105,7 +105,7 @@ public sealed class LineRenderer : Renderer
             }
             // The band's top edge lies to the left of the way the segment runs on screen (y down).
             var side = new Vector2(span.Y, -span.X) / spanLength;
-            ref var command = ref extra.Add();
+            ref var command = ref list.Add();
             command.Kind = DrawKind.Quad;
             command.Texture = Texture;
             command.Color = Color.Lerp(StartColor, EndColor, startAt);

@@ -4,46 +4,75 @@ namespace Keb.Platform.Rendering;
 
 /// <summary>
 /// The live world renderers and their drawing order: layer, then order, then depth (farther first),
-/// then the order they joined in. Each frame the renderers are visited in joining order, which is
-/// close to the order they sit in memory, and what they draw is staged in brief; then a list of
-/// indices is sorted by key and the staged draws are written out in that order. The order barely
-/// changes between frames, so an insertion sort usually finishes in one pass.
+/// then the order they joined in. Each renderer's drawing state and its transform's world place are
+/// kept in a slot, and the slots are kept in last frame's drawing order, so that a frame reads one
+/// array from start to end and writes the commands as it goes. The order barely changes between
+/// frames; when it has, the slots are sorted (an insertion sort usually finishes in one pass) and
+/// the frame is written again.
 /// </summary>
 public sealed class RendererRegistry : WorldSystem
 {
-    private readonly List<Renderer> renderers = [];
-
-    // Each renderer's transform beside it, so that drawing reaches both at once rather than one through the other.
-    private Transform[] transforms = new Transform[256];
-    private readonly DrawList extra = new();
+    // By drawing position: the renderer, its transform, its slot, its sort key and its handle.
+    private Renderer?[] renderers = new Renderer?[256];
+    private Transform?[] transforms = new Transform?[256];
+    private DrawSlot[] slots = new DrawSlot[256];
     private UInt128[] keys = new UInt128[256];
-    private StagedDraw[] draws = new StagedDraw[256];
+    private int[] handles = new int[256];
+
+    // The same, to sort into; empty between sorts.
+    private Renderer?[] sortedRenderers = new Renderer?[256];
+    private Transform?[] sortedTransforms = new Transform?[256];
+    private DrawSlot[] sortedSlots = new DrawSlot[256];
+    private UInt128[] sortedKeys = new UInt128[256];
+    private int[] sortedHandles = new int[256];
+
+    // By handle, which a renderer keeps while listed: its drawing position. Handles of leavers are reused.
+    private int[] positions = new int[256];
+    private int[] freeHandles = new int[256];
+    private int handleCount;
+    private int freeCount;
+
     private int[] order = new int[256];
-    private int[] moved = [];
-    private int ordered;
+    private int count;
+    private int removed;
+    private uint joins;
 
     // Made once: sorting a span with a comparer struct boxes it and wraps it in a new delegate on every call.
     private readonly Comparison<int> byKey;
 
     public RendererRegistry() => byKey = CompareKeys;
-    private int removed;
 
-    public int Count => renderers.Count;
+    public int Count => count;
 
     internal void Add(Renderer renderer)
     {
         renderer.leaving = false;
-        if (renderer.listed)
+        if (renderer.handle >= 0)
         {
+            // Back before it was swept: its fields may have been refilled meanwhile.
+            ref var kept = ref slots[positions[renderer.handle]];
+            renderer.Mirror(ref kept);
+            kept.PlaceStale = true;
             return;
         }
-        renderer.listed = true;
-        if (transforms.Length == renderers.Count)
-        {
-            Array.Resize(ref transforms, transforms.Length * 2);
-        }
-        transforms[renderers.Count] = renderer.Transform;
-        renderers.Add(renderer);
+        EnsureCapacity(count + 1);
+        var handle = NewHandle();
+        var transform = renderer.Transform;
+        var at = count++;
+        renderers[at] = renderer;
+        transforms[at] = transform;
+        handles[at] = handle;
+        positions[handle] = at;
+        ref var slot = ref slots[at];
+        slot = default;
+        renderer.Mirror(ref slot);
+        slot.Joined = joins++;
+        slot.PlaceStale = true;
+        slot.NextOnTransform = transform.drawHandle;
+        transform.drawHandle = handle;
+        transform.drawnBy = this;
+        renderer.handle = handle;
+        renderer.registry = this;
     }
 
     internal void Remove(Renderer renderer)
@@ -52,60 +81,116 @@ public sealed class RendererRegistry : WorldSystem
         removed++;
     }
 
+    internal void Remirror(Renderer renderer) => renderer.Mirror(ref slots[positions[renderer.handle]]);
+
+    /// <summary>A transform drawn here changed: a root's place is copied at once, one under a parent is read when next drawn.</summary>
+    internal void Moved(Transform transform)
+    {
+        var root = transform.Parent is null;
+        for (var handle = transform.drawHandle; handle >= 0;)
+        {
+            ref var slot = ref slots[positions[handle]];
+            if (root)
+            {
+                slot.ReadPlace(transform);
+            }
+            else
+            {
+                slot.PlaceStale = true;
+            }
+            handle = slot.NextOnTransform;
+        }
+    }
+
     /// <summary>Adds every live renderer's commands to <paramref name="list"/> in drawing order.</summary>
     internal void Draw(in CameraView camera, DrawList list)
     {
-        // Before the sweep, which clears the staged draws of every renderer listed since the last frame.
-        EnsureCapacity(renderers.Count);
         if (removed > 0)
         {
             SweepLeavers();
         }
-        var count = renderers.Count;
-        for (var i = ordered; i < count; i++)
+        var start = list.Count;
+        var depthFromZ = camera.Plane == ViewPlane.XY;
+        var inOrder = true;
+        var previous = UInt128.Zero;
+        for (var i = 0; i < count; i++)
+        {
+            ref var slot = ref slots[i];
+            if (slot.PlaceStale)
+            {
+                slot.ReadPlace(transforms[i]!);
+            }
+            var key = SortKey(slot.Layer, slot.Order, depthFromZ ? slot.Position.Z : -slot.Position.Y, slot.Joined);
+            keys[i] = key;
+            if (!inOrder)
+            {
+                continue;
+            }
+            if (key < previous)
+            {
+                // Out of last frame's order: the rest only needs its keys before the slots are sorted.
+                inOrder = false;
+                continue;
+            }
+            previous = key;
+            Stage(camera, i, list);
+        }
+        if (inOrder)
+        {
+            return;
+        }
+        Sort();
+        list.Truncate(start);
+        for (var i = 0; i < count; i++)
+        {
+            Stage(camera, i, list);
+        }
+    }
+
+    private void Stage(in CameraView camera, int at, DrawList list)
+    {
+        ref readonly var slot = ref slots[at];
+        if ((slot.Flags & DrawFlags.Custom) != 0)
+        {
+            renderers[at]!.Stage(camera, slot, transforms[at]!, list);
+        }
+        else if (slot.Sprite is { } sprite)
+        {
+            SpriteRenderer.Draw(camera, slot, sprite, slot.Color, sprite.Rect.Width, list);
+        }
+    }
+
+    /// <summary>Puts the slots in key order, with the renderers, transforms and handles beside them.</summary>
+    private void Sort()
+    {
+        for (var i = 0; i < count; i++)
         {
             order[i] = i;
         }
-        ordered = count;
-        Stage(camera, count);
         if (!InsertionSort(count, budget: (4 * count) + 64))
         {
             order.AsSpan(0, count).Sort(byKey);
         }
-        var extraCommands = extra.Commands;
         for (var i = 0; i < count; i++)
         {
-            ref readonly var draw = ref draws[order[i]];
-            if (draw.Sprite is not null)
-            {
-                draw.WriteTo(ref list.Add());
-            }
-            if (draw.Count > 0)
-            {
-                extraCommands.Slice(draw.First, draw.Count).CopyTo(list.Extend(draw.Count));
-            }
+            var from = order[i];
+            sortedRenderers[i] = renderers[from];
+            sortedTransforms[i] = transforms[from];
+            sortedSlots[i] = slots[from];
+            sortedKeys[i] = keys[from];
+            var handle = handles[from];
+            sortedHandles[i] = handle;
+            positions[handle] = i;
         }
-    }
-
-    private void Stage(in CameraView camera, int count)
-    {
-        extra.Clear();
-        var depthFromZ = camera.Plane == ViewPlane.XY;
-        for (var i = 0; i < count; i++)
-        {
-            var renderer = renderers[i];
-            var transform = transforms[i];
-            ref var draw = ref draws[i];
-            draw.Sprite = null;
-            draw.First = extra.Count;
-            if (renderer.IsActiveAndEnabled)
-            {
-                renderer.Stage(camera, transform, ref draw, extra);
-            }
-            draw.Count = extra.Count - draw.First;
-            var position = transform.Position;
-            keys[i] = SortKey(renderer.SortingLayer, renderer.SortingOrder, depthFromZ ? position.Z : -position.Y, i);
-        }
+        (renderers, sortedRenderers) = (sortedRenderers, renderers);
+        (transforms, sortedTransforms) = (sortedTransforms, transforms);
+        (slots, sortedSlots) = (sortedSlots, slots);
+        (keys, sortedKeys) = (sortedKeys, keys);
+        (handles, sortedHandles) = (sortedHandles, handles);
+        // The old order's references go, so that leavers are not held past their sweep.
+        Array.Clear(sortedRenderers, 0, count);
+        Array.Clear(sortedTransforms, 0, count);
+        Array.Clear(sortedSlots, 0, count);
     }
 
     /// <summary>Sorts the indices by key; false when that would take more than <paramref name="budget"/> moves.</summary>
@@ -133,64 +218,111 @@ public sealed class RendererRegistry : WorldSystem
 
     /// <summary>
     /// One number that orders renderers: layer and order (sign flipped so they compare unsigned),
-    /// then the depth as bits that compare like the float, inverted so farther comes first, then the joining index.
+    /// then the depth as bits that compare like the float, inverted so farther comes first, then when it joined.
     /// </summary>
-    internal static UInt128 SortKey(int layer, int order, float depth, int index)
+    internal static UInt128 SortKey(int layer, int order, float depth, uint joined)
     {
         var bits = BitConverter.SingleToUInt32Bits(depth + 0f);
         var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
         var upper = ((ulong)(uint)(layer ^ int.MinValue) << 32) | (uint)(order ^ int.MinValue);
-        var lower = ((ulong)~ascending << 32) | (uint)index;
+        var lower = ((ulong)~ascending << 32) | joined;
         return new UInt128(upper, lower);
     }
 
-    private void EnsureCapacity(int count)
+    private int NewHandle()
     {
-        if (keys.Length < count)
+        if (freeCount > 0)
         {
-            var size = Math.Max(count, keys.Length * 2);
-            Array.Resize(ref keys, size);
-            Array.Resize(ref draws, size);
-            Array.Resize(ref order, size);
+            return freeHandles[--freeCount];
         }
+        if (handleCount == positions.Length)
+        {
+            Array.Resize(ref positions, positions.Length * 2);
+            Array.Resize(ref freeHandles, freeHandles.Length * 2);
+        }
+        return handleCount++;
     }
 
-    /// <summary>Drops the renderers that left, keeping the others' joining order and the sorted list's order.</summary>
+    private void EnsureCapacity(int needed)
+    {
+        if (slots.Length >= needed)
+        {
+            return;
+        }
+        var size = Math.Max(needed, slots.Length * 2);
+        Array.Resize(ref renderers, size);
+        Array.Resize(ref transforms, size);
+        Array.Resize(ref slots, size);
+        Array.Resize(ref keys, size);
+        Array.Resize(ref handles, size);
+        Array.Resize(ref order, size);
+        sortedRenderers = new Renderer?[size];
+        sortedTransforms = new Transform?[size];
+        sortedSlots = new DrawSlot[size];
+        sortedKeys = new UInt128[size];
+        sortedHandles = new int[size];
+    }
+
+    /// <summary>Drops the renderers that left, keeping the others in drawing order.</summary>
     private void SweepLeavers()
     {
-        if (moved.Length < renderers.Count)
-        {
-            moved = new int[Math.Max(renderers.Count, moved.Length * 2)];
-        }
         var kept = 0;
-        for (var i = 0; i < renderers.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var renderer = renderers[i];
+            var renderer = renderers[i]!;
             if (renderer.leaving)
             {
-                renderer.listed = false;
-                renderer.leaving = false;
-                moved[i] = -1;
+                Unlist(renderer, i);
                 continue;
             }
-            moved[i] = kept;
-            transforms[kept] = transforms[i];
-            renderers[kept++] = renderer;
-        }
-        Array.Clear(draws, kept, renderers.Count - kept);
-        Array.Clear(transforms, kept, renderers.Count - kept);
-        renderers.RemoveRange(kept, renderers.Count - kept);
-        var stillOrdered = 0;
-        for (var i = 0; i < ordered; i++)
-        {
-            var index = moved[order[i]];
-            if (index >= 0)
+            if (kept != i)
             {
-                order[stillOrdered++] = index;
+                renderers[kept] = renderer;
+                transforms[kept] = transforms[i];
+                slots[kept] = slots[i];
+                handles[kept] = handles[i];
+                positions[handles[kept]] = kept;
+            }
+            kept++;
+        }
+        Array.Clear(renderers, kept, count - kept);
+        Array.Clear(transforms, kept, count - kept);
+        Array.Clear(slots, kept, count - kept);
+        count = kept;
+        removed = 0;
+    }
+
+    /// <summary>Takes a leaver off its transform's list of renderers drawn here and frees its handle.</summary>
+    private void Unlist(Renderer renderer, int at)
+    {
+        var handle = renderer.handle;
+        var transform = transforms[at]!;
+        var next = slots[at].NextOnTransform;
+        if (transform.drawHandle == handle)
+        {
+            transform.drawHandle = next;
+        }
+        else
+        {
+            for (var other = transform.drawHandle; ;)
+            {
+                ref var slot = ref slots[positions[other]];
+                if (slot.NextOnTransform == handle)
+                {
+                    slot.NextOnTransform = next;
+                    break;
+                }
+                other = slot.NextOnTransform;
             }
         }
-        ordered = stillOrdered;
-        removed = 0;
+        if (transform.drawHandle < 0)
+        {
+            transform.drawnBy = null;
+        }
+        freeHandles[freeCount++] = handle;
+        renderer.handle = -1;
+        renderer.registry = null;
+        renderer.leaving = false;
     }
 
     private int CompareKeys(int x, int y) => keys[x].CompareTo(keys[y]);

@@ -43,21 +43,21 @@ public sealed class TextMesh : Renderer, ITextLabel
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    internal override void Stage(in CameraView camera, Transform transform, ref StagedDraw draw, DrawList extra)
+    internal override void Stage(in CameraView camera, in DrawSlot slot, Transform transform, DrawList list)
     {
         if (text.Length == 0 || Color.A <= 0f)
         {
             return;
         }
         content ??= TextContent.Parse(text);
-        var scale = transform.LossyScale;
+        var scale = slot.Scale;
         var fontSize = CharacterSize * MathF.Abs(scale.Y) * camera.PixelsPerUnit;
-        var position = camera.ToScreen(transform.Position);
+        var position = camera.ToScreen(slot.Position);
         if (fontSize < 1f || !camera.Sees(position, fontSize * Math.Max(8, text.Length)))
         {
             return;
         }
-        ref var command = ref extra.Add();
+        ref var command = ref list.Add();
         command.Kind = DrawKind.Text;
         command.Text = content;
         command.Color = Color;

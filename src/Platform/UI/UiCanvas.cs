@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 
 namespace Keb.Platform.UI;
@@ -23,9 +24,7 @@ public sealed class UiCanvas : Component
     [NotCopied] internal int sequence;
     [NotCopied] internal int drawIndex;
     [NotCopied] private UiRect? root;
-    [NotCopied] private int scaledForWidth;
-    [NotCopied] private int scaledForHeight;
-    [NotCopied] private bool scaleDirty = true;
+    [NotCopied] private WindowWatch scaledFor;
     [NotCopied] private float scaleFactor = 1f;
     [NotCopied] private Vector2 size = DefaultReferenceSize;
 
@@ -39,7 +38,7 @@ public sealed class UiCanvas : Component
                 throw new ArgumentOutOfRangeException(nameof(value), value, "A canvas reference size needs a positive, finite width and height.");
             }
             referenceSize = value;
-            scaleDirty = true;
+            scaledFor.Forget();
         }
     }
 
@@ -50,7 +49,7 @@ public sealed class UiCanvas : Component
         set
         {
             matchWidthOrHeight = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : matchWidthOrHeight;
-            scaleDirty = true;
+            scaledFor.Forget();
         }
     }
 
@@ -110,7 +109,7 @@ public sealed class UiCanvas : Component
     protected internal override void OnDisable() => World.System<UiCanvases>().Remove(this);
 
     /// <summary>Whether the next read of a rectangle here must run a layout pass first.</summary>
-    internal bool NeedsLayout => layoutDirty || scaleDirty || scaledForWidth != World.Screen.Width || scaledForHeight != World.Screen.Height;
+    internal bool NeedsLayout => layoutDirty || !scaledFor.IsCurrent(World.Screen);
 
     /// <summary>Collects the rectangles and graphics under this canvas in hierarchy order.</summary>
     internal void Rebuild()
@@ -245,13 +244,10 @@ public sealed class UiCanvas : Component
     private void UpdateScale()
     {
         var screen = World.Screen;
-        if (!scaleDirty && scaledForWidth == screen.Width && scaledForHeight == screen.Height)
+        if (!scaledFor.Changed(screen))
         {
             return;
         }
-        scaleDirty = false;
-        scaledForWidth = screen.Width;
-        scaledForHeight = screen.Height;
         var widthRatio = screen.Width / referenceSize.X;
         var heightRatio = screen.Height / referenceSize.Y;
         var previous = size;

@@ -89,6 +89,13 @@ internal static class Critters
         CheekyFace(p, head, 24f, new SKPoint(0.45f, 0.05f));
     }
 
+    /// <summary>What the turtle covers with its outline, its soft shadow aside: from the tail's tip to the head's front, from the head's top to the feet.</summary>
+    public static SKRect TurtleReach(SKPoint foot, float size)
+    {
+        var k = size / 100f;
+        return new SKRect(foot.X - (62f * k), foot.Y - (65f * k), foot.X + (65f * k), foot.Y + (3f * k));
+    }
+
     public static void Turtle(Painter p, SKPoint foot, float size)
     {
         p.GroundShadow(foot, size * 1.1f, size * 0.16f);

@@ -23,6 +23,12 @@ internal static class MenuBackdrop
 
     private const float FenceFoot = 700f;
 
+    private const float TurtleSize = 140f;
+    private static readonly SKPoint TurtleFoot = new(500f, 1036f);
+
+    /// <summary>The turtle at the front of the lawn, in the design's pixels from its top left corner.</summary>
+    public static SKRect Turtle => Critters.TurtleReach(TurtleFoot, TurtleSize);
+
     private static readonly SKColor SkyHigh = SKColor.Parse("#3474C4");
     private static readonly SKColor SkyTop = SKColor.Parse("#4C8ED6");
     private static readonly SKColor SkyMiddle = SKColor.Parse("#8FC3EA");
@@ -68,7 +74,7 @@ internal static class MenuBackdrop
         Critters.Hedgehog(p, new SKPoint(520f, 862f), 112f);
         Critters.Bee(p, new SKPoint(610f, 680f), 116f, 190f);
         Critters.LionCub(p, new SKPoint(250f, 930f), 205f);
-        Critters.Turtle(p, new SKPoint(500f, 1036f), 140f);
+        Critters.Turtle(p, TurtleFoot, TurtleSize);
 
         // The zombies come in from the right, the far one smaller.
         CartoonZombie.Draw(p, new SKPoint(1825f, 830f), 215f, ZombieHat.Bucket, CartoonZombie.Jackets[2], -0.4f);

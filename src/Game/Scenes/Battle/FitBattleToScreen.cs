@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Lawn;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 using Keb.Platform.UI;
 
@@ -41,19 +42,16 @@ public sealed class FitBattleToScreen : Component
     public SpriteRenderer? Surround;
     public bool Night;
 
-    [NotCopied] private int fittedWidth;
-    [NotCopied] private int fittedHeight;
+    [NotCopied] private WindowWatch window;
 
     internal HudSizes Sizes { get; set; }
 
     protected override void OnLateFrame()
     {
-        if (World.Screen.Width == fittedWidth && World.Screen.Height == fittedHeight)
+        if (!window.Changed(World.Screen))
         {
             return;
         }
-        fittedWidth = World.Screen.Width;
-        fittedHeight = World.Screen.Height;
         var beside = Belt.Exists() ? BesideChargers.Belt : WonCards.Exists() ? BesideChargers.WonCards : BesideChargers.Nothing;
         Apply(BattleLayout.For(World.Screen.Aspect, Sizes, beside));
     }

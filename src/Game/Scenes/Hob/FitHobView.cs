@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Scenes.Hob;
@@ -16,7 +17,7 @@ public sealed class FitHobView : Component
     public const float FieldLeft = HobStage.ViewLeft;
     public const float FieldRight = 9.5f;
 
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
 
     protected override void OnCreate()
     {
@@ -28,13 +29,11 @@ public sealed class FitHobView : Component
 
     private void Fit()
     {
-        var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect || GetComponent<Camera>() is not { } camera)
+        if (GetComponent<Camera>() is not { } camera || !window.Changed(World.Screen))
         {
             return;
         }
-        fittedAspect = aspect;
-        camera.OrthographicSize = For(aspect).Size;
+        camera.OrthographicSize = For(World.Screen.Aspect).Size;
     }
 
     /// <summary>The camera's size and the world z of its middle on a window of this width over height.</summary>

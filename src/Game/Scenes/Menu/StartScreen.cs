@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Game.Content.Art;
 using Keb.Game.Shell.Menu;
 using Keb.Platform.Core;
 using Keb.Platform.UI;
@@ -10,6 +11,8 @@ internal static class StartScreen
 {
     // High enough that the icons' captions stay clear of the flowers along the front of the lawn.
     private const float IconRowHeight = 235f;
+
+    private const float IconSpacing = 200f;
 
     private const float MainButtonHeight = 136f;
     private static readonly Vector2 MainButtonSize = new(520f, MainButtonHeight);
@@ -31,7 +34,7 @@ internal static class StartScreen
 
         var icons = new[]
         {
-            ui.IconButton("OptionButton", screen, pictures.OptionsIcon, MenuWords.Options, UiAnchors.Bottom, new Vector2(-200f, IconRowHeight), () =>
+            ui.IconButton("OptionButton", screen, pictures.OptionsIcon, MenuWords.Options, UiAnchors.Bottom, new Vector2(-IconSpacing, IconRowHeight), () =>
             {
                 control.ClickOption();
                 control.showOption();
@@ -41,16 +44,32 @@ internal static class StartScreen
                 control.playClickSound();
                 control.Rate();
             }),
-            ui.IconButton("QuitButton", screen, pictures.QuitIcon, MenuWords.Quit, UiAnchors.Bottom, new Vector2(200f, IconRowHeight), control.Quit),
+            ui.IconButton("QuitButton", screen, pictures.QuitIcon, MenuWords.Quit, UiAnchors.Bottom, new Vector2(IconSpacing, IconRowHeight), control.Quit),
         };
+        var turtle = TurtleOnGarden();
         foreach (var icon in icons)
         {
             icon.Object.AddComponent<FollowGardenFoot>(f =>
             {
                 f.Garden = garden;
                 f.Ceiling = IconCeiling;
+                // On a tall window the icons, held under the buttons, would reach the turtle's head.
+                f.Avoid = turtle;
+                f.RowReach = IconSpacing;
             });
         }
         return canvas.Object;
+    }
+
+    /// <summary>The garden's turtle in world units from the garden's middle, its lowest edge first.</summary>
+    private static RectF TurtleOnGarden()
+    {
+        var turtle = MenuBackdrop.Turtle;
+        const float perUnit = ScenePictures.LawnCameraPixelsPerUnit;
+        return new RectF(
+            (turtle.Left - (MenuBackdrop.DesignWidth / 2f)) / perUnit,
+            ((MenuBackdrop.DesignHeight / 2f) - turtle.Bottom) / perUnit,
+            turtle.Width / perUnit,
+            turtle.Height / perUnit);
     }
 }

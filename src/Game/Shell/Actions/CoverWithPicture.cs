@@ -1,4 +1,5 @@
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Shell.Actions;
@@ -16,17 +17,15 @@ public sealed class CoverWithPicture : Component
     /// <summary>The picture's size in world units.</summary>
     public System.Numerics.Vector2 Picture;
 
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
 
     protected override void OnLateFrame()
     {
-        var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect || GetComponent<Camera>() is not { } camera)
+        if (GetComponent<Camera>() is not { } camera || !window.Changed(World.Screen))
         {
             return;
         }
-        fittedAspect = aspect;
-        camera.OrthographicSize = SizeFor(aspect);
+        camera.OrthographicSize = SizeFor(World.Screen.Aspect);
     }
 
     /// <summary>The camera's size on a window of this width over height.</summary>

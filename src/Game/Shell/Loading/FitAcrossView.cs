@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Shell.Loading;
@@ -13,7 +14,7 @@ public sealed class FitAcrossView : Component
     /// <summary>The width, in world units at the picture's own size, that must fit across the view.</summary>
     public float Width = 1f;
 
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
 
     /// <summary>The picture's scale for a view this many units across.</summary>
     public float ScaleFor(float viewWidth) =>
@@ -21,12 +22,10 @@ public sealed class FitAcrossView : Component
 
     protected override void OnLateFrame()
     {
-        var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || !window.Changed(World.Screen))
         {
             return;
         }
-        fittedAspect = aspect;
         var scale = ScaleFor(camera.VisibleWidth);
         Transform.LocalScale = new Vector3(scale, scale, 1f);
     }

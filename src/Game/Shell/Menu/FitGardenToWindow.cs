@@ -1,4 +1,5 @@
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Shell.Menu;
@@ -21,7 +22,7 @@ public sealed class FitGardenToWindow : Component
     public float PictureHeight = 6f;
 
     [NotCopied] private Camera? camera;
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
 
     /// <summary>The camera's orthographic size (half the view's height) for a window of this shape.</summary>
     public float SizeFor(float aspect)
@@ -43,12 +44,10 @@ public sealed class FitGardenToWindow : Component
 
     private void Fit()
     {
-        var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect || !camera.Exists())
+        if (!camera.Exists() || !window.Changed(World.Screen))
         {
             return;
         }
-        fittedAspect = aspect;
-        camera.OrthographicSize = SizeFor(aspect);
+        camera.OrthographicSize = SizeFor(World.Screen.Aspect);
     }
 }

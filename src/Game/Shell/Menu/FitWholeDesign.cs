@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.UI;
 
 namespace Keb.Game.Shell.Menu;
@@ -22,7 +23,7 @@ public sealed class FitWholeDesign : Component
             if (value != narrowWidth)
             {
                 narrowWidth = value;
-                fittedAspect = -1f;
+                window.Forget();
                 Fit();
             }
         }
@@ -32,7 +33,7 @@ public sealed class FitWholeDesign : Component
 
     [NotCopied] private UiCanvas? canvas;
     [NotCopied] private Vector2 design;
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
 
     protected override void OnCreate()
     {
@@ -49,16 +50,11 @@ public sealed class FitWholeDesign : Component
     private void Fit()
     {
         // Until it is made, set up from its object's start, there is nothing to fit.
-        if (!canvas.Exists())
+        if (!canvas.Exists() || !window.Changed(World.Screen))
         {
             return;
         }
         var aspect = World.Screen.Aspect;
-        if (aspect == fittedAspect)
-        {
-            return;
-        }
-        fittedAspect = aspect;
         var narrow = NarrowWidth > 0f ? MathF.Min(NarrowWidth, design.X) : design.X;
         canvas.ReferenceSize = new Vector2(TallWindow.Blend(aspect, design.X, narrow), design.Y);
         canvas.MatchWidthOrHeight = aspect < design.X / design.Y ? 0f : 1f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.UI;
 
 namespace Keb.Game.Shell.Menu;
@@ -41,7 +42,7 @@ public sealed class ReflowLevelGrid : Component
     [NotCopied] private int designColumns;
     [NotCopied] private Vector2 frame;
     [NotCopied] private float designBottom;
-    [NotCopied] private float fittedAspect = -1f;
+    [NotCopied] private WindowWatch window;
     [NotCopied] private float fittedBanner = -1f;
 
     protected override void OnCreate()
@@ -57,13 +58,13 @@ public sealed class ReflowLevelGrid : Component
 
     protected override void OnLateFrame()
     {
-        var aspect = World.Screen.Aspect;
         var banner = Advertising.BannerHeightInPixels(World);
-        if ((aspect == fittedAspect && banner == fittedBanner) || designColumns < 1 || !Grid.Exists() || !Panel.Exists() || !Fit.Exists())
+        if (designColumns < 1 || !Grid.Exists() || !Panel.Exists() || !Fit.Exists() || (!window.Changed(World.Screen) && banner == fittedBanner))
         {
             return;
         }
-        (fittedAspect, fittedBanner) = (aspect, banner);
+        fittedBanner = banner;
+        var aspect = World.Screen.Aspect;
         var tall = TallWindow.Share(aspect) > 0f && World.Screen.Height > 0;
         var width = 0f;
         var columns = tall ? BestColumns(aspect, banner / World.Screen.Height, out width) : designColumns;

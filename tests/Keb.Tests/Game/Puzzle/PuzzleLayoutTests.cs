@@ -52,17 +52,7 @@ public sealed class PuzzleLayoutTests
         pieces.Add(("the solve button", ScreenBox.Of(stage.Control.ButtonSolve!)));
         pieces.Add(("the undo button", ScreenBox.Of(stage.Control.ButtonUndo!)));
 
-        var window = new ScreenBox(0f, 0f, width, height);
-        Assert.True(window.Contains(cells), $"the board {cells} is cut off by the window at {width}×{height}");
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            Assert.True(window.Contains(pieces[i].Box), $"{pieces[i].Name} at {pieces[i].Box} is cut off at {width}×{height}");
-            Assert.False(pieces[i].Box.Overlaps(cells), $"{pieces[i].Name} at {pieces[i].Box} covers the board {cells} at {width}×{height}");
-            for (var j = i + 1; j < pieces.Count; j++)
-            {
-                Assert.False(pieces[i].Box.Overlaps(pieces[j].Box), $"{pieces[i].Name} at {pieces[i].Box} and {pieces[j].Name} at {pieces[j].Box} overlap at {width}×{height}");
-            }
-        }
+        ScreenPieces.AssertClear(width, height, "the board", cells, pieces);
         Assert.True(camera.OrthographicSize >= PuzzleLayout.PreferredSize - 1e-4f);
     }
 
@@ -99,15 +89,11 @@ public sealed class PuzzleLayoutTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 1)]
-    [InlineData(200, 16384)]
-    [InlineData(16384, 200)]
+    [MemberData(nameof(ScreenPieces.NoRoomWindows), MemberType = typeof(ScreenPieces))]
     public void Windows_of_no_room_still_get_a_camera_of_finite_positive_size(int width, int height)
     {
         var layout = PuzzleLayout.For(width, height, 0.5f, ControlLayout.Small);
 
-        Assert.True(float.IsFinite(layout.CameraSize) && layout.CameraSize > 0f);
-        Assert.True(float.IsFinite(layout.CameraCentre.X) && float.IsFinite(layout.CameraCentre.Y));
+        ScreenPieces.AssertUsableCamera(layout.CameraSize, layout.CameraCentre);
     }
 }

@@ -312,6 +312,12 @@ public sealed class CopyPoolTests : IDisposable
                     {
                         continue;
                     }
+                    // A drawing handle is the registry's name for a renderer, like its identity: only being listed is state.
+                    if (type == typeof(Renderer) && field.Name == "handle")
+                    {
+                        text.Append($" listed={(int)field.GetValue(component)! >= 0}");
+                        continue;
+                    }
                     text.Append($" {field.Name}={Value(field.GetValue(component), root)}");
                 }
             }

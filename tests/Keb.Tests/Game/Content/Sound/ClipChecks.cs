@@ -8,9 +8,9 @@ internal static class ClipChecks
     public static float Peak(AudioClip clip)
     {
         float peak = 0f;
-        foreach (float sample in clip.Samples)
+        for (int i = 0; i < clip.SampleCount; i++)
         {
-            peak = Math.Max(peak, Math.Abs(sample));
+            peak = Math.Max(peak, Math.Abs(clip.Sample(i)));
         }
         return peak;
     }
@@ -18,27 +18,29 @@ internal static class ClipChecks
     public static double Rms(AudioClip clip)
     {
         double sum = 0.0;
-        foreach (float sample in clip.Samples)
+        for (int i = 0; i < clip.SampleCount; i++)
         {
+            double sample = clip.Sample(i);
             sum += sample * sample;
         }
-        return Math.Sqrt(sum / clip.Samples.Length);
+        return Math.Sqrt(sum / clip.SampleCount);
     }
 
     public static double Mean(AudioClip clip, int channel)
     {
         double sum = 0.0;
-        for (int i = channel; i < clip.Samples.Length; i += clip.Channels)
+        for (int i = channel; i < clip.SampleCount; i += clip.Channels)
         {
-            sum += clip.Samples[i];
+            sum += clip.Sample(i);
         }
         return sum / clip.FrameCount;
     }
 
     public static void AssertCleanSamples(AudioClip clip)
     {
-        foreach (float sample in clip.Samples)
+        for (int i = 0; i < clip.SampleCount; i++)
         {
+            float sample = clip.Sample(i);
             Assert.True(float.IsFinite(sample) && sample is >= -1f and <= 1f, $"{clip.Name} holds the sample {sample}.");
         }
     }

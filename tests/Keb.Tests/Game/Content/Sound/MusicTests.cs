@@ -33,13 +33,12 @@ public class MusicTests
     public void Loop_end_runs_into_its_start_without_a_jump(MusicMood mood)
     {
         var clip = SoundLibrary.GetMusic(mood);
-        var samples = clip.Samples;
         int frames = clip.FrameCount;
         const int Neighbourhood = 64;
 
         for (int channel = 0; channel < 2; channel++)
         {
-            float At(int frame) => samples[(frame + frames) % frames * 2 + channel];
+            float At(int frame) => clip.Sample((frame + frames) % frames * 2 + channel);
             float jump = Math.Abs(At(0) - At(-1));
             float nearby = 0f;
             for (int frame = -Neighbourhood; frame < Neighbourhood; frame++)
@@ -59,6 +58,19 @@ public class MusicTests
     [InlineData(MusicMood.Puzzle)]
     public void Loop_comes_out_the_same_every_time(MusicMood mood)
     {
-        Assert.Equal(SoundLibrary.GetMusic(mood).Samples, Composer.Render(Songs.For(mood)).Samples);
+        Assert.Equal(SoundLibrary.GetMusic(mood).Pcm, Composer.Render(Songs.For(mood)).Pcm);
+    }
+
+    [Fact]
+    public void A_loop_let_go_of_before_it_played_is_made_again_the_same()
+    {
+        var first = SoundLibrary.GetMusic(MusicMood.Puzzle);
+
+        SoundLibrary.LetGoOfUnplayedMusic(MusicMood.Puzzle);
+        var again = SoundLibrary.GetMusic(MusicMood.Puzzle);
+
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Pcm, again.Pcm);
+        Assert.Equal(first.FrameCount, again.FrameCount);
     }
 }

@@ -58,8 +58,8 @@ public class SoundEffectTests
         Assert.InRange(ClipChecks.Peak(clip), 0.885f, 0.895f);
         Assert.True(ClipChecks.Rms(clip) > 0.02, $"{id} is nearly silent.");
         Assert.InRange(ClipChecks.Mean(clip, 0), -1e-3, 1e-3);
-        Assert.InRange(clip.Samples[0], -0.01f, 0.01f);
-        Assert.InRange(clip.Samples[^1], -0.01f, 0.01f);
+        Assert.InRange(clip.Sample(0), -0.01f, 0.01f);
+        Assert.InRange(clip.Sample(clip.SampleCount - 1), -0.01f, 0.01f);
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public class SoundEffectTests
     [MemberData(nameof(AllEffects))]
     public void Effect_comes_out_the_same_every_time(SoundId id)
     {
-        Assert.Equal(SoundEffects.Create(id).Samples, SoundEffects.Create(id).Samples);
+        Assert.Equal(SoundEffects.Create(id).Pcm, SoundEffects.Create(id).Pcm);
     }
 
     [Fact]
@@ -85,8 +85,8 @@ public class SoundEffectTests
         {
             for (int b = a + 1; b < ids.Length; b++)
             {
-                var first = SoundLibrary.Get(ids[a]).Samples;
-                var second = SoundLibrary.Get(ids[b]).Samples;
+                var first = SoundLibrary.Get(ids[a]).Pcm;
+                var second = SoundLibrary.Get(ids[b]).Pcm;
                 Assert.False(first.AsSpan().SequenceEqual(second), $"{ids[a]} and {ids[b]} are the same sound.");
             }
         }

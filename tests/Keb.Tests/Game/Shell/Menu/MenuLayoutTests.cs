@@ -151,6 +151,72 @@ public sealed class MenuLayoutTests
         }
     }
 
+    /// <summary>
+    /// Every screen on a window resized to another size of the same shape lays out as one opened at that size:
+    /// what a layout worked out from the old size in pixels (the canvas's scale, the room over a banner of a
+    /// fixed pixel height) is worked out again.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1024, 768, 2048, 1536)]
+    [InlineData(864, 1080, 1728, 2160)]
+    [InlineData(1728, 2160, 864, 1080)]
+    public void EveryScreenResizedToTheSameShapeLaysOutAsIfOpenedThere(int width, int height, int newWidth, int newHeight)
+    {
+        using var menu = new MenuHost(width: width, height: height);
+        using var fresh = new MenuHost(width: newWidth, height: newHeight);
+        var screens = Screens(menu.Control);
+        var freshScreens = Screens(fresh.Control);
+        for (var i = 0; i < screens.Length; i++)
+        {
+            menu.World.Screen.Resize(width, height);
+            menu.Host.Step(2);
+            screens[i]();
+            menu.Host.Step(2);
+            menu.World.Screen.Resize(newWidth, newHeight);
+            menu.Host.Step(2);
+            freshScreens[i]();
+            fresh.Host.Step(2);
+
+            Assert.Equal(CameraSizes(fresh.World), CameraSizes(menu.World));
+            var laidOut = Shown(menu.World);
+            var opened = Shown(fresh.World);
+            Assert.Equal(opened.Count, laidOut.Count);
+            for (var j = 0; j < opened.Count; j++)
+            {
+                var (path, box) = opened[j];
+                var (otherPath, other) = laidOut[j];
+                Assert.Equal(path, otherPath);
+                var apart = MathF.Max(MathF.Max(MathF.Abs(box.Left - other.Left), MathF.Abs(box.Right - other.Right)), MathF.Max(MathF.Abs(box.Bottom - other.Bottom), MathF.Abs(box.Top - other.Top)));
+                Assert.True(apart < 0.05f, $"screen {i}: {path} at {other} after the resize from {width}x{height}, at {box} opened at {newWidth}x{newHeight}");
+            }
+        }
+    }
+
+    /// <summary>The shown canvas pieces' boxes on screen, by path, in the world's order.</summary>
+    private static List<(string Path, ScreenBox Box)> Shown(World world)
+    {
+        var shown = new List<(string, ScreenBox)>();
+        var rects = new List<UiRect>();
+        world.Objects.FindComponents(rects);
+        foreach (var rect in rects)
+        {
+            if (rect.Object.ActiveInHierarchy)
+            {
+                shown.Add((Path(rect.Object), ScreenBox.Of(rect.Object)));
+            }
+        }
+        return shown;
+    }
+
+    private static List<string> CameraSizes(World world)
+    {
+        var cameras = new List<Camera>();
+        world.Objects.FindComponents(cameras);
+        return cameras.ConvertAll(camera => $"{Path(camera.Object)} {camera.OrthographicSize:0.0000}");
+    }
+
     private static void Show(StartControl control, string gridPath)
     {
         Action show = gridPath switch
@@ -227,7 +293,7 @@ public sealed class MenuLayoutTests
     /// <summary>
     /// The options, rating and quit icons stand where they stand on the lawn at 16:9 (clear of the flowers along
     /// the design's front) wherever the canvas and the garden are drawn at one scale (4:3 to 21:9), and on every
-    /// shape stay under the main buttons and on screen.
+    /// shape stay under the main buttons, on screen and off the garden's turtle.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -239,31 +305,45 @@ public sealed class MenuLayoutTests
     [InlineData(1280, 1024)]
     [InlineData(864, 1080)]
     [InlineData(800, 1000)]
+    [InlineData(1080, 1080)]
+    [InlineData(720, 1280)]
     public void TheIconsKeepTheirPlaceOnTheLawnUnderTheMainButtons(int width, int height)
     {
-        var onLawn = IconsOverDesignFoot(1920, 1080, out _);
-        var here = IconsOverDesignFoot(width, height, out var clearOfButtons);
+        var onLawn = IconsOverDesignFoot(1920, 1080, out _, out _);
+        var here = IconsOverDesignFoot(width, height, out var clearOfButtons, out var onTurtle);
         Assert.True(clearOfButtons, $"an icon reaches the main buttons on a {width}x{height} window");
+        Assert.True(onTurtle is null, $"{onTurtle} covers the turtle on a {width}x{height} window");
         if ((float)width / height >= TallWindow.FourThree - 1e-3f)
         {
             Assert.Equal(onLawn, here, 1f);
         }
     }
 
-    /// <summary>How far the icons' middles lie over the garden design's foot, in the design's pixels; and whether they stay whole under the lower main button.</summary>
-    private static float IconsOverDesignFoot(int width, int height, out bool clearOfButtons)
+    /// <summary>How far the icons' middles lie over the garden design's foot, in the design's pixels; whether they stay whole under the lower main button; which one, if any, covers the turtle.</summary>
+    private static float IconsOverDesignFoot(int width, int height, out bool clearOfButtons, out string? onTurtle)
     {
         using var menu = new MenuHost(width: width, height: height);
         menu.Host.Step(2);
         var camera = Camera.Main!;
         var foot = camera.WorldToScreenPoint(new Vector3(0f, -MenuBackdrop.DesignHeight / 2f / ScenePictures.LawnCameraPixelsPerUnit, 0f)).Y;
         var button = MenuHost.Child(menu.Control.CanvasStart!, "MiniGameButton").GetComponent<UiRect>()!.ScreenRect;
+        var turtle = MenuBackdrop.Turtle;
+        var designMiddle = new Vector2(MenuBackdrop.DesignWidth, MenuBackdrop.DesignHeight) / 2f;
+        var turtleBox = ScreenBox.World(camera,
+            new Vector2(turtle.Left - designMiddle.X, designMiddle.Y - turtle.Bottom) / ScenePictures.LawnCameraPixelsPerUnit,
+            new Vector2(turtle.Right - designMiddle.X, designMiddle.Y - turtle.Top) / ScenePictures.LawnCameraPixelsPerUnit);
         clearOfButtons = true;
+        onTurtle = null;
         var over = float.NaN;
         foreach (var name in (string[])["OptionButton", "RateButton", "QuitButton"])
         {
-            var icon = MenuHost.Child(menu.Control.CanvasStart!, name).GetComponent<UiRect>()!.ScreenRect;
+            var iconObject = MenuHost.Child(menu.Control.CanvasStart!, name);
+            var icon = iconObject.GetComponent<UiRect>()!.ScreenRect;
             clearOfButtons &= icon.Top < button.Bottom && icon.Bottom >= 0f;
+            if (ScreenBox.Of(iconObject).Overlaps(turtleBox))
+            {
+                onTurtle = name;
+            }
             over = (icon.Center.Y - foot) / camera.PixelsPerUnit * ScenePictures.LawnCameraPixelsPerUnit;
         }
         return over;
