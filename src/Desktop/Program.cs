@@ -12,7 +12,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        MemoryRelease.ShareNativeHeaps();
+        MemoryRelease.ConfigureNativeHeaps();
         var parsed = CommandLine.Parse(args);
         if (parsed.Options is not { } options)
         {

@@ -1,4 +1,5 @@
 using Keb.Platform.Core;
+using Keb.Platform.Storage;
 
 namespace Keb.Game.Shell.Storage;
 
@@ -13,11 +14,18 @@ public enum StorageNoticeKind
 
     /// <summary>The saved progress was damaged and set aside, with no good copy: a fresh start.</summary>
     ProgressSetAside,
+
+    /// <summary>The settings file (options and mini-game progress) was damaged or gone; its last good copy was used.</summary>
+    SettingsRestored,
+
+    /// <summary>The settings file was damaged and set aside, with no good copy: only what could be read was kept.</summary>
+    SettingsSetAside,
 }
 
 /// <summary>
 /// The notices about saved data waiting to be shown, each at most once a session. A store that stops
-/// saving (or fails a save) raises <see cref="StorageNoticeKind.NotSaving"/> by itself.
+/// saving (or fails a save) raises <see cref="StorageNoticeKind.NotSaving"/> by itself, a store found
+/// damaged one of the settings notices.
 /// </summary>
 public sealed class StorageNotices : WorldSystem
 {
@@ -47,14 +55,25 @@ public sealed class StorageNotices : WorldSystem
         (StorageNoticeKind.ProgressRestored, _) => "Your saved progress was damaged; its last good copy was loaded.",
         (StorageNoticeKind.ProgressSetAside, TextLanguage.SimplifiedChinese) => "存档已损坏，已另存一旁；游戏从头开始。",
         (StorageNoticeKind.ProgressSetAside, TextLanguage.TraditionalChinese) => "存檔已損壞，已另存一旁；遊戲從頭開始。",
-        _ => "Your saved progress was damaged and has been set aside; the game starts afresh.",
+        (StorageNoticeKind.ProgressSetAside, _) => "Your saved progress was damaged and has been set aside; the game starts afresh.",
+        (StorageNoticeKind.SettingsRestored, TextLanguage.SimplifiedChinese) => "设置文件已损坏，已用上一份完好的副本补全。",
+        (StorageNoticeKind.SettingsRestored, TextLanguage.TraditionalChinese) => "設定檔已損壞，已用上一份完好的副本補全。",
+        (StorageNoticeKind.SettingsRestored, _) => "Your settings file was damaged; its last good copy filled in what was lost.",
+        (StorageNoticeKind.SettingsSetAside, TextLanguage.SimplifiedChinese) => "设置文件已损坏，已另存一旁；能读出的内容已保留。",
+        (StorageNoticeKind.SettingsSetAside, TextLanguage.TraditionalChinese) => "設定檔已損壞，已另存一旁；能讀出的內容已保留。",
+        _ => "Your settings file was damaged and set aside; all that could be read was kept.",
     };
 
     protected override void AfterFrame()
     {
-        if (World.Store.SavingOff is not null || World.Store.LastSaveFailure is not null)
+        var store = World.Store;
+        if (store.SavingOff is not null || store.LastSaveFailure is not null)
         {
             Raise(StorageNoticeKind.NotSaving);
+        }
+        if (store.Opening != StoreOpening.Whole)
+        {
+            Raise(store.Opening == StoreOpening.Restored ? StorageNoticeKind.SettingsRestored : StorageNoticeKind.SettingsSetAside);
         }
     }
 }

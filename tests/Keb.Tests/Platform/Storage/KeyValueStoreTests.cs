@@ -117,6 +117,60 @@ public sealed class KeyValueStoreTests
         Assert.Equal(kept ?? 0, reopened.GetInt("a"));
     }
 
+    // A store saved holding a=1 and b=2 whose file is then spoilt (null: gone): what a and b read on opening.
+    public static TheoryData<string, byte[]?, int, int> SpoiltAfterSaving() => new()
+    {
+        { "not a store at all", [0x13, 0x37, 0xFF, 0x00], 1, 2 },
+        { "empty", [], 1, 2 },
+        { "cut short in its last line", "# keb-store 1\na=1\nb="u8.ToArray(), 1, 2 },
+        { "a newer good line beside a bad one", "# keb-store 1\na=5\nb=x\n"u8.ToArray(), 5, 2 },
+        { "gone", null, 1, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpoiltAfterSaving))]
+    public void The_last_good_copy_fills_in_what_a_spoilt_or_lost_file_no_longer_holds(string what, byte[]? spoilt, int a, int b)
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("store.txt");
+        var first = KeyValueStore.Open(path);
+        first.SetInt("a", 1);
+        first.SetInt("b", 2);
+        first.Save();
+        if (spoilt is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, spoilt);
+        }
+
+        var store = KeyValueStore.Open(path);
+
+        Assert.Equal((a, b), (store.GetInt("a"), store.GetInt("b")));
+        Assert.Equal(StoreOpening.Restored, store.Opening);
+        Assert.Equal(spoilt is null ? 0 : 1, Directory.GetFiles(temp.Root, "store.txt.damaged-*").Length);
+        Assert.NotEmpty(LogLines.About(KeyValueStore.BackupOf(path)));
+        store.SaveIfChanged();
+        var reopened = KeyValueStore.Open(path);
+        Assert.True(reopened.Opening == StoreOpening.Whole, what);
+        Assert.Equal((a, b), (reopened.GetInt("a"), reopened.GetInt("b")));
+    }
+
+    [Fact]
+    public void A_damaged_file_with_no_copy_says_so_and_a_whole_one_does_not()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("store.txt");
+        Assert.Equal(StoreOpening.Whole, KeyValueStore.Open(path).Opening);
+        File.WriteAllBytes(path, "# keb-store 1\na=1\n"u8.ToArray());
+        Assert.Equal(StoreOpening.Whole, KeyValueStore.Open(path).Opening);
+        File.WriteAllBytes(path, [0xFF]);
+
+        Assert.Equal(StoreOpening.SetAside, KeyValueStore.Open(path).Opening);
+    }
+
     public static TheoryData<string, Action<KeyValueStore>, bool> Changes() => new()
     {
         { "same value again", store => store.SetInt("a", 1), false },

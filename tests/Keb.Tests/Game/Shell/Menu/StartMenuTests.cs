@@ -1,6 +1,7 @@
 using Keb.Game.Shell;
 using Keb.Game.Shell.Menu;
 using Keb.Game.Shell.Sound;
+using Keb.Game.Shell.Storage;
 using Keb.Platform.Core;
 using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
@@ -300,6 +301,31 @@ public sealed class StartMenuTests
         Assert.Equal(slotMachine, Caption(MenuHost.Child(control.CanvasMiniGame!, "Panel/Games/EntrySlotMachine/Name/Caption")));
         control.GoMiniGameLevel(MiniGames.SlotMachine);
         Assert.Equal(slotMachine, control.MiniGameLevelTitle!.Text);
+    }
+
+    public static TheoryData<string, string?, bool, StorageNoticeKind> DamagedSettingsFiles() => new()
+    {
+        { "no copy", null, true, StorageNoticeKind.SettingsSetAside },
+        { "a copy with the animal bars off", "# keb-store 1\nIsCompletedSetup=1\nShowAnimalHPBar=0\n", false, StorageNoticeKind.SettingsRestored },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedSettingsFiles))]
+    public void ADamagedSettingsFileIsToldOnScreenAndItsLastGoodCopyUsed(string what, string? copy, bool animalBars, StorageNoticeKind notice)
+    {
+        using var menu = new MenuHost(language: "zh-TW", dataFolder: folder =>
+        {
+            var store = Path.Combine(folder, DataFolder.StoreFileName);
+            File.WriteAllBytes(store, [0x13, 0x37, 0xFF, 0x00, 0x42]);
+            if (copy is not null)
+            {
+                File.WriteAllText(KeyValueStore.BackupOf(store), copy);
+            }
+        });
+        menu.Host.Step();
+
+        Assert.True(menu.Control.OptionAnimalHPBar!.IsOn == animalBars, what);
+        Assert.Equal(StorageNotices.Text(notice, TextLanguage.TraditionalChinese), menu.Settings.GetComponent<StorageNoticeBanner>()!.Shown);
     }
 
     [Fact]
