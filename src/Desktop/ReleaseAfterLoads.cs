@@ -11,7 +11,8 @@ namespace Keb.Desktop;
 /// and its music has gone to the sound device. The pictures made outside the work ahead and not drawn
 /// yet are packed then, on a worker, the host's uploads of pictures the scene has not drawn go (they are
 /// made again from a packed copy if drawn again), and one full collection follows: a pause of a few tens of
-/// milliseconds a load.
+/// milliseconds a load. After it, on the game's thread, the sound device lets go of the clips it collected
+/// (the music of a scene left behind).
 /// </summary>
 internal sealed class ReleaseAfterLoads
 {
@@ -19,6 +20,7 @@ internal sealed class ReleaseAfterLoads
 
     private readonly World world;
     private int releaseAt = -1;
+    private bool soundsAfterCollection;
 
     public ReleaseAfterLoads(World world)
     {
@@ -42,6 +44,12 @@ internal sealed class ReleaseAfterLoads
     /// <summary>Called after each frame's step.</summary>
     public void AfterStep()
     {
+        if (soundsAfterCollection && Latest.IsCompleted)
+        {
+            soundsAfterCollection = false;
+            var clips = world.Audio.Backend.ReleaseCopiesOfGoneClips();
+            Log.Info($"Sound device copies of {clips} clips no longer held let go.");
+        }
         if (world.Time.FrameCount != releaseAt)
         {
             return;
@@ -60,5 +68,6 @@ internal sealed class ReleaseAfterLoads
             var took = MemoryRelease.AfterBurst();
             Log.Info($"Memory given back once '{scene}' settled: {copies} uploads not drawn let go, {packed} pictures packed to wait for their upload in {packTook.TotalMilliseconds:0} ms, collected in {took.TotalMilliseconds:0} ms.");
         });
+        soundsAfterCollection = true;
     }
 }

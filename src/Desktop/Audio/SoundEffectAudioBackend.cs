@@ -13,7 +13,7 @@ public sealed class SoundEffectAudioBackend : IAudioBackend
 {
     private static readonly object Unplayable = new();
 
-    private readonly List<AudioClip> preparedClips = [];
+    private readonly DeviceCopies<SoundEffect> prepared = new();
     private readonly List<Voice> voices = [];
     private bool warnedAboutVoiceLimit;
 
@@ -123,13 +123,10 @@ public sealed class SoundEffectAudioBackend : IAudioBackend
             voice.Instance.Dispose();
         }
         voices.Clear();
-        foreach (var clip in preparedClips)
-        {
-            (clip.HostHandle as SoundEffect)?.Dispose();
-            clip.HostHandle = null;
-        }
-        preparedClips.Clear();
+        prepared.DisposeAll();
     }
+
+    public int ReleaseCopiesOfGoneClips() => prepared.DisposeCopiesOfGoneClips();
 
     private static void Apply(SoundEffectInstance instance, AudioSource source)
     {
@@ -191,7 +188,7 @@ public sealed class SoundEffectAudioBackend : IAudioBackend
             clip.HostHandle = effect;
             // The device holds its own copy now.
             clip.ReleaseSamples();
-            preparedClips.Add(clip);
+            prepared.Add(clip, effect);
             return effect;
         }
         catch (ArgumentException error)

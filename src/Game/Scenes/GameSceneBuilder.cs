@@ -2,6 +2,7 @@ using System.Numerics;
 using Keb.Game.Cards;
 using Keb.Game.Content.Art;
 using Keb.Game.Content.Art.Lawn;
+using Keb.Game.Content.Sound;
 using Keb.Game.Defenders;
 using Keb.Game.Defenders.Recipes;
 using Keb.Game.Lawn;
@@ -48,6 +49,9 @@ internal sealed class GameSceneBuilder : SceneBuilder
 
     private static readonly ZombieLook[] DayOnly = [ZombieLook.Day];
     private static readonly ZombieLook[] NightOnly = [ZombieLook.Night];
+    private static readonly MusicMood[] MiniGameOnly = [MusicMood.MiniGame];
+    private static readonly MusicMood[] DayMusicOnly = [MusicMood.Day];
+    private static readonly MusicMood[] NightMusicOnly = [MusicMood.Night];
 
     private readonly Func<ParallelWarmUp> startWarmUp;
     private readonly Func<ParallelWarmUp> startNightWarmUp;
@@ -121,14 +125,15 @@ internal sealed class GameSceneBuilder : SceneBuilder
         }
     }
 
-    /// <summary>Only a day level plays the day's music: a mini-game plays its own loop.</summary>
-    private bool PlaysDayMusic(IReadOnlyList<ZombieLook> looks) => miniGame is null && looks.Contains(ZombieLook.Day);
+    /// <summary>The loop the round plays: a mini-game its own, a level its light's.</summary>
+    private MusicMood[] Music(IReadOnlyList<ZombieLook> looks) =>
+        miniGame is not null ? MiniGameOnly : looks.Contains(ZombieLook.Day) ? DayMusicOnly : NightMusicOnly;
 
     /// <summary>What the round at <paramref name="level"/> shows and plays of what the work ahead makes.</summary>
     private RoundNeeds Needs(int level)
     {
         var looks = Looks(level);
-        return new RoundNeeds(Kinds(level), looks, Offered(level), NightYard: miniGame is { Day: false }, DayMusic: PlaysDayMusic(looks), Dialog: miniGame?.SkipsCardSelection != true);
+        return new RoundNeeds(Kinds(level), looks, Offered(level), NightYard: miniGame is { Day: false }, Music: Music(looks), Dialog: miniGame?.SkipsCardSelection != true);
     }
 
     /// <summary>The only cards a round makes, those it can hand out: a level's those its selection offers, a mini-game's by its mode.</summary>
@@ -252,6 +257,8 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Night = !day;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound, miniGame.Level));
+        // The round holds its sounds now; the builder keeps none, so that they go with the round.
+        sounds = null;
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

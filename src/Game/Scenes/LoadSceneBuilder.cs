@@ -130,6 +130,8 @@ internal sealed class LoadSceneBuilder : SceneBuilder
             AudioManager.GetInstance().PlaySound(SoundLibrary.Get(SoundId.UiClick));
             loader.OnStartGame();
         };
+        // The scene holds its music now: once it is gone, nothing does.
+        music = null;
     }
 
     private static SceneObject Sprite(string name, Transform? parent, Sprite? sprite, Vector3 position, int order)

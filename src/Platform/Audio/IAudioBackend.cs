@@ -17,6 +17,9 @@ public interface IAudioBackend : IDisposable
 
     /// <summary>The source is gone; release what was held for it.</summary>
     void Release(AudioSource source);
+
+    /// <summary>Frees what the device holds for clips that were collected; how many. Once after a load, never per frame.</summary>
+    int ReleaseCopiesOfGoneClips();
 }
 
 public sealed class SilentAudioBackend : IAudioBackend
@@ -40,6 +43,8 @@ public sealed class SilentAudioBackend : IAudioBackend
     public void Release(AudioSource source)
     {
     }
+
+    public int ReleaseCopiesOfGoneClips() => 0;
 
     public void Dispose()
     {

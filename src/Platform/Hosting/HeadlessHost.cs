@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Platform.Audio;
 using Keb.Platform.Core;
 using Keb.Platform.Input;
 using Keb.Platform.Rendering;
@@ -7,20 +8,20 @@ using Keb.Platform.Storage;
 namespace Keb.Platform.Hosting;
 
 /// <summary>
-/// Runs a world without a window: a fixed frame time, injected pointer and keys, silent audio, a
-/// temporary data folder and a seeded random source. Tests and benchmarks drive the game through it.
+/// Runs a world without a window: a fixed frame time, injected pointer and keys, silent audio (or the
+/// given backend), a temporary data folder and a seeded random source. Tests and benchmarks drive the game through it.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     private readonly DrawList drawList = new();
 
-    public HeadlessHost(int seed = 1, float frameSeconds = 1f / 60f, int width = 1920, int height = 1080)
+    public HeadlessHost(int seed = 1, float frameSeconds = 1f / 60f, int width = 1920, int height = 1080, IAudioBackend? audio = null)
     {
         FrameSeconds = frameSeconds;
         DataFolder = Path.Combine(Path.GetTempPath(), "keb-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Storage.DataFolder.Override = DataFolder;
-        World = new World(seed);
+        World = new World(seed, audio);
         World.Screen.Resize(width, height);
         World.Store = KeyValueStore.Open(Path.Combine(DataFolder, Storage.DataFolder.StoreFileName));
         // Background loads take one content step a frame, so progress is the same on every run.

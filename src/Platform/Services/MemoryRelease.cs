@@ -25,7 +25,10 @@ public static class MemoryRelease
         return clock.Elapsed;
     }
 
-    /// <summary>Blocks from this size up are mapped on their own by the C library, and unmapped when freed.</summary>
+    /// <summary>
+    /// Blocks from this size up that the heap has no free room for are mapped on their own by the C library,
+    /// and unmapped when freed.
+    /// </summary>
     public const int OwnMappingFrom = 128 * 1024;
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Keb.Desktop;
+using Keb.Platform.Audio;
 using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 using Keb.Tests.Platform.Rendering;
@@ -104,5 +105,77 @@ public sealed class ReleaseAfterLoadsTests : IDisposable
         Assert.Equal("button", shared.HostHandle);
         // The packing that follows on a worker must end before another test of the collection looks.
         await releases.Latest.WaitAsync(TimeSpan.FromMinutes(1));
+    }
+
+    [Fact]
+    public async Task TheSoundDeviceLetsGoOfTheClipsNoLongerHeldOnceAfterTheSettledScenesCollection()
+    {
+        var sound = new CountingBackend();
+        using var own = new HeadlessHost(audio: sound);
+        var releases = new ReleaseAfterLoads(own.World);
+        sound.CollectionDone = () => releases.Latest.IsCompleted;
+        own.World.Scenes.Register(new TestScene("Quiet", _ => { }));
+        own.World.Scenes.Load("Quiet");
+
+        for (var frame = 0; frame < ReleaseAfterLoads.SettleFrames - 1; frame++)
+        {
+            own.Step();
+            releases.AfterStep();
+        }
+        Assert.Equal(0, sound.Sweeps);
+        own.Step();
+        releases.AfterStep();
+        own.Step();
+        releases.AfterStep();
+        await releases.Latest.WaitAsync(TimeSpan.FromMinutes(1));
+        for (var frame = 0; frame < ReleaseAfterLoads.SettleFrames; frame++)
+        {
+            own.Step();
+            releases.AfterStep();
+        }
+
+        // After the collection, which is what lets the clips go, and on a frame of the game's thread; once a settle.
+        Assert.Equal(1, sound.Sweeps);
+        Assert.True(sound.SweptAfterCollection);
+    }
+
+    private sealed class CountingBackend : IAudioBackend
+    {
+        public int Sweeps { get; private set; }
+
+        public bool SweptAfterCollection { get; private set; }
+
+        public Func<bool> CollectionDone { get; set; } = () => false;
+
+        public void Play(AudioSource source, float fromSeconds)
+        {
+        }
+
+        public void Pause(AudioSource source)
+        {
+        }
+
+        public void Stop(AudioSource source)
+        {
+        }
+
+        public void Update(AudioSource source)
+        {
+        }
+
+        public void Release(AudioSource source)
+        {
+        }
+
+        public int ReleaseCopiesOfGoneClips()
+        {
+            Sweeps++;
+            SweptAfterCollection = CollectionDone();
+            return 0;
+        }
+
+        public void Dispose()
+        {
+        }
     }
 }

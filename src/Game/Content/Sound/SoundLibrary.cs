@@ -33,6 +33,23 @@ public static class SoundLibrary
         }
     }
 
+    /// <summary>
+    /// Forgets every loop that has been played (its samples are with the sound device) but those of
+    /// <paramref name="kept"/>: once the scenes that played it are gone, nothing holds it, and the device lets
+    /// go of its copy. Loops made ahead and not played yet stay. Asked for again, a loop is made again.
+    /// </summary>
+    public static void LetGoOfPlayedMusicBut(IReadOnlyList<MusicMood> kept)
+    {
+        foreach (var mood in Enum.GetValues<MusicMood>())
+        {
+            var held = Volatile.Read(ref Music[(int)mood]);
+            if (held.IsValueCreated && !held.Value.HasSamples && !kept.Contains(mood))
+            {
+                Volatile.Write(ref Music[(int)mood], Entry(mood, Render));
+            }
+        }
+    }
+
     private static Lazy<AudioClip>[] Table<TKey>(Func<TKey, AudioClip> create) where TKey : struct, Enum
     {
         var keys = Enum.GetValues<TKey>();

@@ -55,8 +55,8 @@ internal static class BattleWarmUp
 
     /// <summary>
     /// What the round needs that the runs so far have not made, or that a round before let go of, made side
-    /// by side now: its zombies, its cards' animals and faces, the night yard's pictures, the day yard, the
-    /// day's music and the selection dialog; null when there is nothing to make. A level whose kinds or
+    /// by side now: its zombies, its cards' animals and faces, the night yard's pictures, the day yard, its
+    /// music and the selection dialog; null when there is nothing to make. A level whose kinds or
     /// cards the player had not reached when the work ahead began, a day level after a round that let go
     /// of the day's, or a mini-game, whose zombies come in its yard's light and whose cards are its mode's,
     /// while it plays its own music, not the night's.
@@ -69,9 +69,12 @@ internal static class BattleWarmUp
         {
             jobs.Add(() => _ = BattleArt.DayBackground);
         }
-        if (needs.DayMusic && !SoundLibrary.HasMusic(MusicMood.Day))
+        foreach (var mood in needs.Music)
         {
-            jobs.Add(() => _ = SoundLibrary.GetMusic(MusicMood.Day));
+            if (!SoundLibrary.HasMusic(mood))
+            {
+                jobs.Add(() => _ = SoundLibrary.GetMusic(mood));
+            }
         }
         if (needs.Dialog && !BattleArt.HasDialog)
         {
@@ -103,8 +106,9 @@ internal static class BattleWarmUp
     /// night round the day yard and every day zombie, in any round but a day level's the day's music, in a
     /// round without the card selection its dialog, and with <paramref name="otherCards"/> (a mini-game's)
     /// the cards it cannot hand out; an adventure round keeps those, which the next levels offer again.
-    /// Called on the game thread while the round builds, after its work ahead is done;
-    /// <see cref="StartMissing"/> makes it again for the next round that needs it.
+    /// The loops played before that the round does not play go too (the menu's): the device's copy of each
+    /// goes once nothing holds it. Called on the game thread while the round builds, after its work ahead is
+    /// done; <see cref="StartMissing"/> makes it again for the next round that needs it.
     /// </summary>
     public static void LetGoOfUnneeded(RoundNeeds needs, bool otherCards)
     {
@@ -113,10 +117,11 @@ internal static class BattleWarmUp
             BattleArt.LetGoOfUnshownDayBackground();
             BattleKits.Zombies.LetGoOfAllBut([], ZombieLook.Day);
         }
-        if (!needs.DayMusic)
+        if (!needs.Music.Contains(MusicMood.Day))
         {
             SoundLibrary.LetGoOfUnplayedMusic(MusicMood.Day);
         }
+        SoundLibrary.LetGoOfPlayedMusicBut(needs.Music);
         if (!needs.Dialog)
         {
             BattleArt.LetGoOfUnshownDialog();
@@ -227,6 +232,6 @@ internal static class BattleWarmUp
 /// <param name="Looks">The looks they are drawn in.</param>
 /// <param name="Cards">The cards the round can hand out.</param>
 /// <param name="NightYard">A mini-game's night yard, whose pictures no night run made.</param>
-/// <param name="DayMusic">The round plays the day's music.</param>
+/// <param name="Music">The loops the round plays.</param>
 /// <param name="Dialog">The round shows the card selection.</param>
-internal sealed record RoundNeeds(IReadOnlyList<ZombieKind> Kinds, IReadOnlyList<ZombieLook> Looks, IReadOnlyList<DefenderCard> Cards, bool NightYard, bool DayMusic, bool Dialog);
+internal sealed record RoundNeeds(IReadOnlyList<ZombieKind> Kinds, IReadOnlyList<ZombieLook> Looks, IReadOnlyList<DefenderCard> Cards, bool NightYard, IReadOnlyList<MusicMood> Music, bool Dialog);

@@ -27,6 +27,11 @@ internal sealed class MainSceneBuilder : SceneBuilder
     private AudioClip? music;
     private AudioClip? click;
 
+    /// <summary>How long a step waits for the music before it hands the frame back.</summary>
+    private static readonly TimeSpan StepWait = TimeSpan.FromMilliseconds(2);
+
+    private static readonly MusicMood[] MenuMusic = [MusicMood.Menu];
+
     public override string Name => SceneName;
 
     /// <summary>The title and the click on this thread while the workers paint the rest and make the music.</summary>
@@ -41,7 +46,14 @@ internal sealed class MainSceneBuilder : SceneBuilder
             yield return 0.1f + (step * 0.9f);
         }
         pictures = MenuPictures.Painted;
-        music = SoundLibrary.GetMusic(MusicMood.Menu);
+        // Made ahead with the pictures on the first load; back from a round that let go of it, made again
+        // on a worker, so that no frame of the load waits for it.
+        var making = Task.Run(() => SoundLibrary.GetMusic(MusicMood.Menu));
+        while (!making.Wait(StepWait))
+        {
+            yield return 1f;
+        }
+        music = making.Result;
         yield return 1f;
     }
 
@@ -84,6 +96,9 @@ internal sealed class MainSceneBuilder : SceneBuilder
         control.CanvasMiniGame.SetActive(false);
         control.CanvasMiniGameLevel.SetActive(false);
         control.CanvasPuzzleLevel.SetActive(false);
+        // The loops the rounds played go once the rounds are gone; the menu holds its own, the builder none.
+        SoundLibrary.LetGoOfPlayedMusicBut(MenuMusic);
+        music = null;
         // The battle's pictures are painted while the player finds a level, so that the level starts at once;
         // started last, so that the workers leave this build alone.
         BattleWarmUp.Start();

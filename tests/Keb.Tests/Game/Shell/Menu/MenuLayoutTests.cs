@@ -164,24 +164,30 @@ public sealed class MenuLayoutTests
     [InlineData(1728, 2160, 864, 1080)]
     public void EveryScreenResizedToTheSameShapeLaysOutAsIfOpenedThere(int width, int height, int newWidth, int newHeight)
     {
-        using var menu = new MenuHost(width: width, height: height);
-        using var fresh = new MenuHost(width: newWidth, height: newHeight);
-        var screens = Screens(menu.Control);
-        var freshScreens = Screens(fresh.Control);
-        for (var i = 0; i < screens.Length; i++)
+        for (var i = 0; ; i++)
         {
-            menu.World.Screen.Resize(width, height);
-            menu.Host.Step(2);
-            screens[i]();
+            // One menu at a time: the game's singletons (the `control` fields) are the process's.
+            List<string> cameras;
+            List<(string Path, ScreenBox Box)> opened;
+            using (var fresh = new MenuHost(width: newWidth, height: newHeight))
+            {
+                var screens = Screens(fresh.Control);
+                if (i == screens.Length)
+                {
+                    return;
+                }
+                screens[i]();
+                fresh.Host.Step(2);
+                (cameras, opened) = (CameraSizes(fresh.World), Shown(fresh.World));
+            }
+            using var menu = new MenuHost(width: width, height: height);
+            Screens(menu.Control)[i]();
             menu.Host.Step(2);
             menu.World.Screen.Resize(newWidth, newHeight);
             menu.Host.Step(2);
-            freshScreens[i]();
-            fresh.Host.Step(2);
 
-            Assert.Equal(CameraSizes(fresh.World), CameraSizes(menu.World));
+            Assert.Equal(cameras, CameraSizes(menu.World));
             var laidOut = Shown(menu.World);
-            var opened = Shown(fresh.World);
             Assert.Equal(opened.Count, laidOut.Count);
             for (var j = 0; j < opened.Count; j++)
             {
