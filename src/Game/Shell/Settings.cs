@@ -80,7 +80,7 @@ public sealed class Settings : Component
     /// <summary>Why the table of completed levels is not being saved this session; null while it is.</summary>
     public string? ProgressSavingOff { get; private set; }
 
-    /// <summary>Writes the table of completed levels, whole, to the saved-progress file; the file it replaces is kept as the backup.</summary>
+    /// <summary>Writes the table of completed levels, whole, to the saved-progress file and its last good copy.</summary>
     public void Save()
     {
         if (ProgressSavingOff is not null)
@@ -89,7 +89,7 @@ public sealed class Settings : Component
         }
         try
         {
-            RecordFile.Save(GameRecords.Serializer, SaveFilePath, new SaveData { levelCompleted = levelCompleted }, SaveData.Check);
+            RecordFile.Save(GameRecords.Serializer, SaveFilePath, new SaveData { levelCompleted = levelCompleted });
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

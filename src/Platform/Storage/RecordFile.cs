@@ -30,7 +30,7 @@ public readonly record struct RecordLoadResult<T>(RecordLoadStatus Status, T? Re
 }
 
 /// <summary>
-/// A record kept in its own file: saved atomically with the last good copy kept beside it, and a file
+/// A record kept in its own file: saved atomically with a last good copy of the same kept beside it, and a file
 /// that does not read as the record it should be is set aside instead of failing, its copy loaded instead.
 /// </summary>
 public static class RecordFile
@@ -42,17 +42,16 @@ public static class RecordFile
     public static string BackupOf(string path) => path + ".backup";
 
     /// <summary>
-    /// Writes the record; a current file that still reads as a good record becomes the backup first.
+    /// Writes the record, then the same to its last good copy, so a file damaged later loses nothing. Each
+    /// write is whole or not at all; one cut short between the two leaves the copy a save behind.
     /// </summary>
-    public static void Save<T>(RecordSerializer serializer, string path, T record, Func<T, string?>? check = null)
-        where T : class, new() =>
-        AtomicFile.WriteAllBytes(path, serializer.Serialize(record), target =>
-        {
-            if (TryRead(serializer, target, check, out _, out _))
-            {
-                File.Move(target, BackupOf(target), overwrite: true);
-            }
-        });
+    public static void Save<T>(RecordSerializer serializer, string path, T record)
+        where T : class, new()
+    {
+        var bytes = serializer.Serialize(record);
+        AtomicFile.WriteAllBytes(path, bytes);
+        AtomicFile.WriteAllBytes(BackupOf(path), bytes);
+    }
 
     /// <param name="check">Says what is wrong with a record that reads but means nothing (null when it is sound).</param>
     public static RecordLoadResult<T> Load<T>(RecordSerializer serializer, string path, Func<T, string?>? check = null)
@@ -99,19 +98,6 @@ public static class RecordFile
             Log.Error($"'{path}' cannot be read ({problem}) nor set aside ({failure.Message}); it is left as it is and not saved over.");
             return new(RecordLoadStatus.Stuck, null, null, problem);
         }
-    }
-
-    private static bool TryRead<T>(RecordSerializer serializer, string path, Func<T, string?>? check, out T? record, out string problem)
-        where T : class, new()
-    {
-        var read = RegularFile.Read(path, MaxBytes);
-        if (read.Status != FileReadStatus.Read)
-        {
-            record = null;
-            problem = read.Problem;
-            return false;
-        }
-        return TryDecode(serializer, read.Bytes, check, out record, out problem);
     }
 
     private static bool TryDecode<T>(RecordSerializer serializer, byte[] bytes, Func<T, string?>? check, out T? record, out string problem)

@@ -25,7 +25,7 @@ public sealed class SavedProgressTests : IDisposable
 
     private static Settings MakeSettings() => new SceneObject("Settings").AddComponent<Settings>();
 
-    /// <summary>Two saves: the first becomes the backup of the second.</summary>
+    /// <summary>Two saves: the copy kept beside the file holds the second.</summary>
     private Settings PlayTwoSessions()
     {
         var settings = MakeSettings();
@@ -68,12 +68,12 @@ public sealed class SavedProgressTests : IDisposable
 
         settings.Load();
 
-        Assert.Equal(FirstThreeWon, settings.levelCompleted);
+        Assert.Equal(FirstFiveWon, settings.levelCompleted);
         var aside = Assert.Single(Directory.GetFiles(host.DataFolder, "KEB.data.damaged-*"));
         Assert.Equal(spoilt, File.ReadAllBytes(aside));
         Assert.True(Notices.WasRaised(StorageNoticeKind.ProgressRestored), damage);
         // The restored table is the current file again, and the backup stays.
-        Assert.Equal(FirstThreeWon, GameRecords.Serializer.Deserialize<SaveData>(File.ReadAllBytes(SaveFile)).levelCompleted);
+        Assert.Equal(FirstFiveWon, GameRecords.Serializer.Deserialize<SaveData>(File.ReadAllBytes(SaveFile)).levelCompleted);
         Assert.True(File.Exists(RecordFile.BackupOf(SaveFile)));
     }
 
@@ -97,7 +97,7 @@ public sealed class SavedProgressTests : IDisposable
         settings.Load();
 
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), what);
-        Assert.Equal(FirstThreeWon, settings.levelCompleted);
+        Assert.Equal(FirstFiveWon, settings.levelCompleted);
         Assert.Single(Directory.GetFileSystemEntries(host.DataFolder, "KEB.data.damaged-*"));
         Assert.True(Notices.WasRaised(StorageNoticeKind.ProgressRestored), what);
     }
@@ -116,14 +116,27 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     [Fact]
-    public void ASaveInterruptedBetweenItsTwoRenamesLoadsTheCopy()
+    public void ASaveFileGoneLoadsItsCopyWithEveryLevelWon()
     {
         var settings = PlayTwoSessions();
         File.Move(SaveFile, Path.Combine(host.DataFolder, "moved-away"));
 
         settings.Load();
 
-        Assert.Equal(FirstThreeWon, settings.levelCompleted);
+        Assert.Equal(FirstFiveWon, settings.levelCompleted);
+    }
+
+    [Fact]
+    public void ASaveCutShortBeforeItsCopyIsWrittenStillLoadsTheNewTable()
+    {
+        var settings = PlayTwoSessions();
+        var copy = RecordFile.BackupOf(SaveFile);
+        File.WriteAllBytes(copy, GameRecords.Serializer.Serialize(new SaveData { levelCompleted = [.. FirstThreeWon] }));
+
+        settings.Load();
+
+        Assert.Equal(FirstFiveWon, settings.levelCompleted);
+        Assert.False(Notices.WasRaised(StorageNoticeKind.ProgressRestored));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class RecordFileTests
         Assert.Equal(RecordLoadStatus.Loaded, result.Status);
         Assert.True(result.IsLoaded);
         Assert.Equivalent(original, result.Record, strict: true);
-        Assert.Equal(["save.rec"], temp.FileNames());
+        Assert.Equal(["save.rec", "save.rec.backup"], temp.FileNames());
     }
 
     [Fact]
@@ -69,11 +69,11 @@ public sealed class RecordFileTests
 
         Assert.Throws<InvalidOperationException>(() => RecordFile.Load<RecordSerializerTests.Base>(serializer, path));
 
-        Assert.Equal(["save.rec"], temp.FileNames());
+        Assert.Equal(["save.rec", "save.rec.backup"], temp.FileNames());
     }
 
     [Fact]
-    public void Each_save_keeps_the_file_it_replaces_as_the_backup_and_loading_falls_back_to_it()
+    public void Each_save_keeps_a_copy_of_itself_and_loading_a_damaged_file_falls_back_to_it_losing_nothing()
     {
         using var temp = new TempFolder();
         var path = temp.PathOf("save.rec");
@@ -86,7 +86,7 @@ public sealed class RecordFileTests
 
         Assert.Equal(RecordLoadStatus.Restored, result.Status);
         Assert.True(result.IsLoaded);
-        Assert.Equal(1, result.Record!.Value);
+        Assert.Equal(2, result.Record!.Value);
         Assert.Equal([9, 9, 9], File.ReadAllBytes(result.SetAsidePath!));
     }
 
@@ -101,7 +101,7 @@ public sealed class RecordFileTests
 
         RecordFile.Save(serializer, path, new Leaf { Value = 3 });
 
-        Assert.Equal(1, serializer.Deserialize<Leaf>(File.ReadAllBytes(RecordFile.BackupOf(path))).Value);
+        Assert.Equal(3, serializer.Deserialize<Leaf>(File.ReadAllBytes(RecordFile.BackupOf(path))).Value);
         Assert.Equal(3, RecordFile.Load<Leaf>(serializer, path).Record!.Value);
     }
 
