@@ -1,5 +1,4 @@
 using System.Numerics;
-using Keb.Platform.Rendering;
 
 namespace Keb.Platform.Core;
 
@@ -18,10 +17,6 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
-
-    // The registry drawing this transform's renderers and the first of their handles there (-1: none), which it tells of moves.
-    internal RendererRegistry? drawnBy;
-    internal int drawHandle = -1;
 
     internal Transform(SceneObject owner)
     {
@@ -250,7 +245,6 @@ public sealed class Transform
     {
         Version++;
         world.TransformChanges++;
-        drawnBy?.Moved(this);
         if (worldDirty)
         {
             return;

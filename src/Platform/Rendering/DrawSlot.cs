@@ -16,22 +16,14 @@ internal enum DrawFlags : byte
 }
 
 /// <summary>
-/// A listed renderer's drawing state and its transform's world place, copied side by side so that a
-/// frame's staging reads one array in drawing order instead of two objects apiece. The renderer writes
-/// its part whenever a drawing field changes; the transform writes its place when it moves (a root) or
-/// marks it stale (under a parent), to be read from the transform once when next drawn.
+/// A listed renderer's drawing state, copied so that a frame's staging reads one array in drawing order
+/// instead of the renderers themselves. The renderer writes it whenever a drawing field changes.
 /// </summary>
 internal struct DrawSlot
 {
     public Sprite? Sprite;
 
     public Color Color;
-
-    public Vector3 Position;
-
-    public Quaternion Rotation;
-
-    public Vector3 Scale;
 
     public int Layer;
 
@@ -40,19 +32,15 @@ internal struct DrawSlot
     /// <summary>When the renderer joined, among the registry's renderers: the last tie-break of the order.</summary>
     public uint Joined;
 
-    /// <summary>The handle of the next renderer of the same transform; -1 at the end.</summary>
-    public int NextOnTransform;
-
     public DrawFlags Flags;
+}
 
-    public bool PlaceStale;
+/// <summary>A drawn transform's world place, read once a frame for its renderer's key and staging.</summary>
+internal readonly struct WorldPlace(Transform transform)
+{
+    public Vector3 Position { get; } = transform.Position;
 
-    /// <summary>Takes the world place from the transform itself.</summary>
-    public void ReadPlace(Transform transform)
-    {
-        Position = transform.Position;
-        Rotation = transform.Rotation;
-        Scale = transform.LossyScale;
-        PlaceStale = false;
-    }
+    public Quaternion Rotation { get; } = transform.Rotation;
+
+    public Vector3 Scale { get; } = transform.LossyScale;
 }

@@ -61,7 +61,7 @@ public sealed class LineRenderer : Renderer
         return positions[index];
     }
 
-    internal override void Stage(in CameraView camera, in DrawSlot slot, Transform transform, DrawList list)
+    internal override void Stage(in CameraView camera, in WorldPlace place, Transform transform, DrawList list)
     {
         var count = positionCount;
         if (count < 2 || (StartColor.A <= 0f && EndColor.A <= 0f))

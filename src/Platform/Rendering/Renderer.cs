@@ -37,10 +37,10 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Adds what this renderer shows through <paramref name="camera"/> to <paramref name="list"/>; its
-    /// object's world place is in <paramref name="slot"/>, and the rest in <paramref name="transform"/>.
+    /// object's world place is in <paramref name="place"/>, and the rest in <paramref name="transform"/>.
     /// Only renderers that mark their slot <see cref="DrawFlags.Custom"/> are asked.
     /// </summary>
-    internal abstract void Stage(in CameraView camera, in DrawSlot slot, Transform transform, DrawList list);
+    internal abstract void Stage(in CameraView camera, in WorldPlace place, Transform transform, DrawList list);
 
     /// <summary>Copies the drawing fields into <paramref name="slot"/>; the place is the transform's to write.</summary>
     internal virtual void Mirror(ref DrawSlot slot)

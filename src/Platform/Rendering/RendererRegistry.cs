@@ -4,11 +4,11 @@ namespace Keb.Platform.Rendering;
 
 /// <summary>
 /// The live world renderers and their drawing order: layer, then order, then depth (farther first),
-/// then the order they joined in. Each renderer's drawing state and its transform's world place are
-/// kept in a slot, and the slots are kept in last frame's drawing order, so that a frame reads one
-/// array from start to end and writes the commands as it goes. The order barely changes between
-/// frames; when it has, the slots are sorted (an insertion sort usually finishes in one pass) and
-/// the frame is written again.
+/// then the order they joined in. Each renderer's drawing state is kept in a slot, and the slots in
+/// last frame's drawing order, so that a frame reads one array from start to end, and of the objects
+/// only the transforms (which game code has just moved), and writes the commands as it goes. The
+/// order barely changes between frames; when it has, the slots are sorted (an insertion sort usually
+/// finishes in one pass) and the frame is written again.
 /// </summary>
 public sealed class RendererRegistry : WorldSystem
 {
@@ -28,9 +28,7 @@ public sealed class RendererRegistry : WorldSystem
 
     // By handle, which a renderer keeps while listed: its drawing position. Handles of leavers are reused.
     private int[] positions = new int[256];
-    private int[] freeHandles = new int[256];
-    private int handleCount;
-    private int freeCount;
+    private readonly FreeList handleIds = new();
 
     private int[] order = new int[256];
     private int count;
@@ -52,11 +50,10 @@ public sealed class RendererRegistry : WorldSystem
             // Back before it was swept: its fields may have been refilled meanwhile.
             ref var kept = ref slots[positions[renderer.handle]];
             renderer.Mirror(ref kept);
-            kept.PlaceStale = true;
             return;
         }
         EnsureCapacity(count + 1);
-        var handle = NewHandle();
+        var handle = handleIds.Take(ref positions);
         var transform = renderer.Transform;
         var at = count++;
         renderers[at] = renderer;
@@ -67,10 +64,6 @@ public sealed class RendererRegistry : WorldSystem
         slot = default;
         renderer.Mirror(ref slot);
         slot.Joined = joins++;
-        slot.PlaceStale = true;
-        slot.NextOnTransform = transform.drawHandle;
-        transform.drawHandle = handle;
-        transform.drawnBy = this;
         renderer.handle = handle;
         renderer.registry = this;
     }
@@ -83,25 +76,6 @@ public sealed class RendererRegistry : WorldSystem
 
     internal void Remirror(Renderer renderer) => renderer.Mirror(ref slots[positions[renderer.handle]]);
 
-    /// <summary>A transform drawn here changed: a root's place is copied at once, one under a parent is read when next drawn.</summary>
-    internal void Moved(Transform transform)
-    {
-        var root = transform.Parent is null;
-        for (var handle = transform.drawHandle; handle >= 0;)
-        {
-            ref var slot = ref slots[positions[handle]];
-            if (root)
-            {
-                slot.ReadPlace(transform);
-            }
-            else
-            {
-                slot.PlaceStale = true;
-            }
-            handle = slot.NextOnTransform;
-        }
-    }
-
     /// <summary>Adds every live renderer's commands to <paramref name="list"/> in drawing order.</summary>
     internal void Draw(in CameraView camera, DrawList list)
     {
@@ -111,52 +85,49 @@ public sealed class RendererRegistry : WorldSystem
         }
         var start = list.Count;
         var depthFromZ = camera.Plane == ViewPlane.XY;
-        var inOrder = true;
         var previous = UInt128.Zero;
-        for (var i = 0; i < count; i++)
+        var inOrder = 0;
+        for (; inOrder < count; inOrder++)
         {
-            ref var slot = ref slots[i];
-            if (slot.PlaceStale)
-            {
-                slot.ReadPlace(transforms[i]!);
-            }
-            var key = SortKey(slot.Layer, slot.Order, depthFromZ ? slot.Position.Z : -slot.Position.Y, slot.Joined);
-            keys[i] = key;
-            if (!inOrder)
-            {
-                continue;
-            }
+            var place = new WorldPlace(transforms[inOrder]!);
+            var key = KeyOf(slots[inOrder], place, depthFromZ);
             if (key < previous)
             {
-                // Out of last frame's order: the rest only needs its keys before the slots are sorted.
-                inOrder = false;
-                continue;
+                break;
             }
             previous = key;
-            Stage(camera, i, list);
+            Stage(camera, inOrder, place, list);
         }
-        if (inOrder)
+        if (inOrder == count)
         {
             return;
+        }
+        // Out of last frame's order: sorted by every key, the frame is written again.
+        for (var i = 0; i < count; i++)
+        {
+            keys[i] = KeyOf(slots[i], new WorldPlace(transforms[i]!), depthFromZ);
         }
         Sort();
         list.Truncate(start);
         for (var i = 0; i < count; i++)
         {
-            Stage(camera, i, list);
+            Stage(camera, i, new WorldPlace(transforms[i]!), list);
         }
     }
 
-    private void Stage(in CameraView camera, int at, DrawList list)
+    private static UInt128 KeyOf(in DrawSlot slot, in WorldPlace place, bool depthFromZ) =>
+        SortKey(slot.Layer, slot.Order, depthFromZ ? place.Position.Z : -place.Position.Y, slot.Joined);
+
+    private void Stage(in CameraView camera, int at, in WorldPlace place, DrawList list)
     {
         ref readonly var slot = ref slots[at];
         if ((slot.Flags & DrawFlags.Custom) != 0)
         {
-            renderers[at]!.Stage(camera, slot, transforms[at]!, list);
+            renderers[at]!.Stage(camera, place, transforms[at]!, list);
         }
         else if (slot.Sprite is { } sprite)
         {
-            SpriteRenderer.Draw(camera, slot, sprite, slot.Color, sprite.Rect.Width, list);
+            SpriteRenderer.Draw(camera, place, sprite, slot.Flags, slot.Color, sprite.Rect.Width, list);
         }
     }
 
@@ -229,20 +200,6 @@ public sealed class RendererRegistry : WorldSystem
         return new UInt128(upper, lower);
     }
 
-    private int NewHandle()
-    {
-        if (freeCount > 0)
-        {
-            return freeHandles[--freeCount];
-        }
-        if (handleCount == positions.Length)
-        {
-            Array.Resize(ref positions, positions.Length * 2);
-            Array.Resize(ref freeHandles, freeHandles.Length * 2);
-        }
-        return handleCount++;
-    }
-
     private void EnsureCapacity(int needed)
     {
         if (slots.Length >= needed)
@@ -272,7 +229,7 @@ public sealed class RendererRegistry : WorldSystem
             var renderer = renderers[i]!;
             if (renderer.leaving)
             {
-                Unlist(renderer, i);
+                Unlist(renderer);
                 continue;
             }
             if (kept != i)
@@ -292,38 +249,42 @@ public sealed class RendererRegistry : WorldSystem
         removed = 0;
     }
 
-    /// <summary>Takes a leaver off its transform's list of renderers drawn here and frees its handle.</summary>
-    private void Unlist(Renderer renderer, int at)
+    /// <summary>Frees a leaver's handle.</summary>
+    private void Unlist(Renderer renderer)
     {
-        var handle = renderer.handle;
-        var transform = transforms[at]!;
-        var next = slots[at].NextOnTransform;
-        if (transform.drawHandle == handle)
-        {
-            transform.drawHandle = next;
-        }
-        else
-        {
-            for (var other = transform.drawHandle; ;)
-            {
-                ref var slot = ref slots[positions[other]];
-                if (slot.NextOnTransform == handle)
-                {
-                    slot.NextOnTransform = next;
-                    break;
-                }
-                other = slot.NextOnTransform;
-            }
-        }
-        if (transform.drawHandle < 0)
-        {
-            transform.drawnBy = null;
-        }
-        freeHandles[freeCount++] = handle;
+        handleIds.Free(renderer.handle);
         renderer.handle = -1;
         renderer.registry = null;
         renderer.leaving = false;
     }
 
     private int CompareKeys(int x, int y) => keys[x].CompareTo(keys[y]);
+
+    /// <summary>Numbers for entries of an array that grows with them, those given back taken again first.</summary>
+    private sealed class FreeList
+    {
+        private int[] free = new int[256];
+        private int freeCount;
+        private int used;
+
+        /// <summary>A number whose entry <paramref name="entries"/> has room for.</summary>
+        public int Take<T>(ref T[] entries)
+        {
+            if (freeCount > 0)
+            {
+                return free[--freeCount];
+            }
+            if (used == entries.Length)
+            {
+                Array.Resize(ref entries, entries.Length * 2);
+            }
+            if (used == free.Length)
+            {
+                Array.Resize(ref free, free.Length * 2);
+            }
+            return used++;
+        }
+
+        public void Free(int number) => free[freeCount++] = number;
+    }
 }

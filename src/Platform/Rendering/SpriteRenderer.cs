@@ -112,13 +112,14 @@ public sealed class SpriteRenderer : Renderer
         slot.Sprite = sprite;
         slot.Color = color;
         // A material's values may change at any time without telling its renderers: such sprites are staged here.
-        slot.Flags = (material is null ? DrawFlags.None : DrawFlags.Custom)
-            | (flipX ? DrawFlags.FlipX : DrawFlags.None)
-            | (flipY ? DrawFlags.FlipY : DrawFlags.None)
-            | (upright ? DrawFlags.Upright : DrawFlags.None);
+        slot.Flags = (material is null ? DrawFlags.None : DrawFlags.Custom) | Flags;
     }
 
-    internal override void Stage(in CameraView camera, in DrawSlot slot, Transform transform, DrawList list)
+    private DrawFlags Flags => (flipX ? DrawFlags.FlipX : DrawFlags.None)
+        | (flipY ? DrawFlags.FlipY : DrawFlags.None)
+        | (upright ? DrawFlags.Upright : DrawFlags.None);
+
+    internal override void Stage(in CameraView camera, in WorldPlace place, Transform transform, DrawList list)
     {
         if (sprite is null)
         {
@@ -141,20 +142,20 @@ public sealed class SpriteRenderer : Renderer
                 }
             }
         }
-        Draw(camera, slot, sprite, tint, shownWidth, list);
+        Draw(camera, place, sprite, Flags, tint, shownWidth, list);
     }
 
     /// <summary>Adds the sprite's command unless it is clear or wholly off screen.</summary>
-    internal static void Draw(in CameraView camera, in DrawSlot slot, Sprite sprite, Color tint, int shownWidth, DrawList list)
+    internal static void Draw(in CameraView camera, in WorldPlace place, Sprite sprite, DrawFlags flags, Color tint, int shownWidth, DrawList list)
     {
         if (tint.A <= 0f)
         {
             return;
         }
-        var worldScale = slot.Scale;
+        var worldScale = place.Scale;
         var texelScale = camera.PixelsPerUnit / sprite.PixelsPerUnit;
         var scale = new Vector2(worldScale.X * texelScale, (camera.Plane == ViewPlane.XY ? worldScale.Y : worldScale.Z) * texelScale);
-        var position = camera.ToScreen(slot.Position);
+        var position = camera.ToScreen(place.Position);
         // Reach to the rectangle's farthest corner: a trimmed sprite's pivot may lie well outside it.
         var pivot = sprite.Pivot;
         var rect = sprite.Rect;
@@ -165,7 +166,6 @@ public sealed class SpriteRenderer : Renderer
         {
             return;
         }
-        var flags = slot.Flags;
         ref var command = ref list.Add();
         command.Kind = DrawKind.Sprite;
         command.Texture = sprite.Texture;
@@ -176,6 +176,6 @@ public sealed class SpriteRenderer : Renderer
         command.Scale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         command.FlipX = ((flags & DrawFlags.FlipX) != 0) ^ (scale.X < 0f);
         command.FlipY = ((flags & DrawFlags.FlipY) != 0) ^ (scale.Y < 0f);
-        command.Rotation = (flags & DrawFlags.Upright) != 0 ? 0f : camera.ScreenRotation(slot.Rotation);
+        command.Rotation = (flags & DrawFlags.Upright) != 0 ? 0f : camera.ScreenRotation(place.Rotation);
     }
 }

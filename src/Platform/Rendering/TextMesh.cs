@@ -43,16 +43,16 @@ public sealed class TextMesh : Renderer, ITextLabel
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    internal override void Stage(in CameraView camera, in DrawSlot slot, Transform transform, DrawList list)
+    internal override void Stage(in CameraView camera, in WorldPlace place, Transform transform, DrawList list)
     {
         if (text.Length == 0 || Color.A <= 0f)
         {
             return;
         }
         content ??= TextContent.Parse(text);
-        var scale = slot.Scale;
+        var scale = place.Scale;
         var fontSize = CharacterSize * MathF.Abs(scale.Y) * camera.PixelsPerUnit;
-        var position = camera.ToScreen(slot.Position);
+        var position = camera.ToScreen(place.Position);
         if (fontSize < 1f || !camera.Sees(position, fontSize * Math.Max(8, text.Length)))
         {
             return;
