@@ -103,7 +103,7 @@ internal sealed class BuildMenuGui
         var picked = controller.PickedBuilding;
         if (picked is not null && picked.GetComponent<Building>()?.icon is { } icon)
         {
-            Gui.DrawTexture(MarkAtPointer(controller), icon);
+            Gui.DrawTexture(ShapeKept(MarkAtPointer(controller), icon.Rect), icon);
         }
         if (controller.PlacementBlocked && controller.errorIcon is not null)
         {
@@ -113,6 +113,14 @@ internal sealed class BuildMenuGui
         {
             Gui.DrawTexture(MarkAtPointer(controller), controller.sellIcon.Texture);
         }
+    }
+
+    /// <summary>The largest box of the picture's shape centred in the mark, so that a wide or tall animal is not squeezed square.</summary>
+    private static RectF ShapeKept(RectF mark, PixelRect picture)
+    {
+        var scale = MathF.Min(mark.Width / picture.Width, mark.Height / picture.Height);
+        var (width, height) = (picture.Width * scale, picture.Height * scale);
+        return new RectF(mark.X + ((mark.Width - width) * 0.5f), mark.Y + ((mark.Height - height) * 0.5f), width, height);
     }
 
     private static RectF MarkAtPointer(BuildController controller)

@@ -8,13 +8,13 @@ internal static class HouseAdvertArt
 {
     private static readonly Lazy<HouseAdvertPictures> Painted = new(() =>
     {
-        var art = new MenuArt();
+        // The menu shows the same cards, panels and buttons: one copy serves both.
         return new HouseAdvertPictures(
-            [art.LastStandCard(), art.PuzzleCard(), art.MazeCard(), art.TowerDefenceCard(), art.SlotMachineCard()],
-            art.CreamPanel(),
-            art.WoodPanel(),
-            art.Button(ButtonColour.Green),
-            art.Button(ButtonColour.Red));
+            [SharedMenuArt.LastStandCard, SharedMenuArt.PuzzleCard, SharedMenuArt.MazeCard, SharedMenuArt.TowerDefenceCard, SharedMenuArt.SlotMachineCard],
+            SharedMenuArt.CreamPanel,
+            SharedMenuArt.WoodPanel,
+            SharedMenuArt.Button(ButtonColour.Green),
+            SharedMenuArt.Button(ButtonColour.Red));
     });
 
     public static HouseAdvertPictures Pictures => Painted.Value;

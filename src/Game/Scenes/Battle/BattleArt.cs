@@ -45,11 +45,11 @@ internal static class BattleArt
         Hud.PauseButton(),
         Hud.MenuPanel(),
         Hud.MenuButton(),
-        Menu.Button(ButtonColour.Orange),
-        Menu.Button(ButtonColour.Red),
+        SharedMenuArt.Button(ButtonColour.Orange),
+        SharedMenuArt.Button(ButtonColour.Red),
         Hud.WinPanel(),
         Hud.LossPanel(),
-        Menu.CreamPanel(),
+        SharedMenuArt.CreamPanel,
         Menu.Checkbox(),
         Menu.Slider()));
     private static readonly Lazy<TipPictures>[] Tips = [Tip(TextLanguage.SimplifiedChinese), Tip(TextLanguage.TraditionalChinese), Tip(TextLanguage.English)];

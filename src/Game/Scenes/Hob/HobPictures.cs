@@ -69,7 +69,10 @@ internal sealed class HobPictures
     /// <summary>Each unit's frames by state, named by the unit kind.</summary>
     public Dictionary<string, Dictionary<string, AnimalFrames>> UnitFrames { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Each unit's picture for buttons and the pointer: the animal's card portrait, drawn from its sheet.</summary>
+    /// <summary>
+    /// Each unit's picture for buttons and the pointer: the animal standing, its first idle frame (the lawn
+    /// cards' head-and-shoulders portrait would cut wide and tall animals).
+    /// </summary>
     public Dictionary<string, Sprite> UnitIcons { get; } = new(StringComparer.Ordinal);
 
     public Sprite UnitShadow { get; private set; } = null!;
@@ -151,7 +154,7 @@ internal sealed class HobPictures
                 states[state] = AnimalArt.Frames(unit.Animal, state);
             }
             UnitFrames[unit.Name] = states;
-            UnitIcons[unit.Name] = AnimalArt.Portrait(unit.Animal);
+            UnitIcons[unit.Name] = states[AnimalStates.Idle].Frames[0];
             yield return 0.5f + (0.25f * (u + 1) / HobUnitKinds.All.Length);
         }
         UnitShadow = AnimalArt.Shadow();

@@ -91,14 +91,14 @@ internal sealed class MenuPictures
         [
             () => _ = SoundLibrary.GetMusic(MusicMood.Menu),
             () => Backdrop = art.Backdrop(),
-            () => GreenButton = art.Button(ButtonColour.Green),
-            () => OrangeButton = art.Button(ButtonColour.Orange),
+            () => GreenButton = SharedMenuArt.Button(ButtonColour.Green),
+            () => OrangeButton = SharedMenuArt.Button(ButtonColour.Orange),
             () => IconButton = art.IconButton(ButtonColour.Blue),
             () => PuzzleTile = art.IconButton(ButtonColour.Orange),
             () => DayTile = art.DayLevelTile(),
             () => NightTile = art.NightLevelTile(),
-            () => WoodPanel = art.WoodPanel(),
-            () => CreamPanel = art.CreamPanel(),
+            () => WoodPanel = SharedMenuArt.WoodPanel,
+            () => CreamPanel = SharedMenuArt.CreamPanel,
             () => TitlePlate = art.TitlePlate(),
             () => OptionsIcon = art.OptionsIcon(),
             () => RateIcon = art.RateIcon(),
@@ -112,14 +112,14 @@ internal sealed class MenuPictures
             () => StatusBar = art.StatusBar(),
             () => HighScorePlate = art.HighScorePlate(),
             () => RatingOrnament = art.RatingOrnament(),
-            () => PuzzleCard = art.PuzzleCard(),
-            () => TowerDefenceCard = art.TowerDefenceCard(),
+            () => PuzzleCard = SharedMenuArt.PuzzleCard,
+            () => TowerDefenceCard = SharedMenuArt.TowerDefenceCard,
         ];
         // In the order of the level list's picture table.
         Func<Sprite>[] cards =
         [
-            art.LightUpStarsCard, art.SlotMachineCard, art.LittleZombiesCard, art.LastStandCard,
-            art.QuickZombiesCard, art.InvisibleZombiesCard, art.BowlingCard, art.MazeCard,
+            art.LightUpStarsCard, () => SharedMenuArt.SlotMachineCard, art.LittleZombiesCard, () => SharedMenuArt.LastStandCard,
+            art.QuickZombiesCard, art.InvisibleZombiesCard, art.BowlingCard, () => SharedMenuArt.MazeCard,
         ];
         for (var i = 0; i < cards.Length; i++)
         {
