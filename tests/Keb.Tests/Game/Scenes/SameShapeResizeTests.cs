@@ -57,7 +57,7 @@ public sealed class SameShapeResizeTests : IDisposable
     /// <summary>A lawn round past its card choice, its battle begun.</summary>
     private const string RoundInPlay = "Game in play";
 
-    public static TheoryData<string> ShapeChangeScenes() => new(LoadSceneBuilder.SceneName, BattleRound.SceneName, RoundInPlay);
+    public static TheoryData<string> ShapeChangeScenes() => new(LoadSceneBuilder.SceneName, BattleRound.SceneName, RoundInPlay, HobLevels.All[0].Scene);
 
     /// <summary>The window turned 4:3, tall, very wide and back while the scene shows, a few frames at each shape.</summary>
     private static readonly (int Width, int Height)[] Walk = [(1024, 768), (864, 1080), (2560, 1080), (1280, 720)];
