@@ -65,7 +65,8 @@ internal static class HobLevelMenus
         var plate = MenuUi.Sliced("TitlePlate", panel, ui.Pictures.TitlePlate, UiAnchors.Top, new Vector2(0f, -10f), new Vector2(620f, 120f)).Rect;
         ui.Caption(plate, HobMenuWords.ChooseUnits, 52f);
         var chosenLabel = UiParts.Rect("ChosenLabel", panel, UiAnchors.Top, new Vector2(0f, UnitSelectionLayout.ChosenLabelY), UnitSelectionLayout.LabelSize);
-        ui.Caption(chosenLabel, HobMenuWords.YourUnits, 34f, default, MenuUi.Dark);
+        // With nothing to pick every chosen unit is essential, so none can be put back.
+        ui.Caption(chosenLabel, pickable.Count > 0 ? HobMenuWords.YourUnits : HobMenuWords.YourFixedUnits, 34f, default, MenuUi.Dark);
         var chosen = new SceneObject?[selection.maxUnits];
         for (var i = 0; i < chosen.Length; i++)
         {

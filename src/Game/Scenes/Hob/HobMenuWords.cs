@@ -15,6 +15,7 @@ internal static class HobMenuWords
     public static readonly Words Paused = new("暂停", "暫停", "Paused");
     public static readonly Words ChooseUnits = new("挑选单位", "挑選單位", "Choose your units");
     public static readonly Words YourUnits = new("本关的单位（点一下放回）", "本關的單位（點一下放回）", "Your units (press one to put it back)");
+    public static readonly Words YourFixedUnits = new("本关的单位", "本關的單位", "Your units for this level");
     public static readonly Words PickFrom = new("可选的单位", "可選的單位", "Units to pick from");
     public static readonly Words NothingToPick = new("所有单位都已在上面，没有别的可选", "所有單位都已在上面，沒有別的可選", "All the units are already in: nothing more to pick");
     public static readonly Words Ready = new("开战！", "開戰！", "Ready!");

@@ -135,7 +135,7 @@ internal static class HobHudArt
             p.OutlinedShape(tail, Palette.Darken(colour, 0.2f), 4f);
         }
         p.Panel(ribbon, colour, Palette.Darken(colour, 0.45f), 26f, 6f);
-        using var font = new SKFont(typeface, h * 0.2f) { Embolden = true };
+        using var font = BannerFont(typeface, words, w, h);
         p.Text(words, font, new SKPoint(w / 2f, ribbon.MidY + (h * 0.07f)), SKTextAlign.Center, SKColors.White, Palette.Darken(colour, 0.55f), 5f);
         var c = new SKPoint(w / 2f, h * 0.28f);
         if (won)
@@ -158,6 +158,22 @@ internal static class HobHudArt
             p.OutlinedShape(bloom, SKColor.Parse("#9A8FB0"), 3f);
         }
     }
+
+    /// <summary>The banner's lettering: a fifth of the picture's height, smaller when the words would run past the ribbon's rounded ends.</summary>
+    internal static SKFont BannerFont(SKTypeface typeface, string words, float width, float height)
+    {
+        var font = new SKFont(typeface, height * 0.2f) { Embolden = true };
+        var room = BannerWordsRoom(width);
+        // Hinted widths do not shrink quite in step with the size, so a second step may be needed.
+        for (var needed = font.MeasureText(words); needed > room; needed = font.MeasureText(words))
+        {
+            font.Size *= room / needed * 0.995f;
+        }
+        return font;
+    }
+
+    /// <summary>How wide the words may be: the ribbon (0.88 of the picture) less its rounded ends and the lettering's outline.</summary>
+    internal static float BannerWordsRoom(float width) => (width * 0.88f) - 64f;
 
     /// <summary>A rating star, filled gold or an empty outline.</summary>
     public static void Star(Painter p, bool filled)
