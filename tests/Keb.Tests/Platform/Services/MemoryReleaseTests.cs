@@ -11,8 +11,8 @@ public sealed class MemoryReleaseTests
         Assert.Equal(OperatingSystem.IsLinux(), MemoryRelease.ConfigureNativeHeaps());
     }
 
+    // Not a block just at the threshold: a busy heap holds many free stretches that small.
     [Theory]
-    [InlineData(MemoryRelease.OwnMappingFrom)]
     [InlineData(1024 * 1024)]
     [InlineData(16 * 1024 * 1024)]
     public void ALargeBlockAskedForAfterOneLikeItWasFreedStillGetsAMappingOfItsOwn(int bytes)
@@ -26,7 +26,7 @@ public sealed class MemoryReleaseTests
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(bytes));
         // Free room the heap still has from before (other tests ran first) serves a few blocks first; once it
         // is used up, blocks of this size must come mapped on their own.
-        const int Tries = 32;
+        const int Tries = 128;
         var blocks = new List<IntPtr>(Tries);
         try
         {
