@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keb.Platform.Rendering;
 
 namespace Keb.Platform.Core;
 
@@ -17,6 +18,12 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
+
+    // Where the world's renderer registry keeps this transform's place while any of its renderers is listed
+    // (a chunk that never moves, and the place's number), and how many are: every change is copied there.
+    internal WorldPlace[]? drawChunk;
+    internal int drawPlace = -1;
+    internal int drawUsers;
 
     internal Transform(SceneObject owner)
     {
@@ -239,12 +246,19 @@ public sealed class Transform
         Parent = null;
     }
 
+    /// <summary>What drawing keeps of this transform's place: its own values, which are its world place while it is a root.</summary>
+    internal WorldPlace DrawnPlace => new(localPosition, localRotation, localScale, Parent is null);
+
     private static float SafeDivide(float value, float by) => by == 0f ? value : value / by;
 
     private void MarkDirty()
     {
         Version++;
         world.TransformChanges++;
+        if (drawChunk is not null)
+        {
+            drawChunk[drawPlace & RendererRegistry.PlaceMask] = DrawnPlace;
+        }
         if (worldDirty)
         {
             return;

@@ -33,14 +33,29 @@ internal struct DrawSlot
     public uint Joined;
 
     public DrawFlags Flags;
+
+    /// <summary>Where its transform's place is kept: the transform's own entry, shared by its renderers.</summary>
+    public WorldPlace[] PlaceChunk;
+
+    public int PlaceIndex;
 }
 
-/// <summary>A drawn transform's world place, read once a frame for its renderer's key and staging.</summary>
-internal readonly struct WorldPlace(Transform transform)
+/// <summary>
+/// A drawn transform's place: a root's own values, which it copies here as they change, so that
+/// drawing need not visit it; one under a parent (not <see cref="Root"/>) is read from the transform
+/// when drawn, since every parent's move changes it.
+/// </summary>
+internal readonly struct WorldPlace(Vector3 position, Quaternion rotation, Vector3 scale, bool root)
 {
-    public Vector3 Position { get; } = transform.Position;
+    public Vector3 Position { get; } = position;
 
-    public Quaternion Rotation { get; } = transform.Rotation;
+    public Quaternion Rotation { get; } = rotation;
 
-    public Vector3 Scale { get; } = transform.LossyScale;
+    public Vector3 Scale { get; } = scale;
+
+    public bool Root { get; } = root;
+
+    /// <summary>The world place now: this copy for a root, else the transform's own reading.</summary>
+    public WorldPlace Current(Transform transform) =>
+        Root ? this : new WorldPlace(transform.Position, transform.Rotation, transform.LossyScale, root: false);
 }

@@ -5,10 +5,11 @@ namespace Keb.Platform.Rendering;
 /// <summary>
 /// The live world renderers and their drawing order: layer, then order, then depth (farther first),
 /// then the order they joined in. Each renderer's drawing state is kept in a slot, and the slots in
-/// last frame's drawing order, so that a frame reads one array from start to end, and of the objects
-/// only the transforms (which game code has just moved), and writes the commands as it goes. The
-/// order barely changes between frames; when it has, the slots are sorted (an insertion sort usually
-/// finishes in one pass) and the frame is written again.
+/// last frame's drawing order; each drawn root transform copies its place into an entry of its own
+/// here as it moves. A frame reads the slots from start to end with their places, visits only
+/// transforms under a parent, and writes the commands as it goes. The order barely changes between
+/// frames; when it has, the slots are sorted (an insertion sort usually finishes in one pass) and the
+/// frame is written again.
 /// </summary>
 public sealed class RendererRegistry : WorldSystem
 {
@@ -29,6 +30,14 @@ public sealed class RendererRegistry : WorldSystem
     // By handle, which a renderer keeps while listed: its drawing position. Handles of leavers are reused.
     private int[] positions = new int[256];
     private readonly FreeList handleIds = new();
+
+    // Places in chunks that never move, so that a transform can keep its chunk and write to it directly.
+    internal const int PlaceMask = PlacesPerChunk - 1;
+    private const int PlacesPerChunk = 1024;
+    private readonly List<WorldPlace[]> placeChunks = [];
+    private int[] freePlaces = new int[64];
+    private int freePlaceCount;
+    private int placeCount;
 
     private int[] order = new int[256];
     private int count;
@@ -64,6 +73,12 @@ public sealed class RendererRegistry : WorldSystem
         slot = default;
         renderer.Mirror(ref slot);
         slot.Joined = joins++;
+        if (transform.drawUsers++ == 0)
+        {
+            TakePlace(transform);
+        }
+        slot.PlaceChunk = transform.drawChunk!;
+        slot.PlaceIndex = transform.drawPlace & PlaceMask;
         renderer.handle = handle;
         renderer.registry = this;
     }
@@ -89,7 +104,7 @@ public sealed class RendererRegistry : WorldSystem
         var inOrder = 0;
         for (; inOrder < count; inOrder++)
         {
-            var place = new WorldPlace(transforms[inOrder]!);
+            var place = PlaceOf(inOrder);
             var key = KeyOf(slots[inOrder], place, depthFromZ);
             if (key < previous)
             {
@@ -105,14 +120,20 @@ public sealed class RendererRegistry : WorldSystem
         // Out of last frame's order: sorted by every key, the frame is written again.
         for (var i = 0; i < count; i++)
         {
-            keys[i] = KeyOf(slots[i], new WorldPlace(transforms[i]!), depthFromZ);
+            keys[i] = KeyOf(slots[i], PlaceOf(i), depthFromZ);
         }
         Sort();
         list.Truncate(start);
         for (var i = 0; i < count; i++)
         {
-            Stage(camera, i, new WorldPlace(transforms[i]!), list);
+            Stage(camera, i, PlaceOf(i), list);
         }
+    }
+
+    private WorldPlace PlaceOf(int at)
+    {
+        ref readonly var slot = ref slots[at];
+        return slot.PlaceChunk[slot.PlaceIndex].Current(transforms[at]!);
     }
 
     private static UInt128 KeyOf(in DrawSlot slot, in WorldPlace place, bool depthFromZ) =>
@@ -229,7 +250,7 @@ public sealed class RendererRegistry : WorldSystem
             var renderer = renderers[i]!;
             if (renderer.leaving)
             {
-                Unlist(renderer);
+                Unlist(renderer, transforms[i]!);
                 continue;
             }
             if (kept != i)
@@ -249,13 +270,37 @@ public sealed class RendererRegistry : WorldSystem
         removed = 0;
     }
 
-    /// <summary>Frees a leaver's handle.</summary>
-    private void Unlist(Renderer renderer)
+    /// <summary>Frees a leaver's handle, and its transform's place when no other renderer of it is listed.</summary>
+    private void Unlist(Renderer renderer, Transform transform)
     {
+        if (--transform.drawUsers == 0)
+        {
+            if (freePlaceCount == freePlaces.Length)
+            {
+                Array.Resize(ref freePlaces, freePlaces.Length * 2);
+            }
+            freePlaces[freePlaceCount++] = transform.drawPlace;
+            transform.drawChunk = null;
+            transform.drawPlace = -1;
+        }
         handleIds.Free(renderer.handle);
         renderer.handle = -1;
         renderer.registry = null;
         renderer.leaving = false;
+    }
+
+    /// <summary>Gives a transform a place of its own, filled with its values now.</summary>
+    private void TakePlace(Transform transform)
+    {
+        var place = freePlaceCount > 0 ? freePlaces[--freePlaceCount] : placeCount++;
+        if (place / PlacesPerChunk == placeChunks.Count)
+        {
+            placeChunks.Add(new WorldPlace[PlacesPerChunk]);
+        }
+        var chunk = placeChunks[place / PlacesPerChunk];
+        chunk[place & PlaceMask] = transform.DrawnPlace;
+        transform.drawChunk = chunk;
+        transform.drawPlace = place;
     }
 
     private int CompareKeys(int x, int y) => keys[x].CompareTo(keys[y]);

@@ -1,15 +1,23 @@
 using System.Numerics;
 using Keb.Platform.Core;
+using Keb.Platform.Hosting;
 using Keb.Platform.Rendering;
 
 namespace Keb.Game.Shell.Actions;
 
-/// <summary>Keeps the object at the main camera and fits the lawn's camera and bar positions to the screen's shape.</summary>
+/// <summary>
+/// Keeps the object at the main camera and fits the lawn's camera and bar positions to the screen's shape:
+/// at its start, and again whenever the window changes size while the camera it fitted is the main one
+/// (the object may outlive its scene; a later scene's camera is that scene's to lay out).
+/// </summary>
 public sealed class FollowWithCamera : Component
 {
     public SceneObject? ShovelBg;
     public SceneObject? SunLabel;
     public SceneObject? ProgressBar;
+
+    [NotCopied] private WindowWatch window;
+    [NotCopied] private Camera? fitted;
 
     protected override void OnStart()
     {
@@ -18,14 +26,9 @@ public sealed class FollowWithCamera : Component
         {
             return;
         }
-        var fit = For(World.Screen.Aspect);
-        if (camera.Exists())
-        {
-            camera.OrthographicSize = fit.Size;
-        }
-        SetY(ShovelBg, fit.TopY);
-        SetY(SunLabel, fit.TopY);
-        SetY(ProgressBar, fit.BottomY);
+        Fit(camera);
+        fitted = camera;
+        window.Changed(World.Screen);
     }
 
     /// <summary>The lawn camera's size and the heights of the top and bottom pieces for a screen of this width over height.</summary>
@@ -34,11 +37,29 @@ public sealed class FollowWithCamera : Component
     protected override void OnFrame()
     {
         var camera = Camera.Main;
+        if (!camera.Exists())
+        {
+            return;
+        }
+        var at = camera.Transform.Position;
+        Transform.Position = new Vector3(at.X, at.Y, 0f);
+        // Before the late step, where a scene's own layout (the lawn round's) has the last word, as at the start.
+        if (camera == fitted && window.Changed(World.Screen))
+        {
+            Fit(camera);
+        }
+    }
+
+    private void Fit(Camera? camera)
+    {
+        var fit = For(World.Screen.Aspect);
         if (camera.Exists())
         {
-            var at = camera.Transform.Position;
-            Transform.Position = new Vector3(at.X, at.Y, 0f);
+            camera.OrthographicSize = fit.Size;
         }
+        SetY(ShovelBg, fit.TopY);
+        SetY(SunLabel, fit.TopY);
+        SetY(ProgressBar, fit.BottomY);
     }
 
     private static void SetY(SceneObject? target, float y)

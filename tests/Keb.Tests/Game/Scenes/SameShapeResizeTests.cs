@@ -10,9 +10,9 @@ using Keb.Platform.UI;
 namespace Keb.Tests.Game.Scenes;
 
 /// <summary>
-/// A scene whose window is resized to another size of the same shape looks as one started at that size:
-/// its cameras, its pictures and its canvas pieces, on the loading screen, the tower-defence menu and a
-/// tower-defence level.
+/// A scene whose window is resized looks as one started at that size: its cameras, its pictures and its
+/// canvas pieces. Resized to the same shape: the loading screen, the tower-defence menu and a
+/// tower-defence level; turned to other shapes and back: the loading screen and a lawn round.
 /// </summary>
 public sealed class SameShapeResizeTests : IDisposable
 {
@@ -51,13 +51,65 @@ public sealed class SameShapeResizeTests : IDisposable
             resized.Step(2);
             actual = Look(resized.World);
         }
+        AssertAlike(expected, actual, $"{scene} resized from {width}x{height} to {newWidth}x{newHeight}");
+    }
+
+    /// <summary>A lawn round past its card choice, its battle begun.</summary>
+    private const string RoundInPlay = "Game in play";
+
+    public static TheoryData<string> ShapeChangeScenes() => new(LoadSceneBuilder.SceneName, BattleRound.SceneName, RoundInPlay);
+
+    /// <summary>The window turned 4:3, tall, very wide and back while the scene shows, a few frames at each shape.</summary>
+    private static readonly (int Width, int Height)[] Walk = [(1024, 768), (864, 1080), (2560, 1080), (1280, 720)];
+
+    [Theory]
+    [MemberData(nameof(ShapeChangeScenes))]
+    public void A_scene_turned_to_other_shapes_looks_at_each_as_one_started_at_that_shape(string scene)
+    {
+        // One host at a time: the resized scene's looks are taken first, then each shape is started afresh.
+        var looks = new List<List<(string What, ScreenBox Box)>>();
+        using (var resized = Begin(scene, 1280, 720))
+        {
+            foreach (var (width, height) in Walk)
+            {
+                resized.World.Screen.Resize(width, height);
+                resized.Step(2);
+                looks.Add(Look(resized.World));
+            }
+        }
+        for (var i = 0; i < Walk.Length; i++)
+        {
+            var (width, height) = Walk[i];
+            using var started = Begin(scene, width, height);
+            started.Step(2 * (i + 1));
+            AssertAlike(Look(started.World), looks[i], $"{scene} turned to {width}x{height}");
+        }
+    }
+
+    /// <summary>The scene started at that size and run to where the window turns.</summary>
+    private static HeadlessHost Begin(string scene, int width, int height)
+    {
+        if (scene != RoundInPlay)
+        {
+            var host = Start(scene, width, height);
+            host.Step(Frames);
+            return host;
+        }
+        var round = new BattleRound(width: width, height: height);
+        round.ChooseAndStart("Chick", "Hamster");
+        round.Seconds(3f);
+        return round.Host;
+    }
+
+    private static void AssertAlike(List<(string What, ScreenBox Box)> expected, List<(string What, ScreenBox Box)> actual, string how)
+    {
         Assert.Equal(expected.Count, actual.Count);
         for (var i = 0; i < expected.Count; i++)
         {
             Assert.Equal(expected[i].What, actual[i].What);
             var (box, other) = (expected[i].Box, actual[i].Box);
             var apart = MathF.Max(MathF.Max(MathF.Abs(box.Left - other.Left), MathF.Abs(box.Right - other.Right)), MathF.Max(MathF.Abs(box.Bottom - other.Bottom), MathF.Abs(box.Top - other.Top)));
-            Assert.True(apart < 0.05f, $"{scene}: {expected[i].What} at {other} after the resize from {width}x{height}, at {box} started at {newWidth}x{newHeight}");
+            Assert.True(apart < 0.05f, $"{how}: {expected[i].What} at {other}, at {box} started there");
         }
     }
 
