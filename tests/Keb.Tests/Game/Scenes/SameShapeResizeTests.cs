@@ -12,8 +12,9 @@ namespace Keb.Tests.Game.Scenes;
 /// <summary>
 /// A scene whose window is resized looks as one started at that size: its cameras, its pictures and its
 /// canvas pieces. Resized to the same shape: the loading screen, the tower-defence menu and a
-/// tower-defence level; turned to other shapes and back: the loading screen, a lawn round, a tower-defence
-/// level, a maze level and a box-pushing level.
+/// tower-defence level; turned to other shapes and back: the loading screen, lawn rounds (with the card
+/// bar, the slot machine's won cards, the conveyor), the tower-defence menu and a level, the maze's title
+/// and a level, and a box-pushing level.
 /// </summary>
 public sealed class SameShapeResizeTests : IDisposable
 {
@@ -58,7 +59,17 @@ public sealed class SameShapeResizeTests : IDisposable
     /// <summary>A lawn round past its card choice, its battle begun.</summary>
     private const string RoundInPlay = "Game in play";
 
-    public static TheoryData<string> ShapeChangeScenes() => new(LoadSceneBuilder.SceneName, BattleRound.SceneName, RoundInPlay, HobLevels.All[0].Scene, Keb.Game.Maze.MazeLevels.SceneName, Keb.Game.Shell.Menu.goToPuzzleLevel.PuzzleScene);
+    public static TheoryData<string> ShapeChangeScenes() => new(
+        LoadSceneBuilder.SceneName,
+        BattleRound.SceneName,
+        RoundInPlay,
+        "MiniSlotMachine",
+        "MiniLittleZombie",
+        HobScenes.StartMenu,
+        HobLevels.All[0].Scene,
+        "MiniMazeTitle",
+        Keb.Game.Maze.MazeLevels.SceneName,
+        Keb.Game.Shell.Menu.goToPuzzleLevel.PuzzleScene);
 
     /// <summary>The window turned 4:3, tall, very wide and back while the scene shows, a few frames at each shape.</summary>
     private static readonly (int Width, int Height)[] Walk = [(1024, 768), (864, 1080), (2560, 1080), (1280, 720)];
