@@ -27,7 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Func<SystemLanguage> textLanguage;
     private readonly Queue<string> captures = new();
     private readonly HostFailures hostFailures = new();
-    private readonly SdlButtonEvents? buttonEvents;
+    private readonly SdlMouseEvents? mouseEvents;
     private readonly Action<string> queueCapture;
     private readonly ReleaseAfterLoads releases;
     private FontLibrary? fonts;
@@ -65,7 +65,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => LoseFocus();
         Window.KeyDown += (_, key) => KeyDown(key.Key);
         Window.KeyUp += (_, key) => fullScreenShortcut.KeyUp(key.Key);
-        buttonEvents = SdlButtonEvents.Start(input.ButtonWentDown);
+        mouseEvents = SdlMouseEvents.Start(input.ButtonWentDown, input.PointerMovedTo);
         PaceTo(world.Time.TargetFrameRate);
     }
 
@@ -73,7 +73,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
-            buttonEvents?.Dispose();
+            mouseEvents?.Dispose();
         }
         base.Dispose(disposing);
     }

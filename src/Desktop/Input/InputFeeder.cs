@@ -18,10 +18,12 @@ public sealed class InputFeeder
     private readonly bool[] tapped = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] clicked = new bool[3];
     private int? lastWheel;
+    private (int X, int Y)? movedTo;
 
     public void Feed(InputState input, in MouseState mouse, in KeyboardState keyboard, int windowHeight)
     {
-        input.SetPointer(new Vector2(mouse.X, windowHeight - mouse.Y));
+        var (x, y) = movedTo ?? (mouse.X, mouse.Y);
+        input.SetPointer(new Vector2(x, windowHeight - y));
         input.SetButton(PointerButton.Left, mouse.LeftButton == ButtonState.Pressed || clicked[(int)PointerButton.Left]);
         input.SetButton(PointerButton.Right, mouse.RightButton == ButtonState.Pressed || clicked[(int)PointerButton.Right]);
         input.SetButton(PointerButton.Middle, mouse.MiddleButton == ButtonState.Pressed || clicked[(int)PointerButton.Middle]);
@@ -58,6 +60,12 @@ public sealed class InputFeeder
     /// go before that frame (a quick click, a touchpad tap), and as let go in the frame after.
     /// </summary>
     public void ButtonWentDown(PointerButton button) => clicked[(int)button] = true;
+
+    /// <summary>
+    /// The window's pointer-move event: from then on the pointer is where the window's own events last
+    /// put it, not where the polled state says (which may stand still through a drag).
+    /// </summary>
+    public void PointerMovedTo(int x, int y) => movedTo = (x, y);
 
     /// <summary>The window lost focus: nothing stays held, and wheel turns made meanwhile are not replayed.</summary>
     public void LoseFocus(InputState input)

@@ -18,7 +18,10 @@ public static class CardBarLayout
 
     public static bool IsNarrow(ScreenInfo screen) => (float)screen.Width / screen.Height <= NarrowAspect;
 
-    public static float CardWidth(ScreenInfo screen) => IsNarrow(screen) ? NarrowCardWidth : WideCardWidth;
+    public static float CardWidth(ScreenInfo screen) => CardWidth(screen.Aspect);
+
+    /// <summary>A bar card's width on a screen of this width over height.</summary>
+    public static float CardWidth(float aspect) => aspect <= NarrowAspect ? NarrowCardWidth : WideCardWidth;
 
     /// <summary>The local position of place <paramref name="index"/> (0 = top) in the bar.</summary>
     public static Vector2 Place(int index) => new(0f, TopPlace - (CardHeight * index));

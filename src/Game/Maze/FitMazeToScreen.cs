@@ -30,6 +30,7 @@ public sealed class FitMazeToScreen : Component
         {
             return;
         }
+        Switch.FitToScreen();
         Apply(MazeLayout.For(screen.Width, screen.Height, canvas.ScaleFactor, Switch.JoystickSize));
     }
 

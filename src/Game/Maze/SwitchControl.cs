@@ -17,10 +17,27 @@ public sealed class SwitchControl : Component
 
     protected override void OnStart()
     {
-        var screen = World.Screen;
-        JoystickSize = IsTablet() ? 10f : (float)screen.Height / screen.Width > 0.67f ? 10f : 15f;
+        JoystickSize = SizeForScreen();
         setControlSize();
         Show(Settings.control.Exists() && Settings.control.IsJoystick);
+    }
+
+    /// <summary>Sizes and places the controls again when the window has turned to a shape that wants the other size.</summary>
+    public void FitToScreen()
+    {
+        var size = SizeForScreen();
+        if (size != JoystickSize)
+        {
+            JoystickSize = size;
+            setControlSize();
+        }
+    }
+
+    /// <summary>Small controls on tablets and on windows taller than 0.67 of their width, large ones elsewhere.</summary>
+    private float SizeForScreen()
+    {
+        var screen = World.Screen;
+        return IsTablet() ? 10f : (float)screen.Height / screen.Width > 0.67f ? 10f : 15f;
     }
 
     public void ClickButton()

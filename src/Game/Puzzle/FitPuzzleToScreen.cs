@@ -34,6 +34,13 @@ public sealed class FitPuzzleToScreen : Component
         }
         // Wider than 16:9 the canvas keeps 1080 units of height, so the left column (plates over the pad) always fits down it.
         canvas.MatchWidthOrHeight = screen.Aspect > PuzzleLayout.ReferenceAspect ? 1f : 0.5f;
+        // A window turned to a shape that wants the other size of controls gets them, as one opened there.
+        var controls = ControlLayout.JoystickSizeFor(control.IsTablet(), screen.Width, screen.Height);
+        if (controls != control.JoystickSize)
+        {
+            control.JoystickSize = controls;
+            control.setControlSize();
+        }
         Apply(PuzzleLayout.For(screen.Width, screen.Height, canvas.ScaleFactor, control.JoystickSize), control);
     }
 

@@ -40,6 +40,31 @@ public sealed class InputFeederTests : IDisposable
         Assert.Equal(new Vector2(engineX, engineY), host.World.Input.MousePosition);
     }
 
+    public static TheoryData<string, bool, int[], Vector2> MovesThroughAFrame() => new()
+    {
+        { "one move, button up", false, [300, 200], new(300f, 520f) },
+        { "one move, button held", true, [300, 200], new(300f, 520f) },
+        { "three moves: the last one counts", true, [300, 200, 310, 190, 320, 180], new(320f, 540f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovesThroughAFrame))]
+    public void WindowMoveEventsPlaceThePointerWhereThePolledStateStoodStill(string what, bool held, int[] moves, Vector2 expected)
+    {
+        Feed(Mouse(100, 100, left: held));
+        for (var i = 0; i < moves.Length; i += 2)
+        {
+            feeder.PointerMovedTo(moves[i], moves[i + 1]);
+        }
+
+        // The polled place has not moved: some X servers freeze it while a button is held.
+        Feed(Mouse(100, 100, left: held));
+
+        Assert.True(expected == host.World.Input.MousePosition, $"{what}: {host.World.Input.MousePosition}");
+        Assert.Equal(expected - new Vector2(100f, 620f), host.World.Input.MouseDelta);
+        Assert.Equal(held, host.World.Input.GetMouseButton(0));
+    }
+
     [Fact]
     public void ButtonsMapLeftRightMiddle()
     {

@@ -86,6 +86,7 @@ public sealed class FitBattleToScreen : Component
             Column.Place(UiAnchors.TopLeft, UiAnchors.TopLeft, Vector2.Zero, new Vector2(2f * (layout.ColumnCentre - x), 2f * layout.BarCentreFromTop));
             Bar.AnchoredPosition = new Vector2(x, 0f);
             Bar.Transform.LocalScale = new Vector3(layout.BarScale, layout.BarScale, 1f);
+            FitBarCards(Bar.Transform, CardBarLayout.CardWidth(layout.Aspect));
         }
         if (WonCards.Exists())
         {
@@ -117,6 +118,19 @@ public sealed class FitBattleToScreen : Component
             if (sun.Exists())
             {
                 sun.disappearPos = target;
+            }
+        }
+    }
+
+    /// <summary>Cards chosen while the window had another shape take this shape's width, as cards chosen now would.</summary>
+    private static void FitBarCards(Transform bar, float width)
+    {
+        var cards = bar.Children;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].Object.CompareTag(Card.BarTag) && cards[i].Object.GetComponent<UiRect>() is { } card)
+            {
+                card.SizeDelta = card.SizeDelta with { X = width };
             }
         }
     }

@@ -8,8 +8,8 @@ namespace Keb.Game.Scenes.Hob;
 /// <summary>
 /// Keeps the battle's field in view on any window: the camera shows <see cref="HobStage.ViewHalfHeight"/>
 /// wherever the field from the shed to the path fits across, grows where the window is too narrow for it,
-/// and then keeps the shed at the left edge. Placed when made (before the camera shake takes the camera's
-/// home); a later change of the window's shape sizes the camera again and leaves its place to the shake.
+/// and then keeps the shed at the left edge. Placed when made, before a blast's shake takes the camera's
+/// home, and again on each later change of the window's size (a shake lasts a blink, then rests).
 /// </summary>
 public sealed class FitHobView : Component
 {
@@ -19,11 +19,7 @@ public sealed class FitHobView : Component
 
     [NotCopied] private WindowWatch window;
 
-    protected override void OnCreate()
-    {
-        Fit();
-        Transform.Position = Transform.Position with { Z = For(World.Screen.Aspect).CentreZ };
-    }
+    protected override void OnCreate() => Fit();
 
     protected override void OnLateFrame() => Fit();
 
@@ -33,7 +29,9 @@ public sealed class FitHobView : Component
         {
             return;
         }
-        camera.OrthographicSize = For(World.Screen.Aspect).Size;
+        var (size, centreZ) = For(World.Screen.Aspect);
+        camera.OrthographicSize = size;
+        Transform.Position = Transform.Position with { Z = centreZ };
     }
 
     /// <summary>The camera's size and the world z of its middle on a window of this width over height.</summary>

@@ -12,7 +12,9 @@ namespace Keb.Tests.Game.Scenes;
 /// <summary>
 /// A scene whose window is resized looks as one started at that size: its cameras, its pictures and its
 /// canvas pieces. Resized to the same shape: the loading screen, the tower-defence menu and a
-/// tower-defence level; turned to other shapes and back: the loading screen and a lawn round.
+/// tower-defence level; turned to other shapes and back: the loading screen, lawn rounds (with the card
+/// bar, the slot machine's won cards, the conveyor), the tower-defence menu and a level, the maze's title
+/// and a level, and a box-pushing level.
 /// </summary>
 public sealed class SameShapeResizeTests : IDisposable
 {
@@ -54,7 +56,20 @@ public sealed class SameShapeResizeTests : IDisposable
         AssertAlike(expected, actual, $"{scene} resized from {width}x{height} to {newWidth}x{newHeight}");
     }
 
-    public static TheoryData<string> ShapeChangeScenes() => new(LoadSceneBuilder.SceneName, BattleRound.SceneName);
+    /// <summary>A lawn round past its card choice, its battle begun.</summary>
+    private const string RoundInPlay = "Game in play";
+
+    public static TheoryData<string> ShapeChangeScenes() => new(
+        LoadSceneBuilder.SceneName,
+        BattleRound.SceneName,
+        RoundInPlay,
+        "MiniSlotMachine",
+        "MiniLittleZombie",
+        HobScenes.StartMenu,
+        HobLevels.All[0].Scene,
+        "MiniMazeTitle",
+        Keb.Game.Maze.MazeLevels.SceneName,
+        Keb.Game.Shell.Menu.goToPuzzleLevel.PuzzleScene);
 
     /// <summary>The window turned 4:3, tall, very wide and back while the scene shows, a few frames at each shape.</summary>
     private static readonly (int Width, int Height)[] Walk = [(1024, 768), (864, 1080), (2560, 1080), (1280, 720)];
@@ -65,9 +80,8 @@ public sealed class SameShapeResizeTests : IDisposable
     {
         // One host at a time: the resized scene's looks are taken first, then each shape is started afresh.
         var looks = new List<List<(string What, ScreenBox Box)>>();
-        using (var resized = Start(scene, 1280, 720))
+        using (var resized = Begin(scene, 1280, 720))
         {
-            resized.Step(Frames);
             foreach (var (width, height) in Walk)
             {
                 resized.World.Screen.Resize(width, height);
@@ -78,10 +92,25 @@ public sealed class SameShapeResizeTests : IDisposable
         for (var i = 0; i < Walk.Length; i++)
         {
             var (width, height) = Walk[i];
-            using var started = Start(scene, width, height);
-            started.Step(Frames + (2 * (i + 1)));
+            using var started = Begin(scene, width, height);
+            started.Step(2 * (i + 1));
             AssertAlike(Look(started.World), looks[i], $"{scene} turned to {width}x{height}");
         }
+    }
+
+    /// <summary>The scene started at that size and run to where the window turns.</summary>
+    private static HeadlessHost Begin(string scene, int width, int height)
+    {
+        if (scene != RoundInPlay)
+        {
+            var host = Start(scene, width, height);
+            host.Step(Frames);
+            return host;
+        }
+        var round = new BattleRound(width: width, height: height);
+        round.ChooseAndStart("Chick", "Hamster");
+        round.Seconds(3f);
+        return round.Host;
     }
 
     private static void AssertAlike(List<(string What, ScreenBox Box)> expected, List<(string What, ScreenBox Box)> actual, string how)

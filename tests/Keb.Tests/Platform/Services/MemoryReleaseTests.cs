@@ -11,8 +11,8 @@ public sealed class MemoryReleaseTests
         Assert.Equal(OperatingSystem.IsLinux(), MemoryRelease.ConfigureNativeHeaps());
     }
 
+    // Not a block just at the threshold: a busy heap holds many free stretches that small.
     [Theory]
-    // Not a block just at the threshold: the heap's free top end may hold one that small.
     [InlineData(1024 * 1024)]
     [InlineData(16 * 1024 * 1024)]
     public void ALargeBlockAskedForAfterOneLikeItWasFreedStillGetsAMappingOfItsOwn(int bytes)
@@ -21,20 +21,32 @@ public sealed class MemoryReleaseTests
         {
             return;
         }
-        // Left to itself the C library would take the freed block's size as its new threshold and carve the
-        // next block of that size out of its heap, where a freed texture's memory stays held.
+        // Left to itself the C library would take the freed block's size as its new threshold and carve every
+        // later block of that size out of its heap, where a freed texture's memory stays held.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(bytes));
-        var again = Marshal.AllocHGlobal(bytes);
+        // Free room the heap still has from before (other tests ran first) serves a few blocks first; once it
+        // is used up, blocks of this size must come mapped on their own.
+        const int Tries = 128;
+        var blocks = new List<IntPtr>(Tries);
         try
         {
-            // The C library's block header: the word before the block holds its size and, in bit 1, "mapped on its own".
-            const long MappedOnItsOwn = 2;
-            var header = Marshal.ReadInt64(again, -sizeof(long));
-            Assert.True((header & MappedOnItsOwn) != 0, $"A block of {bytes} bytes came out of the shared heap.");
+            var mapped = false;
+            while (!mapped && blocks.Count < Tries)
+            {
+                var block = Marshal.AllocHGlobal(bytes);
+                blocks.Add(block);
+                // The C library's block header: the word before the block holds its size and, in bit 1, "mapped on its own".
+                const long MappedOnItsOwn = 2;
+                mapped = (Marshal.ReadInt64(block, -sizeof(long)) & MappedOnItsOwn) != 0;
+            }
+            Assert.True(mapped, $"{Tries} blocks of {bytes} bytes in a row came out of the shared heap.");
         }
         finally
         {
-            Marshal.FreeHGlobal(again);
+            foreach (var block in blocks)
+            {
+                Marshal.FreeHGlobal(block);
+            }
         }
     }
 }

@@ -4,30 +4,39 @@ using Keb.Platform.Input;
 namespace Keb.Desktop;
 
 /// <summary>
-/// Hears the window's mouse-button presses as SDL reports them, between frames: the window library
-/// itself only shows the buttons as they are at the moment of the frame. Linux only (the game's
-/// desktop); elsewhere the polled buttons stay all there is.
+/// Hears the window's mouse-button presses and pointer moves as SDL reports them, between frames: the
+/// window library itself only shows the buttons as they are at the moment of the frame, and takes the
+/// pointer's place from the X server's global pointer, which some servers stop updating while a button
+/// is held (a drag would never move). Linux only (the game's desktop); elsewhere the polled mouse stays
+/// all there is.
 /// </summary>
-internal sealed unsafe partial class SdlButtonEvents : IDisposable
+internal sealed unsafe partial class SdlMouseEvents : IDisposable
 {
     private const string Sdl = "libSDL2-2.0.so.0";
+    private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
 
     // SDL_MouseButtonEvent: type at 0, then timestamp, window, which (4 bytes each), then the button byte.
     private const int ButtonOffset = 16;
 
+    // SDL_MouseMotionEvent: type, timestamp, window, which, state (4 bytes each), then x and y in the window.
+    private const int MotionXOffset = 20;
+    private const int MotionYOffset = 24;
+
     private readonly Action<PointerButton> pressed;
+    private readonly Action<int, int> moved;
     private GCHandle self;
 
-    private SdlButtonEvents(Action<PointerButton> pressed)
+    private SdlMouseEvents(Action<PointerButton> pressed, Action<int, int> moved)
     {
         this.pressed = pressed;
+        this.moved = moved;
         self = GCHandle.Alloc(this);
         AddEventWatch(&Watch, GCHandle.ToIntPtr(self));
     }
 
-    /// <summary>Starts hearing presses; null where SDL cannot be reached.</summary>
-    public static SdlButtonEvents? Start(Action<PointerButton> pressed)
+    /// <summary>Starts hearing presses and moves; null where SDL cannot be reached.</summary>
+    public static SdlMouseEvents? Start(Action<PointerButton> pressed, Action<int, int> moved)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -35,11 +44,11 @@ internal sealed unsafe partial class SdlButtonEvents : IDisposable
         }
         try
         {
-            return new SdlButtonEvents(pressed);
+            return new SdlMouseEvents(pressed, moved);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
-            Keb.Platform.Services.Log.Warning($"Mouse presses are read once a frame only: {failure.Message}");
+            Keb.Platform.Services.Log.Warning($"The mouse is read once a frame only: {failure.Message}");
             return null;
         }
     }
@@ -56,7 +65,12 @@ internal sealed unsafe partial class SdlButtonEvents : IDisposable
     [UnmanagedCallersOnly]
     private static int Watch(IntPtr userData, IntPtr sdlEvent)
     {
-        if (*(uint*)sdlEvent == MouseButtonDown && GCHandle.FromIntPtr(userData).Target is SdlButtonEvents events)
+        var type = *(uint*)sdlEvent;
+        if (type == MouseMotion && GCHandle.FromIntPtr(userData).Target is SdlMouseEvents watcher)
+        {
+            watcher.moved(*(int*)((byte*)sdlEvent + MotionXOffset), *(int*)((byte*)sdlEvent + MotionYOffset));
+        }
+        else if (type == MouseButtonDown && GCHandle.FromIntPtr(userData).Target is SdlMouseEvents events)
         {
             // SDL numbers the buttons left 1, middle 2, right 3.
             switch (*((byte*)sdlEvent + ButtonOffset))
