@@ -20,7 +20,7 @@ public sealed class Transform
     private bool worldDirty = true;
 
     // Where the world's renderer registry keeps this transform's place while any of its renderers is listed
-    // (a chunk that never moves, and the place's number), and how many are: every change is copied there.
+    // (a chunk that never moves, and the place's number), and how many are: each setter copies its value there.
     internal WorldPlace[]? drawChunk;
     internal int drawPlace = -1;
     internal int drawUsers;
@@ -50,6 +50,10 @@ public sealed class Transform
         set
         {
             localPosition = value;
+            if (drawChunk is not null)
+            {
+                DrawnCopy.Position = value;
+            }
             MarkDirty();
         }
     }
@@ -60,6 +64,10 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
+            if (drawChunk is not null)
+            {
+                DrawnCopy.Rotation = localRotation;
+            }
             MarkDirty();
         }
     }
@@ -70,6 +78,10 @@ public sealed class Transform
         set
         {
             localScale = value;
+            if (drawChunk is not null)
+            {
+                DrawnCopy.Scale = value;
+            }
             MarkDirty();
         }
     }
@@ -219,6 +231,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        NoteParentForDrawing();
         if (keepWorldPlace)
         {
             Position = worldPosition;
@@ -237,6 +250,7 @@ public sealed class Transform
     {
         Parent = parent;
         parent?.children.Add(this);
+        NoteParentForDrawing();
         MarkDirty();
     }
 
@@ -249,16 +263,22 @@ public sealed class Transform
     /// <summary>What drawing keeps of this transform's place: its own values, which are its world place while it is a root.</summary>
     internal WorldPlace DrawnPlace => new(localPosition, localRotation, localScale, Parent is null);
 
+    private ref WorldPlace DrawnCopy => ref drawChunk![drawPlace & RendererRegistry.PlaceMask];
+
+    private void NoteParentForDrawing()
+    {
+        if (drawChunk is not null)
+        {
+            DrawnCopy.Root = Parent is null;
+        }
+    }
+
     private static float SafeDivide(float value, float by) => by == 0f ? value : value / by;
 
     private void MarkDirty()
     {
         Version++;
         world.TransformChanges++;
-        if (drawChunk is not null)
-        {
-            drawChunk[drawPlace & RendererRegistry.PlaceMask] = DrawnPlace;
-        }
         if (worldDirty)
         {
             return;

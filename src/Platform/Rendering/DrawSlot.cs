@@ -41,21 +41,21 @@ internal struct DrawSlot
 }
 
 /// <summary>
-/// A drawn transform's place: a root's own values, which it copies here as they change, so that
-/// drawing need not visit it; one under a parent (not <see cref="Root"/>) is read from the transform
-/// when drawn, since every parent's move changes it.
+/// A drawn transform's own values, which it copies here as they change, and whether it is a root:
+/// then they are its world place and drawing need not visit it. One under a parent is read from the
+/// transform when drawn, since every parent's change moves it.
 /// </summary>
-internal readonly struct WorldPlace(Vector3 position, Quaternion rotation, Vector3 scale, bool root)
+internal struct WorldPlace(Vector3 position, Quaternion rotation, Vector3 scale, bool root)
 {
-    public Vector3 Position { get; } = position;
+    public Vector3 Position = position;
 
-    public Quaternion Rotation { get; } = rotation;
+    public Quaternion Rotation = rotation;
 
-    public Vector3 Scale { get; } = scale;
+    public Vector3 Scale = scale;
 
-    public bool Root { get; } = root;
+    public bool Root = root;
 
     /// <summary>The world place now: this copy for a root, else the transform's own reading.</summary>
-    public WorldPlace Current(Transform transform) =>
+    public readonly WorldPlace Current(Transform transform) =>
         Root ? this : new WorldPlace(transform.Position, transform.Rotation, transform.LossyScale, root: false);
 }

@@ -43,9 +43,14 @@ public sealed class FollowWithCamera : Component
         }
         var at = camera.Transform.Position;
         Transform.Position = new Vector3(at.X, at.Y, 0f);
-        // Before the late step, where a scene's own layout (the lawn round's) has the last word, as at the start.
-        if (camera == fitted && window.Changed(World.Screen))
+        if (!fitted.Exists())
         {
+            // Its scene is gone: the camera is let go of, not kept alive with what it holds.
+            fitted = null;
+        }
+        else if (camera == fitted && window.Changed(World.Screen))
+        {
+            // Before the late step, where a scene's own layout (the lawn round's) has the last word, as at the start.
             Fit(camera);
         }
     }
