@@ -50,10 +50,15 @@ internal sealed class ReleaseAfterLoads
             var clips = world.Audio.Backend.ReleaseCopiesOfGoneClips();
             Log.Info($"Sound device copies of {clips} clips no longer held let go.");
         }
-        if (world.Time.FrameCount != releaseAt)
+        if (world.Time.FrameCount == releaseAt)
         {
-            return;
+            Release();
         }
+    }
+
+    /// <summary>A method of its own: the closure it hands the worker is made on the frames that release only, not on every frame.</summary>
+    private void Release()
+    {
         releaseAt = -1;
         Count++;
         var scene = world.Scenes.ActiveSceneName;

@@ -81,9 +81,11 @@ public sealed class ObjectRegistry
             {
                 continue;
             }
-            foreach (var component in candidate.Components)
+            // By index: a foreach over the read-only list would box its enumerator for every object.
+            var components = candidate.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T match && component.live)
+                if (components[i] is T match && components[i].live)
                 {
                     return match;
                 }
@@ -101,9 +103,11 @@ public sealed class ObjectRegistry
             {
                 continue;
             }
-            foreach (var component in candidate.Components)
+            // By index: a foreach over the read-only list would box its enumerator for every object.
+            var components = candidate.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T match && component.live)
+                if (components[i] is T match && components[i].live)
                 {
                     results.Add(match);
                 }

@@ -42,6 +42,32 @@ public sealed class ReleaseAfterLoadsTests : IDisposable
     }
 
     [Fact]
+    public async Task AFrameWithNothingToGiveBackAllocatesNothing()
+    {
+        var releases = new ReleaseAfterLoads(host.World);
+        host.World.Scenes.Register(new TestScene("Quiet", _ => { }));
+        host.World.Scenes.Load("Quiet");
+        for (var frame = 0; frame <= ReleaseAfterLoads.SettleFrames; frame++)
+        {
+            host.Step();
+            releases.AfterStep();
+        }
+        await releases.Latest.WaitAsync(TimeSpan.FromMinutes(1));
+        // The sweep of the sound device's copies that follows the collection, then nothing is due.
+        releases.AfterStep();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            releases.AfterStep();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(1, releases.Count);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public async Task PicturesMadeOutsideTheWorkAheadAndNotDrawnWaitPackedOnceTheSceneSettled()
     {
         var releases = new ReleaseAfterLoads(host.World);

@@ -188,6 +188,30 @@ public sealed class LifecycleTests : IDisposable
         Assert.Same(b, host.World.Objects.FindComponent<Recorder>()!.Object);
     }
 
+    /// <summary>Menus ask for the advert glue's banner every frame: a lookup over every object must cost no memory.</summary>
+    [Fact]
+    public void LookingUpComponentsByTypeAllocatesNothing()
+    {
+        for (var i = 0; i < 50; i++)
+        {
+            Add(new SceneObject("o" + i), "r" + i);
+        }
+        var found = new List<Recorder>(64);
+        // Once first, so that compiling the lookups is not counted.
+        _ = host.World.Objects.FindComponent<IDisposable>();
+        host.World.Objects.FindComponents(found);
+        found.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var missing = host.World.Objects.FindComponent<IDisposable>();
+        host.World.Objects.FindComponents(found);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Null(missing);
+        Assert.Equal(50, found.Count);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void ChildPathsFindNestedObjectsActiveOrNot()
     {
