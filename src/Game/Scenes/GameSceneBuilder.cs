@@ -168,8 +168,9 @@ internal sealed class GameSceneBuilder : SceneBuilder
         var day = miniGame?.Day ?? LevelSettings.IsDay(level);
         var looks = Looks(level);
         var language = settings.AssignLanguage;
-        var sound = sounds!;
-        BattleWarmUp.LetGoOfUnneeded(Needs(level), otherCards: miniGame is not null);
+        var needs = Needs(level);
+        var sound = SceneSounds.HandOver(ref sounds, needs.Music);
+        BattleWarmUp.LetGoOfUnneeded(needs, otherCards: miniGame is not null);
 
         var cameraObject = SceneStage.MainCamera(Keb.Game.Lawn.Menu.CameraObjectName, BattleHud.CameraHome, 3f, Palette.ToColor(day ? Palette.SkyDay : Palette.SkyNight));
         var audio = cameraObject.AddComponent<AudioControl>();
@@ -257,8 +258,6 @@ internal sealed class GameSceneBuilder : SceneBuilder
             f.Night = !day;
         });
         miniGame?.AddParts(new MiniGameSceneParts(driver, hud, ui, templates, cards.Templates, sound, miniGame.Level));
-        // The round holds its sounds now; the builder keeps none, so that they go with the round.
-        sounds = null;
     }
 
     /// <summary>The card that the next level offers for the first time, shown when this one is won.</summary>

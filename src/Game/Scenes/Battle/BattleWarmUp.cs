@@ -106,9 +106,8 @@ internal static class BattleWarmUp
     /// night round the day yard and every day zombie, in any round but a day level's the day's music, in a
     /// round without the card selection its dialog, and with <paramref name="otherCards"/> (a mini-game's)
     /// the cards it cannot hand out; an adventure round keeps those, which the next levels offer again.
-    /// The loops played before that the round does not play go too (the menu's): the device's copy of each
-    /// goes once nothing holds it. Called on the game thread while the round builds, after its work ahead is
-    /// done; <see cref="StartMissing"/> makes it again for the next round that needs it.
+    /// Called on the game thread while the round builds, after its work ahead is done; <see cref="StartMissing"/>
+    /// makes it again for the next round that needs it.
     /// </summary>
     public static void LetGoOfUnneeded(RoundNeeds needs, bool otherCards)
     {
@@ -121,7 +120,6 @@ internal static class BattleWarmUp
         {
             SoundLibrary.LetGoOfUnplayedMusic(MusicMood.Day);
         }
-        SoundLibrary.LetGoOfPlayedMusicBut(needs.Music);
         if (!needs.Dialog)
         {
             BattleArt.LetGoOfUnshownDialog();

@@ -35,6 +35,8 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
     /// <summary>Refund factor when selling: twice the value of one pickup of each resource the unit cost.</summary>
     public const float SellValue = 2f;
 
+    private static readonly MusicMood[] LevelMusic = [MusicMood.TowerDefence];
+
     private HobClips? clips;
 
     public override string Name => plan.Scene;
@@ -64,7 +66,7 @@ internal sealed class HobLevelScene(LevelPlan plan) : SceneBuilder
         // A pause or a speed button of the scene before must not carry into this one.
         world.Time.TimeScale = 1f;
         var pictures = HobPictures.Painted!;
-        var sound = clips ??= HobClips.Load();
+        var sound = SceneSounds.HandOver(ref clips, HobClips.Load, LevelMusic);
         var camera = Eye(pictures);
         Ground(pictures);
         for (var row = 0; row < HobStage.Rows; row++)

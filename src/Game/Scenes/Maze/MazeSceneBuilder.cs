@@ -26,6 +26,8 @@ internal sealed class MazeSceneBuilder : SceneBuilder
     /// <summary>Where the camera looks: the maze's middle, a little low so the fruit shelf shows under it.</summary>
     public static readonly Vector3 CameraAt = new(MazeBoard.Middle.X, MazeBoard.Middle.Y + 0.25f, -10f);
 
+    private static readonly MusicMood[] MazeMusic = [MusicMood.Maze];
+
     private MazeClips? clips;
 
     public override string Name => MazeLevels.SceneName;
@@ -48,7 +50,7 @@ internal sealed class MazeSceneBuilder : SceneBuilder
     {
         var settings = SceneStage.Settings();
         var pictures = MazePictures.Painted!;
-        var sound = clips!;
+        var sound = SceneSounds.HandOver(ref clips, MazeMusic);
         var ui = new MenuUi(MenuPictures.Painted!, null, settings.AssignLanguage);
 
         var cameraObject = SceneStage.MainCamera(MazeMenu.CameraObjectName, CameraAt, 16f, Palette.ToColor(Palette.MazeBackground));

@@ -61,6 +61,8 @@ internal sealed class MainSceneBuilder : SceneBuilder
     {
         // Started straight into the menu (as a test or the desktop's --scene may), the settings are made here.
         new SceneObject("Settings").AddComponent<Settings>();
+        // The loops the rounds played go once the rounds are gone; the menu holds its own, the builder none.
+        var menuMusic = SceneSounds.HandOver(ref music, MenuMusic);
         var ui = new MenuUi(pictures!, title, Language);
         var camera = SceneStage.MainCamera("Main Camera", new Vector3(0f, 0f, -10f), 3f, Palette.ToColor(Palette.SkyDay));
         camera.AddComponent<OwnFraming>();
@@ -80,7 +82,7 @@ internal sealed class MainSceneBuilder : SceneBuilder
         {
             c.clickStartSound = click;
             c.clickButtonSound = click;
-            c.mainSceneMusic = music;
+            c.mainSceneMusic = menuMusic;
         });
         var plumbing = MenuOverlays.Plumbing(ui, click!);
         control.Notice = plumbing.Notice;
@@ -96,9 +98,6 @@ internal sealed class MainSceneBuilder : SceneBuilder
         control.CanvasMiniGame.SetActive(false);
         control.CanvasMiniGameLevel.SetActive(false);
         control.CanvasPuzzleLevel.SetActive(false);
-        // The loops the rounds played go once the rounds are gone; the menu holds its own, the builder none.
-        SoundLibrary.LetGoOfPlayedMusicBut(MenuMusic);
-        music = null;
         // The battle's pictures are painted while the player finds a level, so that the level starts at once;
         // started last, so that the workers leave this build alone.
         BattleWarmUp.Start();

@@ -28,6 +28,8 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
     /// <summary>World units the wooden wall spans across, more than the widest window shows.</summary>
     private const float WallSpan = 60f;
 
+    private static readonly MusicMood[] PuzzleMusic = [MusicMood.Puzzle];
+
     private PuzzleSoundSet? sounds;
 
     public override string Name => SceneName;
@@ -51,7 +53,7 @@ internal sealed class PuzzleSceneBuilder : SceneBuilder
     public override void Build(World world)
     {
         var settings = SceneStage.Settings();
-        var sound = sounds ?? PuzzleSoundSet.Make();
+        var sound = SceneSounds.HandOver(ref sounds, PuzzleSoundSet.Make, PuzzleMusic);
         var language = settings.AssignLanguage;
 
         var cameraObject = SceneStage.MainCamera(LevelControl.CameraObjectName, new Vector3(PuzzleBackdrop.Centre, -10f), FollowWithCameraPuzzle.WideSize, Palette.ToColor(Palette.WoodEdge));
