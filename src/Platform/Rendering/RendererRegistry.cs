@@ -35,9 +35,7 @@ public sealed class RendererRegistry : WorldSystem
     internal const int PlaceMask = PlacesPerChunk - 1;
     private const int PlacesPerChunk = 1024;
     private readonly List<WorldPlace[]> placeChunks = [];
-    private int[] freePlaces = new int[64];
-    private int freePlaceCount;
-    private int placeCount;
+    private readonly FreeList placeIds = new();
 
     private int[] order = new int[256];
     private int count;
@@ -275,11 +273,7 @@ public sealed class RendererRegistry : WorldSystem
     {
         if (--transform.drawUsers == 0)
         {
-            if (freePlaceCount == freePlaces.Length)
-            {
-                Array.Resize(ref freePlaces, freePlaces.Length * 2);
-            }
-            freePlaces[freePlaceCount++] = transform.drawPlace;
+            placeIds.Free(transform.drawPlace);
             transform.drawChunk = null;
             transform.drawPlace = -1;
         }
@@ -292,7 +286,7 @@ public sealed class RendererRegistry : WorldSystem
     /// <summary>Gives a transform a place of its own, filled with its values now.</summary>
     private void TakePlace(Transform transform)
     {
-        var place = freePlaceCount > 0 ? freePlaces[--freePlaceCount] : placeCount++;
+        var place = placeIds.Take();
         if (place / PlacesPerChunk == placeChunks.Count)
         {
             placeChunks.Add(new WorldPlace[PlacesPerChunk]);
@@ -305,7 +299,7 @@ public sealed class RendererRegistry : WorldSystem
 
     private int CompareKeys(int x, int y) => keys[x].CompareTo(keys[y]);
 
-    /// <summary>Numbers for entries of an array that grows with them, those given back taken again first.</summary>
+    /// <summary>Numbers for entries that grow with them (an array, or chunks), those given back taken again first.</summary>
     private sealed class FreeList
     {
         private int[] free = new int[256];
@@ -315,13 +309,20 @@ public sealed class RendererRegistry : WorldSystem
         /// <summary>A number whose entry <paramref name="entries"/> has room for.</summary>
         public int Take<T>(ref T[] entries)
         {
+            var number = Take();
+            if (number == entries.Length)
+            {
+                Array.Resize(ref entries, entries.Length * 2);
+            }
+            return number;
+        }
+
+        /// <summary>A number not in use: one given back, else the next new one.</summary>
+        public int Take()
+        {
             if (freeCount > 0)
             {
                 return free[--freeCount];
-            }
-            if (used == entries.Length)
-            {
-                Array.Resize(ref entries, entries.Length * 2);
             }
             if (used == free.Length)
             {
