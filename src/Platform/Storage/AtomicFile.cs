@@ -88,8 +88,20 @@ public static class AtomicFile
         return true;
     }
 
-    public static void WriteAllBytes(string path, byte[] bytes, Action<string>? beforeReplace = null) =>
-        Write(path, stream => stream.Write(bytes), beforeReplace);
+    public static void WriteAllBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+
+    /// <summary>Where the last good copy of the file kept in <paramref name="path"/> is written.</summary>
+    public static string BackupOf(string path) => path + ".backup";
+
+    /// <summary>
+    /// Writes the file, then the same to its last good copy, so a file damaged later loses nothing. Each write
+    /// is whole or not at all; one cut short between the two leaves the copy a save behind.
+    /// </summary>
+    public static void WriteAllBytesWithBackup(string path, byte[] bytes)
+    {
+        WriteAllBytes(path, bytes);
+        WriteAllBytes(BackupOf(path), bytes);
+    }
 
     /// <summary>
     /// Moves a damaged file out of the way so nothing overwrites it, and says so in the log.

@@ -52,9 +52,6 @@ public sealed class KeyValueStore
     /// <summary>How opening found the file: whole, or damaged or gone and made good from what was left.</summary>
     public StoreOpening Opening { get; private set; }
 
-    /// <summary>Where the last good copy of the store kept in <paramref name="path"/> is written.</summary>
-    public static string BackupOf(string path) => path + ".backup";
-
     /// <summary>A store in memory for a session whose data folder cannot be used: <paramref name="reason"/> says why.</summary>
     public static KeyValueStore InMemory(string reason) => new(null, reason);
 
@@ -97,7 +94,7 @@ public sealed class KeyValueStore
     private void FillInFromBackup(bool fileMissing)
     {
         var backup = new Dictionary<string, int>(StringComparer.Ordinal);
-        var read = RegularFile.Read(BackupOf(FilePath!), MaxFileBytes);
+        var read = RegularFile.Read(AtomicFile.BackupOf(FilePath!), MaxFileBytes);
         if (read.Status != FileReadStatus.Read || !KeyValueFileFormat.TryRead(read.Bytes, backup, out _))
         {
             return;
@@ -107,7 +104,7 @@ public sealed class KeyValueStore
             values.TryAdd(key, value);
         }
         Opening = StoreOpening.Restored;
-        Log.Warning($"'{FilePath}' was {(fileMissing ? "missing" : "damaged")}; its last good copy '{BackupOf(FilePath!)}' filled in what was lost.");
+        Log.Warning($"'{FilePath}' was {(fileMissing ? "missing" : "damaged")}; its last good copy '{AtomicFile.BackupOf(FilePath!)}' filled in what was lost.");
     }
 
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var value) ? value : defaultValue;
@@ -150,9 +147,7 @@ public sealed class KeyValueStore
     {
         if (FilePath is not null && SavingOff is null)
         {
-            var bytes = KeyValueFileFormat.Write(values);
-            AtomicFile.WriteAllBytes(FilePath, bytes);
-            AtomicFile.WriteAllBytes(BackupOf(FilePath), bytes);
+            AtomicFile.WriteAllBytesWithBackup(FilePath, KeyValueFileFormat.Write(values));
         }
         IsDirty = false;
     }

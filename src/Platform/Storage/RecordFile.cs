@@ -38,20 +38,10 @@ public static class RecordFile
     /// <summary>A record file is small; anything larger is not one.</summary>
     public const long MaxBytes = 1 << 20;
 
-    /// <summary>Where the last good copy of <paramref name="path"/> is kept.</summary>
-    public static string BackupOf(string path) => path + ".backup";
-
-    /// <summary>
-    /// Writes the record, then the same to its last good copy, so a file damaged later loses nothing. Each
-    /// write is whole or not at all; one cut short between the two leaves the copy a save behind.
-    /// </summary>
+    /// <summary>Writes the record, and the same to its last good copy.</summary>
     public static void Save<T>(RecordSerializer serializer, string path, T record)
-        where T : class, new()
-    {
-        var bytes = serializer.Serialize(record);
-        AtomicFile.WriteAllBytes(path, bytes);
-        AtomicFile.WriteAllBytes(BackupOf(path), bytes);
-    }
+        where T : class, new() =>
+        AtomicFile.WriteAllBytesWithBackup(path, serializer.Serialize(record));
 
     /// <param name="check">Says what is wrong with a record that reads but means nothing (null when it is sound).</param>
     public static RecordLoadResult<T> Load<T>(RecordSerializer serializer, string path, Func<T, string?>? check = null)
@@ -62,7 +52,7 @@ public static class RecordFile
         {
             return current;
         }
-        var backup = LoadOne(serializer, BackupOf(path), check);
+        var backup = LoadOne(serializer, AtomicFile.BackupOf(path), check);
         if (current.Status == RecordLoadStatus.Stuck)
         {
             // The copy gives the session the player's progress, but nothing may be saved over the file.
@@ -70,7 +60,7 @@ public static class RecordFile
         }
         if (backup.Status == RecordLoadStatus.Loaded)
         {
-            Log.Warning($"'{path}' was {(current.Status == RecordLoadStatus.Missing ? "missing" : "damaged")}; its last good copy '{BackupOf(path)}' was loaded.");
+            Log.Warning($"'{path}' was {(current.Status == RecordLoadStatus.Missing ? "missing" : "damaged")}; its last good copy '{AtomicFile.BackupOf(path)}' was loaded.");
             return current with { Status = RecordLoadStatus.Restored, Record = backup.Record };
         }
         return current;

@@ -74,7 +74,7 @@ public sealed class SavedProgressTests : IDisposable
         Assert.True(Notices.WasRaised(StorageNoticeKind.ProgressRestored), damage);
         // The restored table is the current file again, and the backup stays.
         Assert.Equal(FirstFiveWon, GameRecords.Serializer.Deserialize<SaveData>(File.ReadAllBytes(SaveFile)).levelCompleted);
-        Assert.True(File.Exists(RecordFile.BackupOf(SaveFile)));
+        Assert.True(File.Exists(AtomicFile.BackupOf(SaveFile)));
     }
 
     public static TheoryData<string, Action<string>> ThingsThatAreNotFiles() => new()
@@ -130,7 +130,7 @@ public sealed class SavedProgressTests : IDisposable
     public void ASaveCutShortBeforeItsCopyIsWrittenStillLoadsTheNewTable()
     {
         var settings = PlayTwoSessions();
-        var copy = RecordFile.BackupOf(SaveFile);
+        var copy = AtomicFile.BackupOf(SaveFile);
         File.WriteAllBytes(copy, GameRecords.Serializer.Serialize(new SaveData { levelCompleted = [.. FirstThreeWon] }));
 
         settings.Load();

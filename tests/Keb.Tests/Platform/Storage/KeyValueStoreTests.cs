@@ -151,7 +151,7 @@ public sealed class KeyValueStoreTests
         Assert.Equal((a, b), (store.GetInt("a"), store.GetInt("b")));
         Assert.Equal(StoreOpening.Restored, store.Opening);
         Assert.Equal(spoilt is null ? 0 : 1, Directory.GetFiles(temp.Root, "store.txt.damaged-*").Length);
-        Assert.NotEmpty(LogLines.About(KeyValueStore.BackupOf(path)));
+        Assert.NotEmpty(LogLines.About(AtomicFile.BackupOf(path)));
         store.SaveIfChanged();
         var reopened = KeyValueStore.Open(path);
         Assert.True(reopened.Opening == StoreOpening.Whole, what);

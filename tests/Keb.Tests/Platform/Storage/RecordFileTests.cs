@@ -101,7 +101,7 @@ public sealed class RecordFileTests
 
         RecordFile.Save(serializer, path, new Leaf { Value = 3 });
 
-        Assert.Equal(3, serializer.Deserialize<Leaf>(File.ReadAllBytes(RecordFile.BackupOf(path))).Value);
+        Assert.Equal(3, serializer.Deserialize<Leaf>(File.ReadAllBytes(AtomicFile.BackupOf(path))).Value);
         Assert.Equal(3, RecordFile.Load<Leaf>(serializer, path).Record!.Value);
     }
 
@@ -125,7 +125,7 @@ public sealed class RecordFileTests
         using var temp = new TempFolder();
         var path = temp.PathOf("save.rec");
         File.WriteAllBytes(path, [1]);
-        File.WriteAllBytes(RecordFile.BackupOf(path), [2]);
+        File.WriteAllBytes(AtomicFile.BackupOf(path), [2]);
 
         var result = RecordFile.Load<Leaf>(serializer, path);
 

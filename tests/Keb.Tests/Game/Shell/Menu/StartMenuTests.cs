@@ -319,7 +319,7 @@ public sealed class StartMenuTests
             File.WriteAllBytes(store, [0x13, 0x37, 0xFF, 0x00, 0x42]);
             if (copy is not null)
             {
-                File.WriteAllText(KeyValueStore.BackupOf(store), copy);
+                File.WriteAllText(AtomicFile.BackupOf(store), copy);
             }
         });
         menu.Host.Step();
